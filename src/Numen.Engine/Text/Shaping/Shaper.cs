@@ -1,0 +1,54 @@
+using System.Globalization;
+using System.Text;
+
+namespace Numen.Engine.Text.Shaping;
+
+/// <summary>Cuts a text into runs of one face and format, and shapes them into clusters.</summary>
+internal static class Shaper
+{
+    public static List<Cluster> Shape(FormattedText formatted, TextStyle style)
+    {
+        string text = formatted.Text;
+        var clusters = new List<Cluster>(text.Length);
+        for (int start = 0, end; start < text.Length; start = end)
+        {
+            var format = formatted.FormatAt(start);
+            var chain = FaceChain.Of(style.Font, format);
+            var face = chain.FaceFor(IsBlank(text[start]) ? ' ' : CodePointAt(text, start));
+            end = NextGrapheme(text, start);
+            if (char.IsControl(text[start]))
+            {
+                clusters.Add(new Cluster(start, end - start, 0, face, new([])) { Format = format });
+                continue;
+            }
+
+            while (end < text.Length && format.ShapesWith(formatted.FormatAt(end)) && Continues(text, end, face, chain))
+                end = NextGrapheme(text, end);
+
+            foreach (var cluster in face.Shape(text[start..end], style.Font.Language, style.RightToLeft))
+            {
+                int index = start + cluster.Start;
+                float spacing = MayBeSpaced(text[index]) ? style.LetterSpacing : 0;
+                float advance = (cluster.Advance + spacing) * format.Scale;
+                clusters.Add(cluster with { Start = index, Advance = advance, Format = formatted.FormatAt(index) });
+            }
+        }
+
+        return clusters;
+    }
+
+    public static int NextGrapheme(string text, int index) => index + StringInfo.GetNextTextElementLength(text, index);
+
+    private static bool Continues(string text, int index, Face face, FaceChain chain) =>
+        !char.IsControl(text[index]) && (IsBlank(text[index]) ? face.Has(' ') : chain.FaceFor(CodePointAt(text, index)) == face);
+
+    /// <summary>Any face with a space can make the other spaces and the invisible marks out of it.</summary>
+    private static bool IsBlank(char c) =>
+        char.IsWhiteSpace(c) || char.GetUnicodeCategory(c) is UnicodeCategory.Format or UnicodeCategory.Control;
+
+    /// <summary>Latin, Greek and Cyrillic all come before Hebrew.</summary>
+    private static bool MayBeSpaced(char c) => c < '\u0590';
+
+    private static int CodePointAt(string text, int index) =>
+        (Rune.TryGetRuneAt(text, index, out var rune) ? rune : Rune.ReplacementChar).Value;
+}
