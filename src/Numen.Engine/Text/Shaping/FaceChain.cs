@@ -19,13 +19,10 @@ internal sealed class FaceChain
     {
         _unopened = new Queue<string>(font.Families);
         _languages = [font.Language];
-        _style = (bold, italic) switch
-        {
-            (true, true) => SKFontStyle.BoldItalic,
-            (true, false) => SKFontStyle.Bold,
-            (false, true) => SKFontStyle.Italic,
-            (false, false) => SKFontStyle.Normal,
-        };
+
+        // Light letters on a dark ground look thin; a family without a medium weight answers its regular one.
+        var weight = bold ? SKFontStyleWeight.Bold : SKFontStyleWeight.Medium;
+        _style = new SKFontStyle(weight, SKFontStyleWidth.Normal, italic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
     }
 
     public static FaceChain Of(Font font, CharacterFormat format)

@@ -1,0 +1,23 @@
+using Material.Icons;
+using SkiaSharp;
+
+namespace Numen.Engine.Graphics.Sprites;
+
+/// <summary>The outlines of the icon library, by the names of <see cref="MaterialIconKind"/>.</summary>
+public static class Glyphs
+{
+    private const float GridSize = 24;
+
+    // The library is one huge method that takes some 50 ms to compile. Names are asked for well before the first outline is.
+    static Glyphs() => Task.Run(() => MaterialIconDataProvider.GetData(default));
+
+    public static bool Exists(string name) => Enum.IsDefined(typeof(MaterialIconKind), name);
+
+    /// <summary>A new path of the glyph, scaled to fill a square.</summary>
+    public static SKPath Outline(string name, SKRect square)
+    {
+        var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(name)));
+        path.Transform(SKMatrix.CreateScaleTranslation(square.Width / GridSize, square.Height / GridSize, square.Left, square.Top));
+        return path;
+    }
+}
