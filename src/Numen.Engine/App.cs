@@ -1,0 +1,133 @@
+using Numen.Engine.Animation;
+using Numen.Engine.Hosting;
+using Numen.Engine.Input;
+using Numen.Engine.Scenes;
+using Numen.Engine.Timing;
+using SkiaSharp;
+
+namespace Numen.Engine;
+
+/// <summary>The running application: a host starts it, hands it time, lets it draw and shuts it down.</summary>
+public static class App
+{
+    private static readonly List<Action> Resets = [];
+    private static IHost? _host;
+
+    /// <summary>The system is short of memory.</summary>
+    public static event Action? LowMemory;
+
+    public static IHost Host => _host ?? throw new InvalidOperationException("The application is not running.");
+
+    public static bool IsRunning => _host != null;
+
+    public static bool HasFocus { get; private set; }
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The most frames a second that the game wants; zero leaves it to the display.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    /// <summary>
+    /// Registers, once per process, how a class forgets its static state. Call it from the static constructor:
+    /// a process may start the application many times, and each start must be like the first.
+    /// </summary>
+    public static void OnEveryShutdown(Action reset)
+    {
+        lock (Resets)
+            Resets.Add(reset);
+    }
+
+    /// <param name="launch">Defines the scenes and resources, and asks for the first scene.</param>
+    public static void Start(IHost host, int seed, Action launch)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("The application is already running.");
+
+        _host = host;
+        HasFocus = true;
+        Chance.Seed(seed);
+        MainThread.Begin();
+        using (MainThread.Enter())
+            launch();
+    }
+
+    /// <summary>Runs one frame. Nothing in it depends on whether the frame is drawn.</summary>
+    public static void Update(float elapsedSeconds)
+    {
+        using var scope = MainThread.Enter();
+
+        Time.Advance(elapsedSeconds);
+        Stage.ContinueLoading();
+        Lifecycle.StartNewcomers();
+        Devices.ReadQueue();
+
+        while (Time.TakeFixedStep())
+        {
+            Lifecycle.Run(Hook.FixedStep);
+            Routine.ResumeAll(WaitKind.FixedStep);
+        }
+
+        Lifecycle.Run(Hook.Frame);
+        Routine.ResumeAll(WaitKind.Frame);
+        MainThread.RunPosted();
+        Tween.AdvanceAll();
+        Lifecycle.Run(Hook.LateFrame);
+        Routine.ResumeAll(WaitKind.EndOfFrame);
+        Lifecycle.DestroyDoomed();
+    }
+
+    /// <summary>Draws every layer, lowest first, onto a canvas of <see cref="Screen.Size"/> pixels.</summary>
+    public static void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(SKColors.Black);
+        ScreenLayer.DrawAll(canvas);
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        using var scope = MainThread.Enter();
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Devices.ReleaseAll();
+        Stage.Broadcast(Hook.Focus);
+    }
+
+    public static void SignalLowMemory()
+    {
+        using (MainThread.Enter())
+            Log.Guard(LowMemory);
+    }
+
+    /// <summary>Asks the host to shut the application down after this frame.</summary>
+    public static void Quit() => Host.RequestQuit();
+
+    /// <summary>Destroys everything and releases all static state.</summary>
+    /// <param name="runQuitHooks">False ends the application as a crash would, without its last save.</param>
+    public static void Shutdown(bool runQuitHooks = true)
+    {
+        if (!IsRunning)
+            return;
+
+        using (MainThread.Enter())
+        {
+            if (runQuitHooks)
+                Stage.Broadcast(Hook.Quit);
+            Stage.DestroyEverything();
+        }
+
+        Background.WaitUntilIdle();
+        lock (Resets)
+        {
+            // By index: a reset may be the first to touch a class, which then registers its own.
+            for (int i = 0; i < Resets.Count; i++)
+                Log.Guard(Resets[i]);
+        }
+
+        LowMemory = null;
+        TargetFrameRate = 0;
+        _host = null;
+    }
+}

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Numen.Engine.Scenes;
+
+/// <summary>Something that draws to the screen and can be pointed at: a camera's view, or a canvas of the interface.</summary>
+public abstract class ScreenLayer : Component
+{
+    private static readonly List<ScreenLayer> Layers = [];
+
+    /// <summary>Higher layers are drawn later and get the pointer first. Among equals, the one enabled last is on top.</summary>
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Layers.Remove(this))
+                Insert();
+        }
+    }
+
+    /// <summary>Whether a pointer on this layer is on the interface, rather than in the world.</summary>
+    public abstract bool IsInterface { get; }
+
+    /// <summary>The topmost node at a screen point, and the layer it is on.</summary>
+    public static (Node? Node, ScreenLayer? Layer) Pick(Vector2 screenPoint)
+    {
+        for (int i = Layers.Count - 1; i >= 0; i--)
+        {
+            if (Layers[i].HitTest(screenPoint) is { } node)
+                return (node, Layers[i]);
+        }
+
+        return default;
+    }
+
+    internal static void DrawAll(SKCanvas canvas)
+    {
+        for (int i = 0; i < Layers.Count; i++)
+        {
+            int depth = canvas.Save();
+            try
+            {
+                Layers[i].Draw(canvas);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+
+            canvas.RestoreToCount(depth);
+        }
+    }
+
+    /// <param name="canvas">In pixels from the top left corner, y down.</param>
+    protected abstract void Draw(SKCanvas canvas);
+
+    /// <param name="screenPoint">In pixels from the bottom left corner, y up.</param>
+    protected abstract Node? HitTest(Vector2 screenPoint);
+
+    protected override void OnEnable() => Insert();
+
+    protected override void OnDisable() => Layers.Remove(this);
+
+    private void Insert() => Layers.Insert(Layers.FindLastIndex(layer => layer.Order <= Order) + 1, this);
+}

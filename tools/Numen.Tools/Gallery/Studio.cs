@@ -1,0 +1,27 @@
+using Numen.Testing;
+using SkiaSharp;
+
+namespace Numen.Tools.Gallery;
+
+/// <summary>What a gallery page works with: hosts of the asked size and language, and a folder for its pictures.</summary>
+internal sealed class Studio(string folder, string page, string filter, string language, SKSizeI size)
+{
+    /// <summary>The name of the language that the pictures should be in.</summary>
+    public string Language => language;
+
+    public HeadlessHost NewHost() => new() { Display = { Size = size } };
+
+    /// <summary>Whether the filter lets this picture through; a page may skip slow work for one that is not.</summary>
+    public bool Wants(string picture) => $"{page}-{picture}".Contains(filter, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>Saves what the host shows as "page-picture.png".</summary>
+    public void Take(HeadlessHost host, string picture)
+    {
+        if (!Wants(picture))
+            return;
+
+        string file = Path.Combine(folder, $"{page}-{picture}.png");
+        host.SaveScreenshot(file);
+        Console.WriteLine(file);
+    }
+}
