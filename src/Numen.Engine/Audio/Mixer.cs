@@ -4,7 +4,7 @@ namespace Numen.Engine.Audio;
 /// Sums whatever is playing. The game starts and steers voices on the main thread; the host pulls samples on one thread of
 /// its own, which does all the decoding. While nobody pulls, nothing is decoded.
 /// </summary>
-public sealed class Mixer : IDisposable
+public sealed class Mixer
 {
     public const int SampleRate = 44_100;
     public const int Channels = 2;
@@ -18,6 +18,11 @@ public sealed class Mixer : IDisposable
     private readonly List<Voice> _mixing = [];
     private readonly float[] _block = new float[BlockLength];
     private float _limiterGain = 1;
+
+    static Mixer() => App.OnEveryShutdown(() => Main = new Mixer());
+
+    /// <summary>The running application's mixer.</summary>
+    public static Mixer Main { get; private set; } = new();
 
     /// <summary>Fills <paramref name="output"/> with the next samples, left and right in turn.</summary>
     public void Mix(Span<float> output)
@@ -43,13 +48,6 @@ public sealed class Mixer : IDisposable
         }
 
         Limit(output);
-    }
-
-    /// <summary>Closes every open clip. The host must have stopped pulling.</summary>
-    public void Dispose()
-    {
-        foreach (var voice in _voices.ToArray())
-            Remove(voice);
     }
 
     internal void Start(Voice voice)

@@ -1,3 +1,4 @@
+using Numen.Engine.Timing;
 using NVorbis;
 
 namespace Numen.Engine.Audio;
@@ -23,9 +24,6 @@ internal sealed class Voice(AudioClip clip) : IDisposable
     public bool IsHeard { get; set; }
 
     public bool HasEnded { get; private set; }
-
-    /// <summary>What ended it early, kept for the main thread to report.</summary>
-    public Exception? Failure { get; private set; }
 
     public void AddTo(Span<float> output, Span<float> scratch)
     {
@@ -68,7 +66,7 @@ internal sealed class Voice(AudioClip clip) : IDisposable
         }
         catch (Exception failure)
         {
-            Failure = failure;
+            MainThread.Post(() => Log.Exception(failure));
             return 0;
         }
     }
