@@ -11,6 +11,7 @@ internal sealed record Anchors(Vector2 Position, Vector2 Bubble, Vector2 Object)
     /// <summary>A bubble over the far north would sit under the panels along the top of the window.</summary>
     private const float Northernmost = 40;
 
+    private const float Elbowroom = 2;
     private const float Spacing = 0.2f;
 
     public static Anchors Of(Region region)
@@ -33,6 +34,8 @@ internal sealed record Anchors(Vector2 Position, Vector2 Bubble, Vector2 Object)
 
         // Bubbles rise from their place, so the object stands below and beside it, where both can be seen.
         var bubble = inland.MinBy(point => Vector2.Distance(point, centre + new Vector2(-0.6f, 0.4f)));
-        return new Anchors(centre, bubble, inland.MinBy(point => Vector2.Distance(point, centre + new Vector2(1.8f, -1.6f))));
+        var beside = centre + new Vector2(1.8f, -1.6f);
+        var place = inland.MinBy(point => (Vector2.Distance(point, bubble) < Elbowroom, Vector2.Distance(point, beside)));
+        return new Anchors(centre, bubble, place);
     }
 }

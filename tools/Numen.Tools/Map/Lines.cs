@@ -52,7 +52,8 @@ internal static class Lines
     public static IEnumerable<Polygon> Polygons(this Geometry geometry) =>
         Enumerable.Range(0, geometry.NumGeometries).Select(geometry.GetGeometryN).OfType<Polygon>();
 
-    private static Vector2 ParsePlace(string place) => place.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var lon, var lat]
-        ? Projection.ToMap(double.Parse(lon, CultureInfo.InvariantCulture), double.Parse(lat, CultureInfo.InvariantCulture))
-        : throw new InvalidDataException($"\"{place}\" is not a longitude and a latitude.");
+    private static Vector2 ParsePlace(string place) =>
+        place.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var lon, var lat]
+            ? Projection.ToMap(double.Parse(lon, CultureInfo.InvariantCulture), double.Parse(lat, CultureInfo.InvariantCulture))
+            : throw new InvalidDataException($"\"{place}\" is not a longitude and a latitude.");
 }

@@ -27,25 +27,31 @@ internal sealed class Ground : IDisposable
     {
         var traits = _traits.Sample(Ragged(point));
         float clumps = traits.X + 0.62f * Noise.Fractal(point / 2.2f, octaves: 3, seed: 60) * Noise.Step(0, 0.25f, traits.X);
-        float belowTreeLine = Noise.Step(0.24f, 0.08f, _relief.Mass(point));
+        float belowTreeLine = Noise.Step(0.28f, 0.1f, _relief.Mass(point));
         return ((Noise.Step(0.4f, 0.62f, clumps) + 0.14f * traits.X) * belowTreeLine, traits.Y);
     }
 
     public Vector3 Colour(Vector2 point)
     {
         var ragged = Ragged(point);
+        var traits = _traits.Sample(ragged);
         float height = _relief.Height(point);
         float mottle = Noise.Fractal(point / 3, octaves: 6, seed: 40, roughness: 0.68f);
         var colour = _colours.Sample(ragged) * (Vector3.One + mottle * new Vector3(0.11f, 0.075f, 0.06f));
 
         float snowLine = 0.68f - 0.2f * Noise.Step(18, 42, point.Y);
         float frozen = Noise.Step(0.68f, 0.8f, colour.Z);
-        colour = Vector3.Lerp(colour, Rock, 0.85f * Noise.Step(0.11f, 0.46f, height) * (1 - frozen));
+        float rockLine = 0.11f + 0.22f * traits.X;
+        colour = Vector3.Lerp(colour, Rock, 0.85f * Noise.Step(rockLine, rockLine + 0.35f, height) * (1 - frozen));
         colour = Vector3.Lerp(colour, Snow, Noise.Step(snowLine - 0.07f, snowLine + 0.07f, height + 0.06f * mottle));
+
+        // The cold plains keep drifts of old snow.
+        float drifts = Noise.Fractal(point * new Vector2(0.55f, 1.3f), octaves: 4, seed: 45, roughness: 0.65f);
+        colour = Vector3.Lerp(colour, Snow, 0.6f * Noise.Step(0.85f, 1.15f, Noise.Step(29, 49, point.Y) * 1.3f + 0.6f * drifts));
 
         const float Stride = 0.03f;
         float slope = (height - _relief.Height(point + Stride * TowardsLight)) / Stride;
-        float light = MathF.Tanh(1.25f * slope + _traits.Sample(ragged).Z * Dunes(point));
+        float light = MathF.Tanh(1.25f * slope + traits.Z * Dunes(point));
         float grain = 1 + 0.035f * Noise.At(point * 11, seed: 50);
         return grain * colour * Vector3.Lerp(Vector3.One, light > 0 ? Sunlight : Shadow, MathF.Abs(light));
     }
@@ -56,7 +62,8 @@ internal sealed class Ground : IDisposable
         _traits.Dispose();
     }
 
-    private static Vector2 Ragged(Vector2 point) => point + 1.5f * Noise.Drift(point / 3.5f, octaves: 5, seed: 70, roughness: 0.62f);
+    private static Vector2 Ragged(Vector2 point) =>
+        point + 1.5f * Noise.Drift(point / 3.5f, octaves: 5, seed: 70, roughness: 0.62f);
 
     // Each dune brightens slowly up its windward side, then drops into shadow.
     private static float Dunes(Vector2 point)

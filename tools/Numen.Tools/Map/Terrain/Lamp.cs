@@ -7,7 +7,8 @@ internal static class Lamp
     private const float DarkRim = 0.8f;
 
     /// <summary>1 under the lamp, falling to 0 in the corners.</summary>
-    public static float Glow(Vector2 point) => Noise.Step(1.15f, 0.1f, ((point - new Vector2(0, 4)) / new Vector2(104, 60)).Length());
+    public static float Glow(Vector2 point) =>
+        Noise.Step(1.15f, 0.1f, ((point - new Vector2(0, 4)) / new Vector2(104, 60)).Length());
 
     /// <summary>1 over most of the map, falling to 0 along its edges.</summary>
     public static float Reach(Vector2 point)

@@ -48,10 +48,13 @@ internal sealed class Relief
     {
         var (left, bottom) = CellOf(Vector2.Min(ridge.From, ridge.To) - new Vector2(ridge.Width));
         var (right, top) = CellOf(Vector2.Max(ridge.From, ridge.To) + new Vector2(ridge.Width));
-        return from x in Enumerable.Range(left, right - left + 1) from y in Enumerable.Range(bottom, top - bottom + 1) select (x, y);
+        return from x in Enumerable.Range(left, right - left + 1)
+               from y in Enumerable.Range(bottom, top - bottom + 1)
+               select (x, y);
     }
 
-    private static (int, int) CellOf(Vector2 point) => ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
+    private static (int, int) CellOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
 
     private sealed record Ridge(Vector2 From, Vector2 To, float Width, float Height);
 }

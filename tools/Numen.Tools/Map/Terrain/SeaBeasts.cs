@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Numen.Tools.Map.Terrain;
 
-/// <summary>The creatures that a chart maker puts where he knows of nothing else, faint enough never to pass for game pieces.</summary>
+/// <summary>The creatures that fill a chart's empty waters, faint enough never to pass for game pieces.</summary>
 internal static class SeaBeasts
 {
     private static readonly SKColor Line = 0x8C8FB9B2;

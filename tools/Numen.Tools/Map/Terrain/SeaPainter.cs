@@ -17,6 +17,12 @@ internal static class SeaPainter
     private static readonly SKColor Foam = 0xFFBFE3DA;
     private static readonly SKColor Gilt = 0xFFC9A45A;
 
+    private static readonly Vector2 Rose = Projection.ToMap(-122, -12);
+    private static readonly Vector2 Serpent = Projection.ToMap(72, -46);
+    private static readonly Vector2 Whale = Projection.ToMap(-106, -42);
+    private static readonly Vector2[] Ornaments = [Rose, Serpent, Whale];
+    private static readonly Vector2[] Stars = Lines.Parse("-38 22, 80 -27, 163 30, -14 -30");
+
     private static readonly (float Distance, byte Alpha)[] WaterLines = [(0.26f, 105), (0.56f, 76), (0.94f, 52), (1.42f, 30)];
 
     public static void Paint(Sheet sheet, Geometry land, SKPath coast)
@@ -26,15 +32,14 @@ internal static class SeaPainter
         sheet.Shade((point, _) => Water(point, near, far));
 
         DrawGraticule(sheet);
-        DrawWaves(sheet, far);
-        var roses = Lines.Parse("-122 -12, -38 22, 80 -27, 163 30, -14 -30");
-        foreach (var centre in roses)
+        DrawWaves(sheet, point => far.Sample(point).X < 0.08f && Ornaments.All(place => Vector2.Distance(place, point) > 9));
+        foreach (var centre in Stars.Append(Rose))
             DrawRhumbLines(sheet, centre);
-        foreach (var centre in roses[1..])
+        foreach (var centre in Stars)
             CompassRose.DrawStar(sheet, centre, radius: 1.5f);
-        CompassRose.Draw(sheet, roses[0], radius: 8);
-        SeaBeasts.DrawSerpent(sheet, Projection.ToMap(72, -45));
-        SeaBeasts.DrawWhale(sheet, Projection.ToMap(-106, -42));
+        CompassRose.Draw(sheet, Rose, radius: 8);
+        SeaBeasts.DrawSerpent(sheet, Serpent);
+        SeaBeasts.DrawWhale(sheet, Whale);
 
         var outline = DouglasPeuckerSimplifier.Simplify(land, 0.04);
         foreach (var (distance, alpha) in WaterLines)
@@ -59,7 +64,8 @@ internal static class SeaPainter
     {
         float lamp = Lamp.Glow(point);
         float clouds = Noise.Fractal(point / 14, octaves: 7, seed: 90, roughness: 0.62f);
-        var colour = Vector3.Lerp(Deep, Lamplit, lamp) * (1 + 0.15f * clouds + 0.03f * Noise.At(point * new Vector2(3, 9), seed: 98));
+        float grain = Noise.At(point * new Vector2(3, 9), seed: 98);
+        var colour = Vector3.Lerp(Deep, Lamplit, lamp) * (1 + 0.15f * clouds + 0.03f * grain);
 
         float shelf = far.Sample(point).X;
         shelf *= 1 + 0.55f * Noise.Fractal(point / 4, octaves: 4, seed: 100);
@@ -70,10 +76,11 @@ internal static class SeaPainter
     private static void DrawGraticule(Sheet sheet)
     {
         const double Tropic = 23.4, PolarCircle = 66.6;
+        var faint = Foam.WithAlpha(20);
         for (int longitude = -240; longitude <= 270; longitude += 30)
-            sheet.Stroke([.. Enumerable.Range(-90, 181).Select(lat => Projection.ToMap(longitude, lat))], Foam.WithAlpha(20), 0.05f);
+            sheet.Stroke([.. Enumerable.Range(-90, 181).Select(lat => Projection.ToMap(longitude, lat))], faint, 0.05f);
         foreach (double latitude in new[] { -PolarCircle, -45, -Tropic, Tropic, 45, PolarCircle })
-            sheet.Stroke([Projection.ToMap(-300, latitude), Projection.ToMap(300, latitude)], Foam.WithAlpha(20), 0.05f);
+            sheet.Stroke([Projection.ToMap(-300, latitude), Projection.ToMap(300, latitude)], faint, 0.05f);
 
         // The equator is a scale bar, in steps of five degrees.
         var half = new Vector2(0, 0.11f);
@@ -95,13 +102,14 @@ internal static class SeaPainter
         {
             var end = centre + Reach * CompassRose.Bearing((float)wind / Winds);
             var colour = wind % 4 == 0 ? Gilt.WithAlpha(110) : Gilt.WithAlpha(54);
-            using var fading = SKShader.CreateRadialGradient(new(centre.X, centre.Y), Reach, [colour, colour.WithAlpha(0)], default);
-            using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 0.05f, Shader = fading };
+            using var fade = SKShader.CreateRadialGradient(
+                new SKPoint(centre.X, centre.Y), Reach, [colour, colour.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 0.05f, Shader = fade };
             sheet.Canvas.DrawLine(centre.X, centre.Y, end.X, end.Y, paint);
         }
     }
 
-    private static void DrawWaves(Sheet sheet, Sheet nearLand)
+    private static void DrawWaves(Sheet sheet, Func<Vector2, bool> isOpen)
     {
         const float Spacing = 2.6f;
         for (int row = -22; row <= 22; row++)
@@ -109,7 +117,7 @@ internal static class SeaPainter
             for (int column = -38; column <= 38; column++)
             {
                 var start = Spacing * new Vector2(column + Noise.White(column, row, 7), row + 0.7f * Noise.White(column, row, 8));
-                if (nearLand.Sample(start).X > 0.08f || Noise.At(start / 13, seed: 110) < Noise.White(column, row, 9) - 0.2f)
+                if (!isOpen(start) || Noise.At(start / 13, seed: 110) < Noise.White(column, row, 9) - 0.2f)
                     continue;
 
                 sheet.Stroke(Wave(start, crests: 3), Foam.WithAlpha(58), 0.055f);

@@ -96,7 +96,10 @@ internal sealed class Sheet : IDisposable
     public void Stroke(SKPath path, SKColor colour, float width, float blur = 0)
     {
         using var paint = Brush(colour, blur);
-        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) = (true, width, SKStrokeJoin.Round, SKStrokeCap.Round);
+        paint.IsStroke = true;
+        paint.StrokeWidth = width;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        paint.StrokeCap = SKStrokeCap.Round;
         Canvas.DrawPath(path, paint);
     }
 

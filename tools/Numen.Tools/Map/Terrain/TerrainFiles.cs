@@ -5,7 +5,7 @@ namespace Numen.Tools.Map.Terrain;
 /// <summary>Saves the painted map: in strips that the game decodes side by side, and once more as a small overview.</summary>
 internal static class TerrainFiles
 {
-    private const int Quality = 90;
+    private const int Quality = 93;
     private const int OverviewShrink = 3;
 
     public static void Save(Sheet sheet, string contentFolder)
