@@ -13,11 +13,15 @@ public static class Glyphs
 
     public static bool Exists(string name) => Enum.IsDefined(typeof(MaterialIconKind), name);
 
+    /// <summary>The name itself. A wrong one is refused at once, not when the glyph is first painted.</summary>
+    public static string Require(string name) => Exists(name) ? name : throw new ArgumentException($"There is no glyph \"{name}\".");
+
     /// <summary>A new path of the glyph, scaled to fill a square.</summary>
     public static SKPath Outline(string name, SKRect square)
     {
         var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(name)));
-        path.Transform(SKMatrix.CreateScaleTranslation(square.Width / GridSize, square.Height / GridSize, square.Left, square.Top));
+        float scale = square.Width / GridSize;
+        path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, square.Left, square.Top));
         return path;
     }
 }

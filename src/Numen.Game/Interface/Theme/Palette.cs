@@ -1,3 +1,4 @@
+using Numen.Engine.Graphics;
 using Numen.Engine.Text;
 using SkiaSharp;
 
@@ -43,9 +44,5 @@ public static class Palette
     public static string Tag(this SKColor color, string text) => RichText.Colored(text, color);
 
     /// <summary>The colour moved towards the lamplight; dark hues need it to be read as text on a panel.</summary>
-    public static SKColor Lit(this SKColor color, float share = 0.3f) => new(
-        (byte)float.Lerp(color.Red, Text.Red, share),
-        (byte)float.Lerp(color.Green, Text.Green, share),
-        (byte)float.Lerp(color.Blue, Text.Blue, share),
-        color.Alpha);
+    public static SKColor Lit(this SKColor color, float share = 0.3f) => Colors.Lerp(color, Text.WithAlpha(color.Alpha), share);
 }

@@ -7,7 +7,8 @@ internal static class ControlPainter
 {
     private const float ButtonRadius = 18;
 
-    public static void Button(SKCanvas canvas, SKRect rect) => Raised(canvas, rect, Shade.Down(0xFF414D6C, 0xFF2A324A, 0xFF1B2133));
+    public static void Button(SKCanvas canvas, SKRect rect) =>
+        Raised(canvas, rect, Shade.Down(0xFF414D6C, 0xFF2A324A, 0xFF1B2133));
 
     public static void DangerButton(SKCanvas canvas, SKRect rect) =>
         Raised(canvas, rect, Shade.Down(0xFFC24A3A, 0xFF922A22, 0xFF621816));
@@ -74,6 +75,12 @@ internal static class ControlPainter
         var plate = Plate.Pill(rect);
         PanelPainter.Framed(canvas, plate, rim: 2, Shade.Down(0xFFB86E14, Palette.Believers));
         canvas.InnerShadow(plate.Inset(2), drop: 2, blur: 3, 0xA0502800);
+    }
+
+    public static void SwitchOff(SKCanvas canvas, SKRect rect)
+    {
+        Track(canvas, rect);
+        canvas.Edge(Plate.Pill(rect), 2, Shade.Down(0xFF5E4A26, 0xFF9A8048));
     }
 
     public static void ScrollTrack(SKCanvas canvas, SKRect rect)

@@ -22,6 +22,9 @@ internal static class OrnamentPainter
         canvas.Fill(lozenges, Shade.Rim);
     }
 
+    public static void Hairline(SKCanvas canvas, SKRect rect) =>
+        canvas.Fill(new Plate(rect, 0), Shade.Across(Fade(Palette.Rim, 0, 110, 110, 0)));
+
     public static void Jewel(SKCanvas canvas, Plate stone)
     {
         canvas.Fill(stone.Inset(-1.3f), 0xFF5A3C12);

@@ -10,8 +10,8 @@ internal static class PanelPainter
         "M-4 4Q-4-4 4-4H62C58 3 52 7 44 7C37 7 33 10 32 16C26 15 23 19 25 25C19 23 15 26 16 32C10 33 7 37 7 44C7 52 3 58-4 62Z";
     private const string CornerEngraving = "M46 1.5C36 1 29 4 27 10M1.5 46C1 36 4 29 10 27";
     private const string Tendril =
-        "M33 20C42 11 52 13 60 18C67 22 75 22 76 16C76.5 12 71 10.5 69.5 14C72 13 74.2 14.5 73.6 16.6C72.5 20 66 19 61 15.5" +
-        "C52 9.5 41 10 33 20ZM43 17C49 17 54 20 56 27C49 26 45 23 43 17Z";
+        "M33 20C42 11 52 13 60 18C67 22 75 22 76 16C76.5 12 71 10.5 69.5 14C72 13 74.2 14.5 73.6 16.6" +
+        "C72.5 20 66 19 61 15.5C52 9.5 41 10 33 20ZM43 17C49 17 54 20 56 27C49 26 45 23 43 17Z";
     private const string InkedCorner = "M16 52V24A8 8 0 0 0 24 16H52M21 40V28A12 12 0 0 0 28 21H40";
 
     private static readonly SKMatrix AlongTheSide = new(0, 1, 0, 1, 0, 0, 0, 0, 1);

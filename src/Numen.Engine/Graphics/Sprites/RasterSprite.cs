@@ -1,0 +1,28 @@
+using Numen.Engine.Assets;
+using SkiaSharp;
+
+namespace Numen.Engine.Graphics.Sprites;
+
+/// <summary>A picture in a PNG or WebP file, one pixel to a unit. It is decoded only when it is first painted.</summary>
+public sealed class RasterSprite : Sprite
+{
+    private readonly byte[] _file;
+
+    public RasterSprite(string path) : base(Path.GetFileNameWithoutExtension(path))
+    {
+        _file = Content.ReadBytes(path);
+        var bounds = SKBitmap.DecodeBounds(_file);
+        Size = bounds.IsEmpty ? throw new ContentException(path, "it is not a picture.") : new Vector2(bounds.Width, bounds.Height);
+    }
+
+    public override Vector2 Size { get; }
+
+    /// <summary>Never larger than the file, which has no more detail to give.</summary>
+    public override SKImage ImageAt(float pixelsPerUnit) => base.ImageAt(Math.Min(1, pixelsPerUnit));
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        using var image = SKImage.FromEncodedData(_file);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+}

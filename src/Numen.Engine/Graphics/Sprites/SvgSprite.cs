@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Xml;
+using Numen.Engine.Assets;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Numen.Engine.Graphics.Sprites;
+
+/// <summary>A drawing in an SVG file, as large as its view box. It is parsed only when it is first painted.</summary>
+public sealed class SvgSprite : Sprite
+{
+    private readonly string _path;
+    private readonly byte[] _file;
+    private SKSvg? _drawing;
+
+    public SvgSprite(string path) : base(Path.GetFileNameWithoutExtension(path))
+    {
+        _path = path;
+        _file = Content.ReadBytes(path);
+        Size = ReadSize();
+    }
+
+    public override Vector2 Size { get; }
+
+    public override void Dispose()
+    {
+        _drawing?.Dispose();
+        _drawing = null;
+        base.Dispose();
+    }
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        var picture = (_drawing ??= Parse()).Picture ?? throw new ContentException(_path, "it draws nothing.");
+        canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private SKSvg Parse() => Reading(() => SKSvg.CreateFromStream(new MemoryStream(_file)));
+
+    private Vector2 ReadSize() => Reading(() =>
+    {
+        using var reader = XmlReader.Create(new MemoryStream(_file), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        return reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var x, var y]
+            ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))
+            : throw new ContentException(_path, "it needs a viewBox of four numbers.");
+    });
+
+    private T Reading<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is XmlException or FormatException)
+        {
+            throw new ContentException(_path, error.Message, error);
+        }
+    }
+}
