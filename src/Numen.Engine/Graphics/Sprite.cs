@@ -19,11 +19,17 @@ public abstract class Sprite(string name) : IDisposable
     /// <summary>The margins that keep their size when the sprite is drawn sliced.</summary>
     public Insets Border { get; init; }
 
-    /// <summary>An image with at least this many pixels to a unit. The sprite owns it.</summary>
+    /// <summary>How far the picture reaches beyond <see cref="Size"/> on every side, for a shadow or a glow.</summary>
+    public float Bleed { get; init; }
+
+    /// <summary>The resolution beyond which the picture has no more detail to give.</summary>
+    public float MaxPixelsPerUnit { get; init; } = float.PositiveInfinity;
+
+    /// <summary>An image with at least this many pixels to a unit, the <see cref="Bleed"/> included. The sprite owns it.</summary>
     public virtual SKImage ImageAt(float pixelsPerUnit)
     {
         float longest = Math.Max(Size.X, Size.Y);
-        float scale = Math.Clamp(pixelsPerUnit, 4 / longest, LargestSide / longest);
+        float scale = Math.Clamp(Math.Min(pixelsPerUnit, MaxPixelsPerUnit), 4 / longest, LargestSide / longest);
         int step = (int)MathF.Ceiling((MathF.Log2(scale) * StepsPerDoubling) - 0.01f);
         if (!_images.TryGetValue(step, out var image))
             _images[step] = image = Bake(MathF.Pow(2, step / StepsPerDoubling));
@@ -44,9 +50,11 @@ public abstract class Sprite(string name) : IDisposable
 
     private SKImage Bake(float scale)
     {
-        var info = new SKImageInfo(Math.Max(1, (int)MathF.Round(Size.X * scale)), Math.Max(1, (int)MathF.Round(Size.Y * scale)));
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        var whole = Size + new Vector2(2 * Bleed);
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(whole * scale));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Scale(pixels.X / whole.X, pixels.Y / whole.Y);
+        surface.Canvas.Translate(Bleed, Bleed);
         Paint(surface.Canvas);
         return surface.Snapshot();
     }

@@ -12,13 +12,13 @@ public sealed class RasterSprite : Sprite
     {
         _file = Content.ReadBytes(path);
         var bounds = SKBitmap.DecodeBounds(_file);
-        Size = bounds.IsEmpty ? throw new ContentException(path, "it is not a picture.") : new Vector2(bounds.Width, bounds.Height);
+        if (bounds.IsEmpty)
+            throw new ContentException(path, "it is not a picture.");
+        Size = new Vector2(bounds.Width, bounds.Height);
+        MaxPixelsPerUnit = 1;
     }
 
     public override Vector2 Size { get; }
-
-    /// <summary>Never larger than the file, which has no more detail to give.</summary>
-    public override SKImage ImageAt(float pixelsPerUnit) => base.ImageAt(Math.Min(1, pixelsPerUnit));
 
     protected override void Paint(SKCanvas canvas)
     {
