@@ -1,4 +1,5 @@
 using System.Reflection;
+using Numen.Engine.Scenes;
 
 namespace Keelson.Core.Runtime;
 
@@ -13,6 +14,10 @@ public static partial class KLContainer
         foreach (object instance in _dependencies.Values)
             Inject(instance);
     }
+
+    /// <summary>Injects every injectable component on the node and below it.</summary>
+    public static void Inject(Node node, bool includeInactive) =>
+        node.GetAllInChildren<IKLInjectable>(includeInactive).ForEach(Inject);
 
     /// <summary>Fills the marked fields, then the marked properties, then calls the marked methods.</summary>
     public static void Inject(object targetObject)

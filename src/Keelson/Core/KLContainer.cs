@@ -1,4 +1,5 @@
 using System.Reflection;
+using Numen.Engine;
 
 namespace Keelson.Core.Runtime;
 
@@ -8,6 +9,13 @@ public static partial class KLContainer
     private static readonly OrderedDictionary<Type, object> _dependencies = [];
     private static readonly Dictionary<Type, List<Type>> _mapping = [];
     private static readonly List<IKLService> _services = [];
+
+    static KLContainer() => App.OnEveryShutdown(() =>
+    {
+        _dependencies.Clear();
+        _mapping.Clear();
+        _services.Clear();
+    });
 
     public static object[] Bindings => [.. _dependencies.Values];
 

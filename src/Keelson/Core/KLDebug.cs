@@ -1,4 +1,6 @@
 using System.Globalization;
+using Numen.Engine;
+using Numen.Engine.Scenes;
 
 namespace Keelson.Core.Runtime;
 
@@ -6,6 +8,12 @@ namespace Keelson.Core.Runtime;
 public static class KLDebug
 {
     private static readonly HashSet<IKLLogger> _loggers = [];
+
+    static KLDebug() => App.OnEveryShutdown(() =>
+    {
+        _loggers.Clear();
+        IsDebug = false;
+    });
 
     /// <summary>Whether the container reports its bindings and mistakes.</summary>
     public static bool IsDebug { get; private set; }
@@ -25,7 +33,7 @@ public static class KLDebug
     public static void Log(KLLogType kind, string message, params object?[] arguments) =>
         Log(kind, context: null, message, arguments);
 
-    public static void Log(KLLogType kind, IKLInjectable? context, string message, params object?[] arguments)
+    public static void Log(KLLogType kind, Component? context, string message, params object?[] arguments)
     {
         foreach (var logger in _loggers)
             logger.Log(kind, string.Format(CultureInfo.InvariantCulture, message, arguments), context);

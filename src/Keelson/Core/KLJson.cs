@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Numen.Engine;
 
 namespace Keelson.Core.Runtime;
 
@@ -9,6 +10,8 @@ namespace Keelson.Core.Runtime;
 public static class KLJson
 {
     private static readonly JsonSerializerOptions _plainSettings = CreateSettings(new JsonStringEnumConverter());
+
+    static KLJson() => App.OnEveryShutdown(() => DefaultSettings = _plainSettings);
 
     /// <summary>What start-up installed; until then public fields on one line, with enums by name.</summary>
     public static JsonSerializerOptions DefaultSettings { get; set; } = _plainSettings;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Numen.Engine;
 
 namespace Keelson.Core.Runtime;
 
@@ -40,7 +41,7 @@ public static class KLTypeUtility
     /// <summary>Whatever is built on the framework, then the framework and the engine under it.</summary>
     private static IEnumerable<Assembly> Modules() => AppDomain.CurrentDomain.GetAssemblies()
         .Where(module => module.GetReferencedAssemblies().Any(reference => reference.FullName == _framework.FullName))
-        .Append(_framework)
+        .Concat([_framework, typeof(App).Assembly])
         .DistinctBy(module => module.FullName);
 
     private static IEnumerable<Type> LoadableTypes(Assembly module)

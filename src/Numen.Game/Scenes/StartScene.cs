@@ -1,9 +1,11 @@
+using Numen.Game.Core.Boot;
+
 namespace Numen.Game.Scenes;
 
-/// <summary>The first scene: it starts the application up.</summary>
+/// <summary>The first scene: it holds whichever component starts the application up.</summary>
 public static class StartScene
 {
     public const string Name = "Start";
 
-    public static IEnumerable<Node> Build() => [];
+    public static IEnumerable<Node> Build() => [new Bootstrap(StartupSettings.Load().Configs)];
 }

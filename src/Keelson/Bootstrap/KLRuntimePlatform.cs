@@ -1,0 +1,10 @@
+namespace Keelson.Bootstrap.Runtime;
+
+/// <summary>The systems that a step list can be meant for.</summary>
+public enum KLRuntimePlatform
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+}

@@ -1,0 +1,27 @@
+namespace Numen.Game.Core.Boot;
+
+/// <summary>What the build machine wrote down about this build.</summary>
+public sealed record BuildVersionData : IBuildVersion
+{
+    public const string Path = "settings/BuildVersionData.json";
+
+    private const string None = "NONE";
+    private const int ShortHashLength = 7;
+
+    public string Number { get; init; } = None;
+    public string Branch { get; init; } = None;
+    public string? Commit { get; init; } = None;
+
+    public string Version => Commit switch
+    {
+        null or "" or None => Describe(Commit),
+        { Length: < ShortHashLength } => "XXX",
+        _ => Describe(Commit[..ShortHashLength]),
+    };
+
+    /// <summary>Null when the build carries no such record.</summary>
+    public static BuildVersionData? Load() =>
+        Content.TryReadBytes(Path) is { } json ? Content.Parse<BuildVersionData>(json, Path) : null;
+
+    private string Describe(string? commit) => $"#{Number}_{Branch}_{commit}_{App.Version}";
+}

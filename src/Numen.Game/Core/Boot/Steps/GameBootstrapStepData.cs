@@ -1,0 +1,13 @@
+using Keelson.Bootstrap.Runtime;
+using Numen.Game.Scenes;
+
+namespace Numen.Game.Core.Boot.Steps;
+
+/// <summary>Creates the player's profile and goes to the main menu, which ends the pipeline.</summary>
+public sealed class GameBootstrapStepData : KLBootstrapStepData
+{
+    public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMilliseconds)
+    {
+        await SceneLoader.LoadSceneAsync(SceneLoader.Menu);
+    }
+}

@@ -1,0 +1,41 @@
+using Keelson.Bootstrap.Runtime;
+using Numen.Engine.Hosting;
+using Numen.Platform;
+
+namespace Numen.Game.Core.Boot.Steps;
+
+/// <summary>Learns whether notifications may be shown. The player is asked once per installation at most.</summary>
+public sealed class PushNotificationsBootstrapStepData : KLBootstrapStepData
+{
+    public const string PreferenceKey = "NOTIFICATIONS_PERMISSION";
+
+    private const string Permission = "android.permission.POST_NOTIFICATIONS";
+    private const int LastApiLevelWithoutPermission = 32;
+
+    public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMilliseconds)
+    {
+        var answer = (NotificationPermission)Preferences.GetInt(PreferenceKey);
+        if (answer == NotificationPermission.None)
+            answer = await Request() ? NotificationPermission.Granted : NotificationPermission.Denied;
+
+        Preferences.SetInt(PreferenceKey, (int)answer);
+    }
+
+    private static async Task<bool> Request()
+    {
+        var permissions = PlatformServices.Permissions;
+        Log.Info($"Android API level = {permissions.ApiLevel}");
+        if (permissions.ApiLevel <= LastApiLevelWithoutPermission)
+            return true;
+
+        if (permissions.IsGranted(Permission))
+        {
+            Log.Info("Permission Already Granted!!");
+            return true;
+        }
+
+        bool granted = await permissions.Request(Permission);
+        Log.Info(Permission + (granted ? " PermissionCallbacks_PermissionGranted" : " PermissionCallbacks_PermissionDenied"));
+        return granted;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Numen.Game.Scenes;
+
+/// <summary>The main menu.</summary>
+public static class MenuScene
+{
+    public static IEnumerable<Node> Build() => [];
+}

@@ -1,0 +1,8 @@
+namespace Numen.Game.Services.Settings;
+
+/// <summary>The ad settings of a build.</summary>
+public sealed class AdvertisementSettings
+{
+    public AdsSettings AdsSettings { get; init; } = new();
+    public AppOpenAdSettings AppOpenAdSettings { get; init; } = new();
+}

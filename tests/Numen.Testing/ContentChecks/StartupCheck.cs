@@ -1,0 +1,24 @@
+using Numen.Game;
+using Numen.Game.Core.Boot;
+using Numen.Game.Core.Boot.Steps;
+using Numen.Game.Services.Settings;
+using Numen.Platform;
+
+namespace Numen.Testing.ContentChecks;
+
+/// <summary>The settings can be read, and the boot steps come in an order that works.</summary>
+internal sealed class StartupCheck : IContentCheck
+{
+    public void Check(ContentReport report)
+    {
+        var startup = StartupSettings.Load();
+        var steps = (startup.Configs.FirstOrDefault(config => config.BundleId == NumenGame.Identifier)?.Data?.Steps ?? [])
+            .Where(step => step.Enabled).Select(step => step.Data).ToList();
+
+        report.Note($"a {PlatformSettings.Instance.Platform} build that starts by {startup.FirstScene}; {steps.Count} boot steps");
+        report.Require(steps.LastOrDefault() is GameBootstrapStepData, StartupSettings.Path, NumenGame.Identifier,
+            "the game step must be the last, since it leaves the scene");
+        report.Require(BuildVersionData.Load() != null, BuildVersionData.Path, "the file", "it is missing");
+        report.Require(LocalServicesSettings.Instance.GamesFolder.Length > 0, LocalServicesSettings.Path, "gamesFolder", "it is empty");
+    }
+}
