@@ -25,7 +25,7 @@ public abstract class Sprite(string name) : IDisposable
     /// <summary>The resolution beyond which the picture has no more detail to give.</summary>
     public float MaxPixelsPerUnit { get; init; } = float.PositiveInfinity;
 
-    /// <summary>An image with at least this many pixels to a unit, the <see cref="Bleed"/> included. The sprite owns it.</summary>
+    /// <summary>An image of the picture and its bleed, with at least this many pixels to a unit. The sprite owns it.</summary>
     public virtual SKImage ImageAt(float pixelsPerUnit)
     {
         float longest = Math.Max(Size.X, Size.Y);

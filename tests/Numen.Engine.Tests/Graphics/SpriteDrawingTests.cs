@@ -21,6 +21,23 @@ public class SpriteDrawingTests
         Assert.All(Enumerable.Range(15, 70), x => Assert.Equal(SKColors.Blue, bitmap.GetPixel(x, 30)));
     }
 
+    [Fact]
+    public void Drawing_again_allocates_nothing()
+    {
+        using var sprite = new PaintedSprite("Frame", new(16), PaintFrame) { Border = new(6) };
+        using var surface = SKSurface.Create(new SKImageInfo(40, 40));
+        var canvas = surface.Canvas;
+        long before = 0;
+        for (int frame = 0; frame < 2; frame++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            sprite.DrawSliced(canvas, SKRect.Create(40, 30));
+            sprite.Draw(canvas, SKRect.Create(40, 30));
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static void PaintFrame(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);

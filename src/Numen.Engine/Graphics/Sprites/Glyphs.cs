@@ -14,7 +14,8 @@ public static class Glyphs
     public static bool Exists(string name) => Enum.IsDefined(typeof(MaterialIconKind), name);
 
     /// <summary>The name itself. A wrong one is refused at once, not when the glyph is first painted.</summary>
-    public static string Require(string name) => Exists(name) ? name : throw new ArgumentException($"There is no glyph \"{name}\".");
+    public static string Require(string name) =>
+        Exists(name) ? name : throw new ArgumentException($"There is no glyph \"{name}\".");
 
     /// <summary>A new path of the glyph, scaled to fill a square.</summary>
     public static SKPath Outline(string name, SKRect square)

@@ -16,9 +16,10 @@ public sealed class SpriteAtlas(string name)
 
     /// <summary>Adds a picture of the content under its file's name.</summary>
     /// <returns>False when the name is taken.</returns>
-    public bool TryAddFile(string path) =>
-        TryAdd(Path.GetFileNameWithoutExtension(path), () => path.EndsWith(".svg") ? new SvgSprite(path) : new RasterSprite(path));
+    public bool TryAddFile(string path) => TryAdd(Path.GetFileNameWithoutExtension(path), () => Open(path));
 
     /// <summary>A new sprite that the caller owns, or null when the atlas has none of that name.</summary>
     public Sprite? GetSprite(string spriteName) => _makers.TryGetValue(spriteName, out var make) ? make() : null;
+
+    private static Sprite Open(string path) => Path.GetExtension(path) == ".svg" ? new SvgSprite(path) : new RasterSprite(path);
 }

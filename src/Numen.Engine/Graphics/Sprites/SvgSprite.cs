@@ -40,7 +40,8 @@ public sealed class SvgSprite : Sprite
 
     private Vector2 ReadSize() => Reading(() =>
     {
-        using var reader = XmlReader.Create(new MemoryStream(_file), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
+        using var reader = XmlReader.Create(new MemoryStream(_file), settings);
         reader.MoveToContent();
         return reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var x, var y]
             ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture))

@@ -29,7 +29,7 @@ public sealed class AtlasSpritesResource
     private static OrderedDictionary<string, SpriteAtlas> ReadAtlases(string folder)
     {
         OrderedDictionary<string, SpriteAtlas> atlases = [];
-        SpriteAtlas Named(string name) => atlases.TryGetValue(name, out var atlas) ? atlas : atlases[name] = new SpriteAtlas(name);
+        SpriteAtlas Named(string name) => atlases.TryGetValue(name, out var atlas) ? atlas : atlases[name] = new(name);
 
         foreach (string file in Content.List(folder))
         {

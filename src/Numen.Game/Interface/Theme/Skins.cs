@@ -20,7 +20,7 @@ public static class Skins
 
     private static readonly Dictionary<MedallionDefinition, Sprite> Medallions = [];
 
-    public static Sprite Panel { get; } = Skin(PanelPainter.Panel, 96, 160, new(24), SoftShadow);
+    public static Sprite Panel { get; } = Skin(PanelPainter.Panel, 96, 112, new(24), SoftShadow);
 
     /// <summary>The ornate frame of a window. Its corners reach about 32 units in, so pad the content by 48.</summary>
     public static Sprite Dialog { get; } = Skin(PanelPainter.Dialog, 200, 420, new(84), bleed: 56);
@@ -107,13 +107,12 @@ public static class Skins
 
     private static PaintedSprite Skin(
         Action<SKCanvas, SKRect> paint, float width, float height, Insets border = default, float bleed = NoShadow) =>
-        new(paint.Method.Name, new(width, height), canvas => paint(canvas, SKRect.Create(width, height)))
-        {
-            Border = border,
-            Bleed = bleed,
-        };
+        new(paint.Method.Name, new(width, height), Filling(paint, width, height)) { Border = border, Bleed = bleed };
 
     /// <summary>A gradient without detail, which can be enlarged instead of painted again.</summary>
     private static PaintedSprite Haze(Action<SKCanvas, SKRect> paint, float width, float height) =>
-        new(paint.Method.Name, new(width, height), canvas => paint(canvas, SKRect.Create(width, height))) { MaxPixelsPerUnit = 2 };
+        new(paint.Method.Name, new(width, height), Filling(paint, width, height)) { MaxPixelsPerUnit = 2 };
+
+    private static Action<SKCanvas> Filling(Action<SKCanvas, SKRect> paint, float width, float height) =>
+        canvas => paint(canvas, SKRect.Create(width, height));
 }

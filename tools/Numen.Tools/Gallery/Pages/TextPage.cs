@@ -8,16 +8,18 @@ namespace Numen.Tools.Gallery.Pages;
 /// <summary>The scripts that the game is written in, and everything a text style can do.</summary>
 internal sealed class TextPage : IGalleryPage
 {
-    private const string Long = "What the elders sang, the scribes set down; and a letter can go where no preacher may, even by night.";
+    private const string Long = "What the elders sang, the scribes set down; and a letter can go where no preacher may.";
 
     private static readonly TextStyle Body = new() { Size = 32, Color = Palette.Text };
 
     private static readonly (string Language, string Family, float LineHeight, string Text)[] Scripts =
     [
-        ("de", "Vollkorn", 1.25f, "<b>Heilige Schrift</b>\nWas die Ältesten sangen, schrieben die Schreiber fleißig auf. Ça, año, ağaç."),
+        ("de", "Vollkorn", 1.25f,
+            "<b>Heilige Schrift</b>\nWas die Ältesten sangen, schrieben die Schreiber fleißig auf. Ça, año, ağaç."),
         ("ru", "Vollkorn", 1.25f, "<b>Священные письмена</b>\nЧто пели старцы, то записали писцы. Буква пройдёт везде."),
         ("th", "Noto Serif Thai", 1.5f,
-            "<b>อักษรศักดิ์สิทธิ์</b>\n" + "สิ่งที่|ผู้เฒ่า|ขับขาน อาลักษณ์|ได้|จด|ไว้ ตัวอักษร|ไป|ได้|ทุก|ที่|ทั้ง|น้ำ|และ|ป่า".Replace('|', '\u200B')),
+            "<b>อักษรศักดิ์สิทธิ์</b>\n" +
+            "สิ่งที่|ผู้เฒ่า|ขับขาน อาลักษณ์|ได้|จด|ไว้ ตัวอักษร|ไป|ได้|ทุก|ที่|ทั้ง|น้ำ|และ|ป่า".Replace('|', '\u200B')),
         ("hi", "Noto Serif Devanagari", 1.45f, "<b>पवित्र अक्षर</b>\nजो बुज़ुर्गों ने श्रद्धा से गाया, उसे लिपिकों ने लिख लिया।"),
         ("ko", "Noto Serif CJK KR", 1.35f, "<b>신성한 문자</b>\n원로들이 노래한 것을 서기들이 적었다. 글은 어디든 갈 수 있다."),
         ("zh-Hans", "Noto Serif CJK SC", 1.35f, "<b>神圣文字</b>\n长老所唱，文士刻于骨上。传道者去不了的地方，文字可以直达。"),
@@ -25,7 +27,7 @@ internal sealed class TextPage : IGalleryPage
 
     private static readonly (string Text, TextStyle Style)[] Styles =
     [
-        ($"<b>Bold</b>, <i>italic</i>, <size=140%>large</size>, {Palette.Gold.Tag("gold")}, <alpha=#60>faint and <unknown>", Body),
+        ($"<b>Bold</b>, <i>italic</i>, <size=140%>large</size>, {Palette.Gold.Tag("gold")}, <alpha=#60>faint, <odd>", Body),
         ("1 111 111\n8 040 926", Body with { Bold = true, HorizontalAlignment = HorizontalAlignment.Right }),
         ("שלום 321", Body with { RightToLeft = true, HorizontalAlignment = HorizontalAlignment.Right }),
         (Long, Body with { AutoSizing = true }),

@@ -119,7 +119,7 @@ internal static class PanelPainter
         canvas.Edge(plate, 1.2f, Shade.Down(Palette.Rim.WithAlpha(60), Palette.Rim.WithAlpha(130)));
     }
 
-    /// <summary>Noise is slow to compute, so it is made small, one pixel to each <paramref name="grain"/>, and enlarged.</summary>
+    /// <summary>Noise is slow to compute, so a small tile of it is enlarged <paramref name="grain"/> times.</summary>
     private static void Mottle(SKCanvas canvas, Plate sheet, float grain, float frequency, SKColor stain, float strength)
     {
         const int tileSize = 192;
