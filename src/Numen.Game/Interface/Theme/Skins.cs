@@ -32,7 +32,8 @@ public static class Skins
     public static Sprite Card { get; } = Skin(PanelPainter.Card, 64, 96, new(16), SmallShadow);
 
     /// <summary>Write on it in <see cref="Palette.Ink"/>, 36 units from its edges.</summary>
-    public static Sprite Parchment { get; } = Skin(PanelPainter.Parchment, 680, 560, new(60), SoftShadow);
+    public static Sprite Parchment { get; } =
+        Skin(ParchmentPainter.Parchment, ParchmentPainter.Width, ParchmentPainter.Height, new(60), SoftShadow);
 
     /// <summary>A ribbon for a heading. Its tails take half its height at each end.</summary>
     public static Sprite Banner { get; } = Skin(PanelPainter.Banner, 200, 80, new(72, 0), SmallShadow);
@@ -111,7 +112,7 @@ public static class Skins
 
     /// <summary>A gradient without detail, which can be enlarged instead of painted again.</summary>
     private static PaintedSprite Haze(Action<SKCanvas, SKRect> paint, float width, float height) =>
-        new(paint.Method.Name, new(width, height), Filling(paint, width, height)) { MaxPixelsPerUnit = 2 };
+        new(paint.Method.Name, new(width, height), Filling(paint, width, height)) { MaxPixelsPerUnit = 1 };
 
     private static Action<SKCanvas> Filling(Action<SKCanvas, SKRect> paint, float width, float height) =>
         canvas => paint(canvas, SKRect.Create(width, height));

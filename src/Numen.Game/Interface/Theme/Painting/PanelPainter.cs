@@ -12,7 +12,6 @@ internal static class PanelPainter
     private const string Tendril =
         "M33 20C42 11 52 13 60 18C67 22 75 22 76 16C76.5 12 71 10.5 69.5 14C72 13 74.2 14.5 73.6 16.6" +
         "C72.5 20 66 19 61 15.5C52 9.5 41 10 33 20ZM43 17C49 17 54 20 56 27C49 26 45 23 43 17Z";
-    private const string InkedCorner = "M16 52V24A8 8 0 0 0 24 16H52M21 40V28A12 12 0 0 0 28 21H40";
 
     private static readonly SKMatrix AlongTheSide = new(0, 1, 0, 1, 0, 0, 0, 0, 1);
     private static readonly Shade Night = Shade.Down(0xFF283044, 0xFF1B2030, Palette.PanelBottom);
@@ -81,27 +80,6 @@ internal static class PanelPainter
         canvas.Edge(band.Inset(6), 1, Palette.Rim.WithAlpha(100));
     }
 
-    public static void Parchment(SKCanvas canvas, SKRect rect)
-    {
-        var sheet = new Plate(rect, 8);
-        canvas.Shadow(sheet, drop: 4, blur: 6, Palette.Shadow);
-        canvas.Fill(sheet, Shade.Around(0.45f, 0.4f, 0.8f, 0xFFFAF0D6, Palette.Parchment, 0xFFE4CF9E));
-        Mottle(canvas, sheet, grain: 5, frequency: 0.045f, 0xFFA87C38, strength: 0.42f);
-        Mottle(canvas, sheet, grain: 2, frequency: 0.45f, 0xFF7A5A28, strength: 0.12f);
-        canvas.InnerShadow(sheet, drop: 0, blur: 18, 0x80A07432);
-        canvas.InnerShadow(sheet, drop: 0, blur: 3, 0x90603C14);
-
-        using var corner = SKPath.ParseSvgPathData(InkedCorner);
-        var ink = Palette.QuietInk.WithAlpha(110);
-        canvas.InEachCorner(rect, () =>
-        {
-            canvas.Stroke(corner, 1.2f, ink);
-            canvas.Fill(Plate.Circle(16, 16, 2.5f), ink);
-            canvas.Fill(new Plate(new SKRect(52.6f, 15.4f, rect.Width / 2, 16.6f), 0), ink);
-            canvas.Fill(new Plate(new SKRect(15.4f, 52.6f, 16.6f, rect.Height / 2), 0), ink);
-        });
-    }
-
     /// <summary>A face set in a gilded rim.</summary>
     public static void Framed(SKCanvas canvas, Plate plate, float rim, Shade face)
     {
@@ -117,27 +95,5 @@ internal static class PanelPainter
         canvas.Fill(plate, floor);
         canvas.InnerShadow(plate, drop: 2, blur: 3, 0xD0000000);
         canvas.Edge(plate, 1.2f, Shade.Down(Palette.Rim.WithAlpha(60), Palette.Rim.WithAlpha(130)));
-    }
-
-    /// <summary>Noise is slow to compute, so a small tile of it is enlarged <paramref name="grain"/> times.</summary>
-    private static void Mottle(SKCanvas canvas, Plate sheet, float grain, float frequency, SKColor stain, float strength)
-    {
-        const int tileSize = 192;
-        using var noise = SKShader.CreatePerlinNoiseFractalNoise(frequency, frequency, 3, seed: grain);
-        using var tint = SKColorFilter.CreateColorMatrix(
-        [
-            0, 0, 0, 0, stain.Red / 255f,
-            0, 0, 0, 0, stain.Green / 255f,
-            0, 0, 0, 0, stain.Blue / 255f,
-            0, 0, 0, strength, -0.38f * strength,
-        ]);
-        using var tile = SKSurface.Create(new SKImageInfo(tileSize, tileSize));
-        using var noisePaint = new SKPaint { Shader = noise, ColorFilter = tint };
-        tile.Canvas.DrawPaint(noisePaint);
-
-        using var image = tile.Snapshot();
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-        var scale = SKMatrix.CreateScale(grain, grain);
-        canvas.Fill(sheet, new Shade(_ => image.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, sampling, scale)));
     }
 }
