@@ -1,0 +1,110 @@
+using System.Buffers.Text;
+using System.Text.Json;
+using Keelson.Core.Runtime;
+
+namespace Numen.Game.Core.Saving;
+
+/// <summary>Turns a record into a file (Base64 of its JSON) and back. It never throws: a failure is logged and means "no record".</summary>
+public static class IOSaveController
+{
+    public const string postFixTemp = "_tmp";
+    public const string postFixBackup = "_backup";
+
+    public static string GetPath(string fileName) => $"{App.Host.DataFolder}/{fileName}";
+
+    public static string GetPathTemp(string fileName) => GetPath(fileName) + postFixTemp;
+
+    public static string GetPathBackup(string fileName) => GetPath(fileName) + postFixBackup;
+
+    public static void SaveDataContainerToJson(string fileName, object? record)
+    {
+        if (record == null)
+            return;
+
+        string path = GetPath(fileName);
+        string temp = GetPathTemp(fileName);
+        try
+        {
+            byte[] json = SimpleContainerToByte(record);
+            byte[] text = new byte[Base64.GetMaxEncodedToUtf8Length(json.Length)];
+            Base64.EncodeToUtf8(json, text, out _, out _);
+
+            Directory.CreateDirectory(App.Host.DataFolder);
+            File.WriteAllBytes(temp, text);
+
+            // Killed between these two, the game finds the previous record in the backup.
+            if (File.Exists(path))
+                File.Move(path, GetPathBackup(fileName), overwrite: true);
+            File.Move(temp, path);
+        }
+        catch (Exception error) when (IsFileFailure(error) || error is ArgumentException)
+        {
+            // The argument is a number that JSON cannot hold. The last sound save is worth more than this one.
+            Log.Error($"SaveController SaveDataContainerToJson {error.Message}");
+        }
+    }
+
+    /// <summary>The file's record, or else its backup's.</summary>
+    public static T? LoadDataContainerFromJson<T>(string fileName) where T : class
+    {
+        var record = LoadDataContainerFromJsonFromPath<T>(GetPath(fileName)) ?? LoadDataContainerFromJsonFromPath<T>(GetPathBackup(fileName));
+        if (record == null)
+            Log.Warning($"Save file not found in {GetPath(fileName)}");
+        return record;
+    }
+
+    public static T? LoadDataContainerFromJsonFromPath<T>(string path) where T : class
+    {
+        try
+        {
+            return File.Exists(path) ? LoadDataContainerFromString<T>(File.ReadAllText(path)) : null;
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"SaveController LoadDataContainerFromJsonFromPath {error.Message}");
+            return null;
+        }
+    }
+
+    public static T? LoadDataContainerFromString<T>(string base64) where T : class =>
+        Decode<T>(() => Convert.FromBase64String(base64), "SaveController LoadDataContainerFromString ");
+
+    public static byte[] SimpleContainerToByte(object record) => JsonSerializer.SerializeToUtf8Bytes(record, KLJson.DefaultSettings);
+
+    public static T? SimpleByteToContainer<T>(byte[] bytes) where T : class => Decode<T>(() => bytes, "SaveController SimpleByteToContainer ");
+
+    public static void DeletePersistentFile(string fileName)
+    {
+        // The backup goes first: left alone, it would bring the record back.
+        foreach (string path in (string[])[GetPathBackup(fileName), GetPathTemp(fileName), GetPath(fileName)])
+        {
+            try
+            {
+                if (File.Exists(path))
+                    File.Delete(path);
+            }
+            catch (Exception error) when (IsFileFailure(error))
+            {
+                Log.Error($"SaveController DeletePersistentFile {error.Message}");
+            }
+        }
+    }
+
+    private static T? Decode<T>(Func<byte[]> json, string logPrefix) where T : class
+    {
+        try
+        {
+            var record = JsonSerializer.Deserialize<T>(json(), KLJson.DefaultSettings);
+            if (record != null)
+                RecordInspector.ThrowIfDamaged(record);
+            return record;
+        }
+        catch (Exception error) when (error is FormatException or JsonException or InvalidDataException)
+        {
+            Log.Error(logPrefix + error.Message);
+            return null;
+        }
+    }
+
+    private static bool IsFileFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+}

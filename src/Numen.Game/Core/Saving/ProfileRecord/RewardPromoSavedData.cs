@@ -1,0 +1,7 @@
+namespace Numen.Game.Core.Saving;
+
+/// <summary>The chest promotion's counter.</summary>
+public sealed class RewardPromoSavedData
+{
+    public int TriggerCount;
+}

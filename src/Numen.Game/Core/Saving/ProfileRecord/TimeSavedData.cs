@@ -1,0 +1,12 @@
+namespace Numen.Game.Core.Saving;
+
+/// <summary>When a record was written.</summary>
+public sealed class TimeSavedData
+{
+    /// <summary>UTC ticks with bit 62 set; stamps compare as plain numbers.</summary>
+    public long Time;
+
+    public long InstalledTime;
+
+    public void Stamp() => Time = Engine.Timing.Time.Calendar.UtcDateTime.ToBinary();
+}

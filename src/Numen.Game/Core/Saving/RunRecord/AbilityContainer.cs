@@ -1,0 +1,18 @@
+using Numen.Game.Abilities.Active;
+
+namespace Numen.Game.Core.Saving;
+
+/// <summary>The skill tree, and what the interventions have left on the map.</summary>
+public sealed class AbilityContainer
+{
+    public List<AbilitySaveData> AbilitySaveDatas = [];
+    public int SuperstitionCount;
+    public List<string>? CountryWithHolyMassenger;
+    public List<string>? CountryWithTemple;
+    public List<string>? CountryWithMonolith;
+    public List<string>? CountryWithGateOfTheWorlds;
+    public List<WorldTreeData>? CountryWithWorldTree;
+    public List<BifrostData>? CountryWithBifrost;
+    public Dictionary<ActiveAbilityType, int>? ActiveAbilityUseCount;
+    public int AbilityReturnCount;
+}

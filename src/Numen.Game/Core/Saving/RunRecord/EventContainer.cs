@@ -1,0 +1,15 @@
+namespace Numen.Game.Core.Saving;
+
+/// <summary>The in-game events, by id.</summary>
+public sealed class EventContainer
+{
+    public List<int>? ActiveEventsID;
+    public List<int>? DisabledEventsID;
+    public List<int>? ShowedEventsID;
+    public List<int>? EventsOnDelayBeforeShow;
+    public List<int>? NegativeEventsOnDelay;
+    public string? OlympiadCountryID;
+    public string? RulerCountryID;
+    public Dictionary<int, EventHandlerDataContainer>? EventDataContainer;
+    public Dictionary<int, EventHandlerDataContainer>? EventOnDelayBeforeHandlerDataContainer;
+}

@@ -1,0 +1,15 @@
+using Numen.Game.Events.Director;
+
+namespace Numen.Game.Core.Saving;
+
+/// <summary>One in-game event that was shown or is about to be.</summary>
+public sealed class EventHandlerDataContainer
+{
+    public int NegativeEffectCount;
+    public List<int> SelectedGameplayEffectIDs = [];
+    public Dictionary<int, EffectValue> PopulationEffectValue = [];
+    public string? CountryID;
+    public int Weight;
+    public int DelayBeforeShow;
+    public string? EmptyDescriptionText;
+}

@@ -1,0 +1,16 @@
+namespace Numen.Game.Core.Saving;
+
+/// <summary>The game in progress: one container for each controller. A file that lacks one is damaged.</summary>
+public sealed class GameSavedData
+{
+    public TimeSavedData Time = new();
+    public GameContainer GameContainer = null!;
+    public CountryContainer CountryContainer = null!;
+    public AbilityContainer AbilityContainer = null!;
+    public EventContainer EventContainer = null!;
+    public AteismContainer AteismContainer = null!;
+    public ShipContainer ShipContainer = null!;
+    public BubbleContainer BubbleContainer = null!;
+    public ReligionContainer ReligionContainer = null!;
+    public GameModeContainer GameModeContainer = new();
+}

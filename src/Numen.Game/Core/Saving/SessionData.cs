@@ -1,0 +1,15 @@
+namespace Numen.Game.Core.Saving;
+
+/// <summary>What the scenes tell each other while the application runs. It is never written to a file.</summary>
+public sealed class SessionData
+{
+    /// <summary>The tutorial runs, or ran, in the current game.</summary>
+    public bool SessionTutorial { get; set; }
+
+    /// <summary>The archetype that the last victory's keys went toward; the menu presents it.</summary>
+    public ArchetypeSavedData? UnlockedArchetype { get; set; }
+
+    public LastGameeStatus LastGameeStatus { get; set; }
+
+    public bool NeedShowRateUs { get; set; }
+}

@@ -1,0 +1,4 @@
+namespace Numen.Game.World.Countries;
+
+/// <summary>One country of the world map.</summary>
+public sealed class MapCountry : Component;
