@@ -1,7 +1,9 @@
+using Numen.Game.Interface.Menu;
+
 namespace Numen.Game.Scenes;
 
 /// <summary>The main menu.</summary>
 public static class MenuScene
 {
-    public static IEnumerable<Node> Build() => [];
+    public static IEnumerable<Node> Build() => [new TitleCard()];
 }

@@ -3,18 +3,21 @@ using System.Diagnostics;
 namespace Numen.Testing.RealWindow;
 
 /// <summary>Waiting for other processes. Nothing sleeps for a fixed time, so a busy machine is only slower.</summary>
-public static class Patience
+internal static class Patience
 {
-    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
 
-    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(100);
 
-    public static void Until(string what, Func<bool> condition)
+    /// <returns>False when the limit came first.</returns>
+    public static bool Until(Func<bool> condition)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(Interval))
         {
             if (clock.Elapsed > Limit)
-                throw new TimeoutException($"Waited in vain until {what}.");
+                return false;
         }
+
+        return true;
     }
 }

@@ -1,0 +1,190 @@
+using System.Runtime.InteropServices;
+using Numen.Engine;
+using Numen.Engine.Assets;
+using Numen.Engine.Audio;
+using Numen.Engine.Hosting;
+using Numen.Engine.Scenes;
+using Numen.Engine.Text;
+using Numen.Game;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Numen.Desktop;
+
+/// <summary>Runs the application in a real window, on the real clock.</summary>
+internal sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    // Time goes on behind a minimised window, in few and long frames.
+    private const int UnseenFrameRate = 10;
+
+    private readonly LogFile _log;
+    private readonly PosixSignalRegistration[] _signals;
+    private readonly GameWindow _window;
+    private readonly GlSurface _surface;
+    private readonly InputReader _input;
+    private volatile bool _isQuitting;
+
+    /// <exception cref="SurroundingsException">The game cannot run on this machine as it is.</exception>
+    public DesktopHost(LogFile log)
+    {
+        _log = log;
+        _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+
+        RequireFiles();
+        StartVideo();
+        _window = new GameWindow();
+        _surface = new GlSurface(_window);
+        _input = new InputReader(_window);
+    }
+
+    public IDisplay Display => _window;
+
+    public IContentSource Content { get; } = new FolderContent(Folders.Content);
+
+    public string DataFolder => Folders.Data;
+
+    public DateTimeOffset Now => DateTimeOffset.Now;
+
+    public string LanguageTag => field ??= PreferredLanguage();
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <summary>Returns when the player or the system has ended the game, and its quit hooks have run.</summary>
+    public void Run(Action launch)
+    {
+        App.Start(this, Random.Shared.Next(), () =>
+        {
+            _window.Open();
+            Log.Info($"{NumenGame.Title} {App.Version} on {SDL_GetCurrentVideoDriver()}, {_surface.Renderer}, {LanguageTag}.");
+            Stage.SceneLoaded += scene => Log.Info($"Scene loaded: {scene}");
+            launch();
+        });
+
+        using (var audio = AudioOutput.Open(Mixer.Main))
+        {
+            if (audio == null)
+                Log.Warning($"No sound device, so the game is silent: {SDL_GetError()}");
+            RunFrames();
+        }
+
+        _window.Close();
+        App.Shutdown();
+        _log.Write(new(LogLevel.Info, "Closed."));
+    }
+
+    public void WriteLog(LogEntry entry) => _log.Write(entry);
+
+    public void OpenBrowser(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Error($"The browser did not open: {SDL_GetError()}");
+    }
+
+    public void BeginTextInput(SKRectI area) => _window.BeginTextInput(area);
+
+    public void EndTextInput() => _window.EndTextInput();
+
+    public void RequestQuit() => _isQuitting = true;
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        _window.Dispose();
+        SDL_Quit();
+        foreach (var signal in _signals)
+            signal.Dispose();
+    }
+
+    private static void RequireFiles()
+    {
+        if (!Directory.Exists(Folders.Content))
+            throw SurroundingsException.NoContent();
+
+        try
+        {
+            if (!Font.AnyInstalled)
+                throw SurroundingsException.NoFont("no font has a Latin letter");
+        }
+        catch (Exception error) when (error.GetBaseException() is DllNotFoundException missing)
+        {
+            // Skia does not load at all without the system's font library.
+            throw SurroundingsException.NoFont(missing.Message);
+        }
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(NumenGame.Title, App.Version, "numen");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With no display at all, SDL would happily draw where nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw SurroundingsException.NoDisplay();
+    }
+
+    private static string PreferredLanguage()
+    {
+        int count = 0;
+        var locales = SDL_GetPreferredLocales(&count);
+        string tag = count == 0 ? "en" : $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}";
+        SDL_free(locales);
+        return tag.TrimEnd('-');
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        RequestQuit();
+    });
+
+    private void RunFrames()
+    {
+        var pacer = new FramePacer(TimeProvider.System, pause => SDL_DelayPrecise((ulong)pause.TotalNanoseconds));
+        while (!_isQuitting)
+        {
+            float elapsed = pacer.AwaitFrame(_window.IsSeen ? _window.RefreshRate : UnseenFrameRate, App.TargetFrameRate);
+            ReadEvents();
+            App.Update(elapsed);
+            if (_window.IsSeen)
+                _surface.DrawFrame();
+        }
+    }
+
+    private void ReadEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_TERMINATING:
+                    RequestQuit();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    App.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EventType.SDL_EVENT_LOW_MEMORY:
+                    _surface.ReleaseCaches();
+                    App.SignalLowMemory();
+                    break;
+                case >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST
+                    and not SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                    _window.Measure();
+                    break;
+                default:
+                    _input.Read(next);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Numen.Engine;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Numen.Desktop;
+
+/// <summary>The window's OpenGL frame buffer, as a canvas for the engine.</summary>
+internal sealed unsafe class GlSurface : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private const uint GlRgba8 = 0x8058;
+    private const uint GlRenderer = 0x1F01;
+
+    // Room for the terrain and everything else at once; a texture that is pushed out is uploaded again in every frame.
+    private const long TextureBudget = 768L * 1024 * 1024;
+
+    private readonly GameWindow _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _skia;
+    private SKSurface? _surface;
+    private SKSizeI _size;
+
+    public GlSurface(GameWindow window)
+    {
+        _window = window;
+        _context = CreateContext(SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE, major: 3, minor: 2);
+        if (_context == null)
+            _context = CreateContext(profile: 0, major: 2, minor: 1);
+        if (_context == null)
+            throw SurroundingsException.NoOpenGl();
+
+        // GLX invents an address for any name at all, and Skia would call the EGL functions it was given.
+        _functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
+            ?? throw SurroundingsException.NoOpenGl();
+        _skia = GRContext.CreateGl(_functions) ?? throw SurroundingsException.NoOpenGl();
+        _skia.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    /// <summary>The name of the graphics card, for the log.</summary>
+    public string? Renderer => PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer));
+
+    public void DrawFrame()
+    {
+        if (_surface == null || _size != _window.Size)
+        {
+            _surface?.Dispose();
+            _size = _window.Size;
+            using var target = new GRBackendRenderTarget(_size.Width, _size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+                ?? throw SurroundingsException.NoOpenGl();
+        }
+
+        App.Draw(_surface.Canvas);
+        _skia.Flush();
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    public void ReleaseCaches()
+    {
+        _skia.PurgeResources();
+        SKGraphics.PurgeAllCaches();
+    }
+
+    public void Dispose()
+    {
+        // Images may outlive the context; once it is abandoned, they no longer call into OpenGL.
+        _skia.AbandonContext(releaseResources: true);
+        _surface?.Dispose();
+        _skia.Dispose();
+        _functions.Dispose();
+        SDL_GL_DestroyContext(_context);
+    }
+
+    private SDL_GLContextState* CreateContext(SDL_GLProfile profile, int major, int minor)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)profile);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, major);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, minor);
+        return SDL_GL_CreateContext(_window.Handle);
+    }
+}

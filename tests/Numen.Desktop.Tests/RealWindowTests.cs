@@ -1,0 +1,75 @@
+using Numen.Game.Scenes;
+using Numen.Testing.RealWindow;
+using SkiaSharp;
+
+namespace Numen.Desktop.Tests;
+
+public sealed class RealWindowTests
+{
+    private static readonly SKSizeI Size = new(1024, 640);
+
+    [RealWindowFact]
+    public void The_program_answers_a_click_and_a_key_and_closes_by_its_close_box()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display).Start();
+        var rehearsal = Rehearsal.At(Size);
+        double change = Math.Min(rehearsal.Opened.DistanceTo(rehearsal.Menu), rehearsal.Opened.DistanceTo(rehearsal.Closed));
+        Assert.True(change > 0.02, $"The click and the key must change the picture, but change it by only {change}.");
+        bool Shows(Likeness expected) => new Likeness(game.Screenshot()).DistanceTo(expected) < change / 3;
+
+        game.WaitForScene(SceneLoader.Menu).Resize(Size).WaitUntil("the menu shows", () => Shows(rehearsal.Menu));
+        game.ClickAt(rehearsal.Button).WaitUntil("the click has opened a window", () => Shows(rehearsal.Opened));
+        game.PressKey("Escape").WaitUntil("the key has closed it", () => Shows(rehearsal.Closed));
+
+        AssertCleanEnd(game, game.Close());
+        Assert.Contains("No sound device", game.Log);
+        Assert.Contains($"\"WindowWidth\":{Size.Width}", File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")));
+    }
+
+    [RealWindowFact]
+    public void The_program_opens_at_its_last_size_and_closes_on_sigterm()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display) { RecordsSound = true };
+        Directory.CreateDirectory(game.DataFolder);
+        File.WriteAllText(Path.Combine(game.DataFolder, "preferences.json"), """{ "WindowWidth": 1100, "WindowHeight": 650 }""");
+
+        game.Start().WaitForScene(SceneLoader.Menu);
+        Assert.Equal(new SKSizeI(1100, 650), game.Window.Size);
+        game.WaitUntil("the sound device is fed", () => game.Recording().Length > 0);
+
+        AssertCleanEnd(game, game.Terminate());
+    }
+
+    [RealWindowFact]
+    public void Without_a_display_it_says_so() => AssertRefusal(display: null, "graphical desktop");
+
+    [RealWindowFact]
+    public void Without_OpenGL_or_a_font_it_says_what_to_install()
+    {
+        using var display = new VirtualDisplay();
+        AssertRefusal(display, "graphics driver", ("SDL_OPENGL_LIBRARY", "/nowhere/libGL.so"));
+
+        string noFonts = Path.GetTempFileName();
+        File.WriteAllText(noFonts, "<fontconfig><cachedir>/dev/null</cachedir></fontconfig>");
+        AssertRefusal(display, "fonts-vollkorn", ("FONTCONFIG_FILE", noFonts));
+        File.Delete(noFonts);
+    }
+
+    private static void AssertCleanEnd(GameProcess game, int exitCode)
+    {
+        Assert.True(exitCode == 0 && !game.Log.Contains("Fault:"), $"Exit code {exitCode}.\n{string.Join('\n', game.Output)}");
+        Assert.EndsWith("Closed.\n", game.Log);
+    }
+
+    private static void AssertRefusal(VirtualDisplay? display, string advice, params (string Name, string Value)[] variables)
+    {
+        using var game = new GameProcess(display);
+        foreach (var (name, value) in variables)
+            game.Variables[name] = value;
+
+        Assert.Equal(1, game.Start().WaitForExit());
+        Assert.Contains(advice, Assert.Single(game.Output));
+    }
+}

@@ -1,0 +1,182 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+using SkiaSharp;
+
+namespace Numen.Testing.RealWindow;
+
+/// <summary>
+/// The real program, as last built in this configuration, with a data folder of its own. It has no sound device unless
+/// <see cref="RecordsSound"/> is set. Points are screen points, as for the headless host: pixels, y up.
+/// </summary>
+public sealed class GameProcess(VirtualDisplay? display) : IDisposable
+{
+    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("numen-home-");
+    private readonly ConcurrentQueue<string> _output = [];
+    private Process? _process;
+    private string _window = "";
+
+    /// <summary>Variables to set for the program.</summary>
+    public Dictionary<string, string> Variables { get; } = [];
+
+    public bool RecordsSound { get; init; }
+
+    public string DataFolder => Path.Combine(_home.FullName, "Numen");
+
+    /// <summary>The log of the current or last run.</summary>
+    public string Log => Text(LogPath);
+
+    /// <summary>The lines that the program has printed.</summary>
+    public IReadOnlyCollection<string> Output => _output;
+
+    public SKRectI Window
+    {
+        get
+        {
+            var geometry = Display.Send("getwindowgeometry", "--shell", _window).Split('\n')
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            return SKRectI.Create(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+        }
+    }
+
+    private static string ProgramPath
+    {
+        get
+        {
+            var ownFolder = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.Combine(ownFolder.Parent!.Parent!.FullName, "Numen.Desktop", ownFolder.Name, "Numen.Desktop.dll");
+        }
+    }
+
+    private VirtualDisplay Display => display ?? throw new InvalidOperationException("This program has no display.");
+
+    private Process Process => _process ?? throw new InvalidOperationException("The program has not been started.");
+
+    private string LogPath => Path.Combine(DataFolder, "numen.log");
+
+    private string SoundPath => Path.Combine(_home.FullName, "sound.raw");
+
+    /// <summary>Starts the program; after it has ended, starts it again with the same data.</summary>
+    public GameProcess Start()
+    {
+        var start = new ProcessStartInfo("dotnet", [ProgramPath]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = _home.FullName;
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["LC_ALL"] = start.Environment["LANG"] = "C.UTF-8";
+        start.Environment["LANGUAGE"] = "en_GB";
+        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = RecordsSound ? "disk" : "none";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundPath;
+        foreach (var (name, value) in Variables)
+            start.Environment[name] = value;
+
+        Directory.CreateDirectory(DataFolder);
+        File.Delete(LogPath);
+        _output.Clear();
+        _process?.Dispose();
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += Collect;
+        _process.ErrorDataReceived += Collect;
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+        return this;
+    }
+
+    public GameProcess WaitForScene(string name)
+    {
+        WaitUntil($"the scene {name} is loaded", () => Log.Contains($"Scene loaded: {name}\n"));
+        WaitUntil("the window is open", () => (_window = Display.Send("search", "--onlyvisible", "--name", "^Numen$")) != "");
+        return this;
+    }
+
+    /// <summary>Fails at once, with the program's last words, should it end meanwhile.</summary>
+    public GameProcess WaitUntil(string what, Func<bool> condition)
+    {
+        bool holds = false;
+        if (!Patience.Until(() => (holds = condition()) || Process.HasExited) || !holds)
+            throw Failure($"Waited in vain until {what}.");
+        return this;
+    }
+
+    public GameProcess ClickAt(Vector2 point)
+    {
+        Display.Send("mousemove", "--window", _window, $"{(int)point.X}", $"{Window.Height - (int)point.Y}", "click", "1");
+        return this;
+    }
+
+    /// <param name="key">As X names it, such as "Escape" or "ctrl+v".</param>
+    public GameProcess PressKey(string key)
+    {
+        Display.Send("key", key);
+        return this;
+    }
+
+    public GameProcess Resize(SKSizeI size)
+    {
+        Display.Send("windowmove", _window, "0", "0", "windowsize", _window, $"{size.Width}", $"{size.Height}");
+        return WaitUntil("the window has its new size", () => Window.Size == size);
+    }
+
+    /// <summary>What the window shows.</summary>
+    public SKBitmap Screenshot()
+    {
+        using var screen = Display.Screenshot();
+        using var window = new SKBitmap();
+        screen.ExtractSubset(window, Window);
+        return window.Copy();
+    }
+
+    /// <summary>All that the sound device has been given so far, left and right in turn.</summary>
+    public float[] Recording()
+    {
+        byte[] file = File.Exists(SoundPath) ? File.ReadAllBytes(SoundPath) : [];
+        return [.. System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(file)];
+    }
+
+    /// <summary>Clicks the close box.</summary>
+    /// <returns>The exit code.</returns>
+    public int Close()
+    {
+        Unix.AskToClose(Display.Name, nint.Parse(_window, CultureInfo.InvariantCulture));
+        return WaitForExit();
+    }
+
+    /// <summary>Sends SIGTERM.</summary>
+    /// <returns>The exit code.</returns>
+    public int Terminate()
+    {
+        Unix.Terminate(Process);
+        return WaitForExit();
+    }
+
+    /// <returns>The exit code.</returns>
+    public int WaitForExit()
+    {
+        if (!Process.WaitForExit(Patience.Limit))
+            throw Failure("The program did not end.");
+
+        // Only the wait without a limit also waits for the last of the output.
+        Process.WaitForExit();
+        return Process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process?.Kill();
+        _process?.WaitForExit();
+        _process?.Dispose();
+        _home.Delete(recursive: true);
+    }
+
+    private static string Text(string file) => File.Exists(file) ? File.ReadAllText(file) : "";
+
+    private void Collect(object sender, DataReceivedEventArgs line)
+    {
+        if (line.Data != null)
+            _output.Enqueue(line.Data);
+    }
+
+    private TimeoutException Failure(string message) =>
+        new($"{message}\nThe program printed:\n{string.Join('\n', Output)}\nIts log:\n{Log}");
+}
