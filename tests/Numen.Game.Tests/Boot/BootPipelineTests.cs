@@ -1,15 +1,105 @@
+using System.Text.Json;
+using Keelson.Core.Runtime;
+using Numen.Engine;
+using Numen.Engine.Hosting;
 using Numen.Engine.Scenes;
+using Numen.Game.Core.Boot;
+using Numen.Game.Core.Boot.Steps;
 using Numen.Game.Scenes;
+using Numen.Game.Services.Analytics;
+using Numen.Game.Services.Remote;
+using Numen.Game.Services.Social;
+using Numen.Platform;
+using Numen.Platform.Device;
+using Numen.Testing.Fakes;
+using SkiaSharp;
 
 namespace Numen.Game.Tests.Boot;
 
-public class BootPipelineTests
+public sealed class BootPipelineTests : IDisposable
 {
-    [Fact]
-    public void TheGameBootsIntoTheMenuInAFewFrames()
-    {
-        using var host = new HeadlessHost().Start(NumenGame.Launch).Frames(14);
+    private readonly HeadlessHost _host = new();
 
-        Assert.Equal(SceneLoader.Menu, Stage.SceneName);
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void EveryStartReachesTheMenuInAFewFramesWithItsServicesUp()
+    {
+        for (int start = 0; start < 2; start++)
+        {
+            _host.Start(NumenGame.Launch).Frames(12);
+
+            Assert.Equal(SceneLoader.Menu, Stage.SceneName);
+            Assert.True(SocialPlatform.IsAuthenticated && FirebaseInitializer.FirebaseAppAvailable);
+            Assert.True(RemoteConfig.Instance.IsInitialized);
+            Assert.StartsWith("#", KLContainer.Resolve<IBuildVersion>()?.Version);
+            Assert.DoesNotContain(_host.Log, line => line.Level >= LogLevel.Error);
+        }
+    }
+
+    [Fact]
+    public void TheMenuIsReachedWithoutAnywhereToWrite()
+    {
+        File.WriteAllText(_host.DataFolder = Path.Combine(_host.DataFolder, "blocked"), "a file is in the way");
+        Boot();
+
+        Assert.False(SocialPlatform.IsAuthenticated || FirebaseInitializer.FirebaseAppAvailable);
+        Assert.Contains(_host.Log, line => line.Message == "Could not resolve all Firebase dependencies: UnavailablePermission");
+    }
+
+    [Fact]
+    public void QuittingDuringTheSignInIsNoFault()
+    {
+        _host.Start(NumenGame.Launch);
+        PlatformServices.Games = new FakeGamesService();
+        _host.Frames(20).Stop();
+
+        Assert.DoesNotContain(_host.Log, line => line.Level >= LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData(32, 0, NotificationPermission.Granted)]
+    [InlineData(33, 1, NotificationPermission.Denied)]
+    public void ThePermissionIsAskedForOncePerInstallationAtMost(int apiLevel, int requests, NotificationPermission stored)
+    {
+        var permissions = new Refusal(apiLevel);
+        Boot(() => PlatformServices.Permissions = permissions);
+        Boot(() => PlatformServices.Permissions = permissions);
+
+        Assert.Equal((requests, (int)stored), (permissions.Requests, Preferences.GetInt("NOTIFICATIONS_PERMISSION")));
+    }
+
+    [Fact]
+    public void TheInstalledJsonSettingsWriteVectorsAndColoursByLetterAndEnumsByName()
+    {
+        Boot();
+        var value = (new Vector2(1, 2.5f), new SKColor(1, 2, 3, 4), StartupPath.PreLoader);
+        const string json = """{"Item1":{"x":1,"y":2.5},"Item2":{"r":1,"g":2,"b":3,"a":4},"Item3":"PreLoader"}""";
+
+        Assert.Equal(json, JsonSerializer.Serialize(value, KLJson.DefaultSettings));
+        Assert.Equal(value, JsonSerializer.Deserialize<(Vector2, SKColor, StartupPath)>(json, KLJson.DefaultSettings));
+    }
+
+    [Theory]
+    [InlineData("cafebabedeadbeef", "#57_main_cafebab_VERSION")]
+    [InlineData("NONE", "#57_main_NONE_VERSION")]
+    [InlineData("abc", "XXX")]
+    public void TheBuildVersionShortensItsCommit(string commit, string text) => Assert.Equal(
+        text.Replace("VERSION", App.Version), new BuildVersionData { Number = "57", Branch = "main", Commit = commit }.Version);
+
+    private void Boot(Action? prepare = null) =>
+        _host.Start(prepare + NumenGame.Launch).RunUntil(() => Stage.SceneName == SceneLoader.Menu);
+
+    private sealed record Refusal(int ApiLevel) : IPermissions
+    {
+        public int Requests { get; private set; }
+
+        public bool IsGranted(string permission) => false;
+
+        public Task<bool> Request(string permission)
+        {
+            Requests++;
+            return Task.FromResult(false);
+        }
     }
 }

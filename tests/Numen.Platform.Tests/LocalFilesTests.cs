@@ -1,0 +1,43 @@
+using Numen.Engine;
+using Numen.Platform.Telemetry;
+
+namespace Numen.Platform.Tests;
+
+public class LocalFilesTests
+{
+    [Fact]
+    public void AnalyticsKeepTheLatestEventsInBoundedSpace()
+    {
+        using var host = HeadlessHost.Show();
+        for (int i = 1; i <= 300; i++)
+            PlatformServices.Analytics.LogEvent("Event", new("Number", i), new("Text", new string('x', 4000)));
+
+        Assert.InRange(new DirectoryInfo(host.DataFolder).GetFiles().Sum(file => file.Length), 250_000, 550_000);
+        Assert.Contains(" Event Number=300 Text=\"x", File.ReadLines(Path.Combine(host.DataFolder, LocalAnalytics.FileName)).Last());
+    }
+
+    [Fact]
+    public void ALoggedExceptionBecomesOneCrashReportHoweverOftenItRepeats()
+    {
+        using var host = new HeadlessHost { ToleratesFaults = true }.Start(PlatformServices.ReportLoggedExceptions);
+        Log.Error("no exception");
+        Log.Exception(new IOException("two\nlines"));
+        Log.Exception(new IOException("two\nlines"));
+
+        Assert.Equal(
+            ["2030-01-01T12:00:00Z non-fatal System.IO.IOException: two | lines"],
+            File.ReadAllLines(Path.Combine(host.DataFolder, LocalCrashReports.FileName)));
+    }
+
+    [Fact]
+    public void TheIdentifierBelongsToTheDataFolder()
+    {
+        using var host = HeadlessHost.Show();
+        string first = PlatformServices.Installation.UniqueIdentifier;
+        host.Restart();
+        Assert.Equal(first, PlatformServices.Installation.UniqueIdentifier);
+
+        using var another = HeadlessHost.Show();
+        Assert.NotEqual(first, PlatformServices.Installation.UniqueIdentifier);
+    }
+}
