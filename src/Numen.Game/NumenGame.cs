@@ -23,6 +23,7 @@ public static class NumenGame
         PlatformServices.ReportLoggedExceptions();
         Stage.Define(StartScene.Name, StartScene.Build);
         Stage.Define(SceneLoader.Menu, MenuScene.Build);
+        Stage.Define(SceneLoader.Game, GameScene.Build);
         Stage.LoadAsync(StartScene.Name);
     }
 }

@@ -1,4 +1,5 @@
 using Keelson.Bootstrap.Runtime;
+using Numen.Game.Core.Profile;
 using Numen.Game.Scenes;
 
 namespace Numen.Game.Core.Boot.Steps;
@@ -8,6 +9,7 @@ public sealed class GameBootstrapStepData : KLBootstrapStepData
 {
     public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMilliseconds)
     {
+        Player.Instance.Create();
         await SceneLoader.LoadSceneAsync(SceneLoader.Menu);
     }
 }

@@ -1,0 +1,79 @@
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Saving;
+using Numen.Game.Services.Social;
+
+namespace Numen.Game.Core.Profile;
+
+// Writing the profile, the run and the cloud copy.
+public sealed partial class Player
+{
+    private const float CloudSaveDelay = 0.1f;
+
+    private Routine? _pendingCloudSave;
+    private bool _isGameRunning;
+
+    public void SaveProfile()
+    {
+        SaveArchetypes();
+        SaveController.SavePlayer();
+        SaveCloudWithDelay();
+    }
+
+    /// <summary>Writes the run, but only while there is one: not before the faith is founded, and not after the end.</summary>
+    public void SaveGame()
+    {
+        if (!_isGameRunning)
+            return;
+
+        SaveController.GameData = new GameSavedData
+        {
+        };
+        SaveController.SaveData();
+        SaveCloudWithDelay();
+    }
+
+    public void AutoSave()
+    {
+        SaveProfile();
+        SaveGame();
+    }
+
+    public void ClearSave()
+    {
+        SaveController.ClearGameData();
+        SaveCloudWithDelay();
+    }
+
+    /// <summary>A burst of saves sends one copy, the last. A save during an upload sends none.</summary>
+    public void SaveCloudWithDelay()
+    {
+        if (!SocialPlatform.IsAuthenticated || SocialPlatform.SaveInProgress)
+            return;
+
+        _pendingCloudSave?.Stop();
+        var record = new CloudSavedData { PlayerData = SaveController.PlayerData, GameData = SaveController.GameData };
+        byte[] bytes = IOSaveController.SimpleContainerToByte(record);
+        _pendingCloudSave = Timers.After(Wait.RealSeconds(CloudSaveDelay), () => SocialPlatform.Save(CloudSavedData.fileName, bytes), this);
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            SaveIfThereIsARun();
+    }
+
+    protected override void OnQuit() => SaveIfThereIsARun();
+
+    private void SaveIfThereIsARun()
+    {
+        if (SaveController.FileExistData())
+            AutoSave();
+    }
+
+    // The profile subscribed before any scene of play existed, so it hears this before anyone asks for a save.
+    private void OnGameEvent(GameEvent gameEvent)
+    {
+        if (gameEvent.EventSubtype is GameEventType.Start or GameEventType.Win or GameEventType.Lose or GameEventType.Restart)
+            _isGameRunning = gameEvent.EventSubtype == GameEventType.Start;
+    }
+}

@@ -1,0 +1,136 @@
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Localization;
+using Numen.Game.Core.Saving;
+using Numen.Game.Services.Remote;
+using Numen.Game.Services.Settings;
+using Numen.Game.World.Tuning;
+
+namespace Numen.Game.Core.Profile;
+
+/// <summary>The profile in use: what is being played, what is unlocked, and when it is all saved.</summary>
+public sealed partial class Player : ApplicationSingleton<Player>
+{
+    public static PointsSavedData Points => SaveController.PlayerData.Points;
+
+    public static VersionSavedData Version => SaveController.PlayerData.Version;
+
+    public static SettingsSavedData Settings => SaveController.PlayerData.Settings;
+
+    public static ArchetypesSavedData Archetypes => SaveController.PlayerData.Archetypes;
+
+    public static ReligionSavedData Religion => SaveController.PlayerData.Religion;
+
+    /// <summary>Of the current or next game. Null until a save or the menu has chosen one.</summary>
+    public Archetype CurrentArchetype { get; private set; } = null!;
+
+    /// <inheritdoc cref="CurrentArchetype"/>
+    public DifficultyLevel CurrentDifficulty { get; private set; } = null!;
+
+    /// <summary>The next game to start is a restart.</summary>
+    public bool IsRestart { get; set; }
+
+    /// <summary>The playable archetypes, in menu order.</summary>
+    public List<Archetype> BaseArchetype => PlatformSettings.Instance.ConfigSettings.ArchetypeCollections.BaseArchetype;
+
+    public bool IsPCBuild => PlatformSettings.Instance.IsPCBuild;
+
+    /// <summary>Asking for the instance has already done the work.</summary>
+    public void Create()
+    {
+    }
+
+    protected override void Init()
+    {
+        this.Listen<GameEvent>(OnGameEvent);
+        Stage.SceneUnloaded += _ => _isGameRunning = false;
+
+        if (SaveController.LoadPlayer())
+        {
+            SaveController.LoadData();
+            LoadSave();
+        }
+        else
+        {
+            ClearSave();
+            SaveProfile();
+        }
+
+        FetchRemoteParameters();
+        UpdateTutorialActive();
+        LoadArchetypes();
+        CheckVersion();
+        SetLocalization();
+        UnlockComboEvents();
+        ConvertPointToKey();
+    }
+
+    private static void UpdateTutorialActive()
+    {
+        PlatformSettings.Instance.Tutorial.SetEnable(false);
+        var tutorial = SaveController.PlayerData.Tutorial;
+        tutorial.TutorialMainActive = tutorial.TutorialAbilityTipActive = tutorial.TutorialAbilityCategoryInfoActive = false;
+    }
+
+    private static void CheckVersion()
+    {
+        Version.CheckmarkState = Version.CurrentVersion != App.Version;
+        Version.CurrentVersion = App.Version;
+    }
+
+    private static void SetLocalization()
+    {
+        if (string.IsNullOrEmpty(Settings.CurrentLanguage))
+        {
+            LocalizationManager.AutoLanguage();
+            Settings.CurrentLanguage = LocalizationManager.Language;
+        }
+        else
+        {
+            LocalizationManager.Language = Settings.CurrentLanguage;
+        }
+
+        LocalizationManager.UpdateFont();
+    }
+
+    private static void ConvertPointToKey()
+    {
+        if (Points.IsConverted)
+            return;
+
+        Points.IsConverted = true;
+        Points.Points += Archetypes.Archetypes.Where(record => record.Locked).Sum(record => record.CurrentPointCount);
+    }
+
+    private void LoadSave()
+    {
+        var archetype = BaseArchetype.Find(playable => playable.ArchetypeName == Religion.CurrentArchetype);
+        if (archetype?.DifficultyLevels.Find(level => level.Type == Religion.CurrentDifficultyType) is { } difficulty)
+            (CurrentArchetype, CurrentDifficulty) = (archetype, difficulty);
+        else
+            ClearSave();
+    }
+
+    private void FetchRemoteParameters()
+    {
+        var defaults = DefaultValues.TryLoad();
+
+        if ((RemoteConfig.Instance.ArchetypePointsToOpen(out int[] remote) ? remote : defaults?.DefaultKeysForOpenArchetype) is not { } prices)
+            return;
+        foreach (var (archetype, keys) in BaseArchetype.Zip(prices))
+            archetype.SetPointsToOpen(keys);
+
+        if ((RemoteConfig.Instance.ArchetypeKeysPerWin(out remote) ? remote : defaults?.DefaultKeysPerWin) is not { } rewards)
+            return;
+        foreach (var (level, keys) in BaseArchetype.SelectMany(archetype => archetype.DifficultyLevels.Zip(rewards)))
+            level.SetPointForUnlockForWin(keys);
+    }
+
+    private void UnlockComboEvents()
+    {
+        foreach (var archetype in BaseArchetype)
+        {
+            if (archetype.GetComboEvents() is [var first, ..])
+                Archetypes.AddComboEvents(archetype.ArchetypeName, first);
+        }
+    }
+}

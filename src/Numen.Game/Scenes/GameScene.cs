@@ -1,0 +1,16 @@
+using Numen.Game.Core.Pooling;
+using Numen.Game.Core.Saving;
+
+namespace Numen.Game.Scenes;
+
+/// <summary>The scene of play. Order matters: controllers hear the bus in the order in which they are first used.</summary>
+public static class GameScene
+{
+    public static IEnumerable<Node> Build() =>
+    [
+        new PoolController { Objects = [] },
+
+        // Last, so that a save sees what everyone else has made of the same event.
+        new AutoSaveController(),
+    ];
+}
