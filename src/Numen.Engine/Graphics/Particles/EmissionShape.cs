@@ -1,0 +1,31 @@
+namespace Numen.Engine.Graphics;
+
+/// <summary>Where on its node's x-y plane a particle system's particles are born.</summary>
+public sealed class EmissionShape
+{
+    private readonly Func<Vector2> _draw;
+
+    private EmissionShape(Func<Vector2> draw) => _draw = draw;
+
+    public static EmissionShape Point { get; } = new(() => Vector2.Zero);
+
+    public static EmissionShape Circle(float radius) => new(() => AnyDirection() * radius * MathF.Sqrt(Chance.Decor.Value));
+
+    public static EmissionShape Ring(float radius) => new(() => AnyDirection() * radius);
+
+    public static EmissionShape Box(float width, float height) =>
+        new(() => new Vector2(Chance.Decor.Range(-width, width), Chance.Decor.Range(-height, height)) / 2);
+
+    public static EmissionShape Line(Vector2 from, Vector2 to, float width = 0) =>
+        new(() => Vector2.Lerp(from, to, Chance.Decor.Value) + (AnyDirection() * Chance.Decor.Range(0, width / 2)));
+
+    public static EmissionShape Of(Mesh mesh) => new(() => mesh.RandomPoint(Chance.Decor));
+
+    internal static Vector2 AnyDirection()
+    {
+        var (sin, cos) = MathF.SinCos(Chance.Decor.Value * MathF.Tau);
+        return new Vector2(cos, sin);
+    }
+
+    internal Vector2 Draw() => _draw();
+}

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Numen.Engine.Graphics;
+
+public sealed partial class ParticleSystem
+{
+    // Two resolutions serve every size, so that systems which share a sprite also share a batch.
+    private const float SmallImage = 64, LargeImage = 256;
+
+    // How far ahead, in seconds, a stretched particle looks to find its heading.
+    private const float Glance = 0.02f;
+
+    private static readonly SpriteBatch FlatBatch = new();
+
+    /// <summary>Something in the interface draws it, so cameras leave it alone.</summary>
+    internal bool IsInInterface { get; set; }
+
+    protected override bool HasContent => !IsInInterface && Count > 0;
+
+    /// <summary>Draws without perspective, on a canvas whose origin is the node and whose y runs down.</summary>
+    internal void DrawFlat(SKCanvas canvas, float opacity)
+    {
+        if (Count == 0)
+            return;
+
+        FlatBatch.Begin(canvas, canvas.TotalMatrix);
+        AddTo(FlatBatch, null, canvas.TotalMatrix.ScaleX, opacity);
+        FlatBatch.Flush();
+    }
+
+    protected internal override void Draw(WorldView view) =>
+        AddTo(view.Batch, view, view.Project(Node.Position).PixelsPerUnit, view.Opacity);
+
+    private void AddTo(SpriteBatch batch, WorldView? view, float pixelsPerUnit, float opacity)
+    {
+        var world = view == null ? Matrix4x4.Identity : Node.LocalToWorld;
+        float scale = world.X.Length();
+        float resolution = Style.Size.Max * scale * pixelsPerUnit > 2 * SmallImage ? LargeImage : SmallImage;
+        batch.Use(Style.Sprite.ImageAt(resolution / Style.Sprite.Size.X), Style.Additive);
+
+        double now = Now;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            if (Style.InWorldSpace && view != null)
+                world.Translation = particle.Origin;
+
+            float age = (float)(now - particle.Birth), life = age / particle.Lifetime;
+            var (point, zoom) = Place(particle.PositionAt(age, Style), world, view);
+            float angle = -(particle.Rotation + (particle.Spin * age));
+            if (Style.Stretched)
+            {
+                var heading = Place(particle.PositionAt(age + Glance, Style), world, view).Point - point;
+                angle += MathF.Atan2(heading.Y, heading.X);
+            }
+
+            float size = particle.Size * (Style.SizeOverLife?.Evaluate(life) ?? 1) * scale * zoom;
+            batch.Add(point, size, angle, Style.Color.Evaluate(life).Faded(Style.OpacityOverLife.Evaluate(life) * opacity));
+        }
+    }
+
+    private static (SKPoint Point, float Zoom) Place(Vector3 local, in Matrix4x4 world, WorldView? view) =>
+        view?.Project(Vector3.Transform(local, world)) ?? (new SKPoint(local.X, -local.Y), 1);
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Numen.Engine.Graphics;
+
+/// <summary>Something that cameras draw. It does no work in a frame that is not drawn.</summary>
+public abstract class Renderer : Sortable
+{
+    /// <summary>The box around it in the world; empty for what has no fixed extent, which is then never culled.</summary>
+    public Bounds Bounds => LocalBounds.Transformed(Node.LocalToWorld);
+
+    internal static List<Renderer> All { get; } = [];
+
+    protected virtual Bounds LocalBounds => default;
+
+    /// <summary>False while there is nothing to draw.</summary>
+    protected virtual bool HasContent => true;
+
+    internal bool IsVisibleIn(WorldView view)
+    {
+        if (!HasContent)
+            return false;
+        if (LocalBounds == default)
+            return true;
+
+        var bounds = Bounds;
+        return bounds.Size != default && view.Sees(bounds.Center, bounds.Size.Length() / 2);
+    }
+
+    protected internal abstract void Draw(WorldView view);
+
+    protected static SKBlendMode Blending(bool additive) => additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
+}

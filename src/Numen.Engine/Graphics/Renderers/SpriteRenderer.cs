@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Numen.Engine.Graphics;
+
+/// <summary>Shows a sprite in the world, on its node's x-y plane or facing the camera.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKPaint Paint = new() { IsAntialias = true };
+
+    private (SKColor Color, SKColorFilter? Filter) _tint = (SKColors.White, null);
+    private (SKImage? Image, SKShader? Shader) _tiles;
+    private float _sharpest;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The length of the sprite's longer side, in world units.</summary>
+    public float Size { get; set; } = 1;
+
+    /// <summary>The point of the sprite that is at the node: (0.5, 0) stands it on its foot.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>Multiplies the sprite's colours.</summary>
+    public SKColor Color { get; set; } = SKColors.White;
+
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Adds its light to what is beneath instead of covering it.</summary>
+    public bool Additive { get; init; }
+
+    /// <summary>Faces the camera however that is tilted.</summary>
+    public bool Billboard { get; init; }
+
+    /// <summary>Scrolls the picture, which repeats, by so many of its widths and heights.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    public SpriteMask? Mask { get; init; }
+
+    protected override bool HasContent => Sprite != null && Opacity > 0;
+
+    protected override Bounds LocalBounds => Sprite == null ? default : Bounds.Around((new Vector2(0.5f) - Pivot) * Extent, Extent);
+
+    private float UnitsPerSpriteUnit => Size / Math.Max(Sprite!.Size.X, Sprite.Size.Y);
+
+    private Vector2 Extent => Sprite!.Size * UnitsPerSpriteUnit;
+
+    protected internal override void Draw(WorldView view)
+    {
+        var (min, max) = LocalBounds;
+        var area = new SKRect(min.X, -max.Y, max.X, -min.Y);
+        var image = SharpImage(view);
+        var canvas = view.OnPlaneOf(Node, Billboard);
+
+        Paint.Color = SKColors.White.WithOpacity(Color.Opacity() * Opacity * view.Opacity);
+        Paint.ColorFilter = TintFilter();
+        Paint.BlendMode = Blending(Additive);
+
+        canvas.Save();
+        Mask?.Clip(canvas, area);
+        float bleed = Sprite!.Bleed * UnitsPerSpriteUnit;
+        if (TextureOffset == default)
+            canvas.DrawImage(image, SKRect.Inflate(area, bleed, bleed), Smooth, Paint);
+        else
+            DrawScrolled(canvas, image, area);
+        canvas.Restore();
+    }
+
+    // Resolutions go up in doublings and never down again, so that zooming and pulsing do not keep painting the sprite.
+    private SKImage SharpImage(WorldView view)
+    {
+        var world = Node.LocalToWorld;
+        float scale = Math.Max(world.X.Length(), world.Y.Length());
+        float needed = view.Project(world.Translation).PixelsPerUnit * scale * UnitsPerSpriteUnit;
+        _sharpest = Math.Max(_sharpest, MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(needed, 0.25f)))));
+        return Sprite!.ImageAt(_sharpest);
+    }
+
+    private SKColorFilter? TintFilter()
+    {
+        var tint = Color.WithAlpha(255);
+        if (tint != _tint.Color)
+            _tint = (tint, tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate));
+        return _tint.Filter;
+    }
+
+    private void DrawScrolled(SKCanvas canvas, SKImage image, SKRect area)
+    {
+        if (_tiles.Image != image)
+            _tiles = (image, image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth));
+
+        var shift = new SKPoint(TextureOffset.X % 1 * image.Width, -TextureOffset.Y % 1 * image.Height);
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / image.Width, area.Height / image.Height);
+        canvas.Translate(-shift.X, -shift.Y);
+        Paint.Shader = _tiles.Shader;
+        canvas.DrawRect(shift.X, shift.Y, image.Width, image.Height, Paint);
+        Paint.Shader = null;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Numen.Engine.Graphics;
+
+/// <summary>A place in the drawing order; the greater is drawn later, and picked first.</summary>
+internal readonly record struct DrawOrder(int Layer, int Order, float Nearness, long Serial, int InnerOrder, long InnerSerial)
+    : IComparable<DrawOrder>
+{
+    public static DrawOrder Of(Sortable item)
+    {
+        var unit = SortingGroup.Outermost(item.Node) ?? item;
+        return new DrawOrder((int)unit.Layer, unit.SortingOrder, -unit.Node.Position.Y, unit.Serial, item.SortingOrder, item.Serial);
+    }
+
+    public int CompareTo(DrawOrder other) =>
+        (Layer, Order, Nearness, Serial, InnerOrder, InnerSerial)
+        .CompareTo((other.Layer, other.Order, other.Nearness, other.Serial, other.InnerOrder, other.InnerSerial));
+}
