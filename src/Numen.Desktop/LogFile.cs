@@ -1,15 +1,14 @@
 using System.Globalization;
 using Numen.Engine;
+using Numen.Platform.Storage;
 
 namespace Numen.Desktop;
 
-/// <summary>The log on disk. When it is full it becomes "numen.log.old" and a new one begins, so it never fills the disk.</summary>
+/// <summary>The log on disk, "numen.log". Faults are also printed.</summary>
 internal sealed class LogFile(string folder)
 {
-    public const int MaxBytes = 512 * 1024;
-
     private readonly Lock _gate = new();
-    private readonly string _path = Path.Combine(folder, "numen.log");
+    private readonly BoundedLog _file = new(Path.Combine(folder, "numen.log"));
     private string? _lastLine;
 
     public void Write(LogEntry entry)
@@ -24,22 +23,7 @@ internal sealed class LogFile(string folder)
             _lastLine = line;
             if (entry.Level == LogLevel.Fault)
                 Console.Error.WriteLine(line);
-            Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}\n"));
-        }
-    }
-
-    private void Append(string text)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            if (new FileInfo(_path) is { Exists: true, Length: >= MaxBytes } full)
-                full.MoveTo(_path + ".old", overwrite: true);
-            File.AppendAllText(_path, text);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A full or locked disk costs the log, not the game.
+            _file.Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {line}"));
         }
     }
 }

@@ -12,4 +12,6 @@ public static class Screen
     public static int Height => Display.Size.Height;
 
     public static Vector2 Size => new(Width, Height);
+
+    public static ScreenOrientation Orientation => Width >= Height ? ScreenOrientation.Landscape : ScreenOrientation.Portrait;
 }

@@ -1,4 +1,5 @@
 using Numen.Engine;
+using Numen.Platform.Storage;
 
 namespace Numen.Desktop.Tests;
 
@@ -12,12 +13,12 @@ public sealed class LogFileTests : IDisposable
     public void The_log_stays_bounded_and_keeps_the_latest_lines()
     {
         var log = new LogFile(_folder.FullName);
-        string padding = new('.', LogFile.MaxBytes / 20);
-        for (int i = 0; i < 100; i++)
+        string padding = new('.', BoundedLog.MaxBytes / 40);
+        for (int i = 0; i < 200; i++)
             log.Write(new(LogLevel.Info, $"{padding} {i}"));
 
-        Assert.InRange(_folder.GetFiles().Sum(file => file.Length), 1, 2.2 * LogFile.MaxBytes);
-        Assert.EndsWith(" 99\n", File.ReadAllText(Path.Combine(_folder.FullName, "numen.log")));
+        Assert.InRange(_folder.GetFiles().Sum(file => file.Length), 1, 2.2 * BoundedLog.MaxBytes);
+        Assert.EndsWith(" 199\n", File.ReadAllText(Path.Combine(_folder.FullName, "numen.log")));
     }
 
     [Fact]

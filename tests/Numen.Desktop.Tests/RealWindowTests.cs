@@ -6,6 +6,8 @@ namespace Numen.Desktop.Tests;
 
 public sealed class RealWindowTests
 {
+    private const float Audible = 0.02f;
+
     private static readonly SKSizeI Size = new(1024, 640);
 
     [RealWindowFact]
@@ -28,7 +30,7 @@ public sealed class RealWindowTests
     }
 
     [RealWindowFact]
-    public void The_program_opens_at_its_last_size_and_closes_on_sigterm()
+    public void The_program_opens_at_its_last_size_plays_music_and_closes_on_sigterm()
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display) { RecordsSound = true };
@@ -37,7 +39,8 @@ public sealed class RealWindowTests
 
         game.Start().WaitForScene(SceneLoader.Menu);
         Assert.Equal(new SKSizeI(1100, 650), game.Window.Size);
-        game.WaitUntil("the sound device is fed", () => game.Recording().Length > 0);
+        game.WaitUntil("music is heard", () => game.Recording().Peak() > Audible);
+        Assert.InRange(game.Recording().Peak(), Audible, 0.5f);
 
         AssertCleanEnd(game, game.Terminate());
     }

@@ -1,4 +1,5 @@
 using Numen.Game.Core.Boot;
+using Numen.Game.Interface.Sound;
 
 namespace Numen.Game.Scenes;
 
@@ -7,5 +8,5 @@ public static class StartScene
 {
     public const string Name = "Start";
 
-    public static IEnumerable<Node> Build() => [new Bootstrap(StartupSettings.Load().Configs)];
+    public static IEnumerable<Node> Build() => [new AudioController(), new Bootstrap(StartupSettings.Load().Configs)];
 }

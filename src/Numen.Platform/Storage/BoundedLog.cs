@@ -1,7 +1,7 @@
 namespace Numen.Platform.Storage;
 
 /// <summary>A file of lines that cannot fill the disk: when full it becomes "*.old", and a new one begins.</summary>
-internal sealed class BoundedLog(string path)
+public sealed class BoundedLog(string path)
 {
     public const int MaxBytes = 256 * 1024;
 
@@ -16,6 +16,7 @@ internal sealed class BoundedLog(string path)
         {
             Disk.Try(() =>
             {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes } full)
                     full.MoveTo(path + ".old", overwrite: true);
 

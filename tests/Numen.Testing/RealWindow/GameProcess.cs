@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Numen.Testing.RealWindow;
@@ -68,6 +69,7 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
         start.Environment["SDL_VIDEO_DRIVER"] = "x11";
         start.Environment["SDL_AUDIO_DRIVER"] = RecordsSound ? "disk" : "none";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = SoundPath;
+        start.Environment["SDL_AUDIO_FORMAT"] = "F32";
         foreach (var (name, value) in Variables)
             start.Environment[name] = value;
 
@@ -131,7 +133,7 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
     public float[] Recording()
     {
         byte[] file = File.Exists(SoundPath) ? File.ReadAllBytes(SoundPath) : [];
-        return [.. System.Runtime.InteropServices.MemoryMarshal.Cast<byte, float>(file)];
+        return [.. MemoryMarshal.Cast<byte, float>(file)];
     }
 
     /// <summary>Clicks the close box.</summary>

@@ -3,6 +3,7 @@ using Numen.Engine.Input;
 using Numen.Engine.Text;
 using Numen.Game.Core.Input;
 using Numen.Game.Core.Sprites;
+using Numen.Game.Interface.Sound;
 using Numen.Game.Interface.Theme;
 using SkiaSharp;
 
@@ -33,6 +34,7 @@ public sealed class TitleCard : ScreenLayer, IPointerClickHandler
     {
         _controls.UI.Back.Performed += _ => _showsEmblem = false;
         _controls.Enable();
+        AudioController.Instance.PlayMusic(AudioClipType.MainMenu);
     }
 
     protected override void OnDestroy()

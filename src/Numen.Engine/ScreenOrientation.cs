@@ -1,0 +1,8 @@
+namespace Numen.Engine;
+
+/// <summary>Whether the screen is wider than it is high.</summary>
+public enum ScreenOrientation
+{
+    Landscape,
+    Portrait,
+}
