@@ -1,3 +1,4 @@
+using Numen.Game.Core.Saving;
 using Numen.Game.Services.Social;
 
 namespace Numen.Game.Core.Boot;
@@ -20,7 +21,7 @@ public static class SocialPlatformInitializeAsyncHelper
                 return;
         }
 
-        var (success, fileName, data) = await WaitForLoadAsync(CloudMerge.FileName, ct);
+        var (success, fileName, data) = await WaitForLoadAsync(CloudSavedData.fileName, ct);
         CloudMerge.OnLoaded(success, fileName, data);
     }
 

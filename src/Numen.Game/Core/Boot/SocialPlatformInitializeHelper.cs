@@ -1,3 +1,4 @@
+using Numen.Game.Core.Saving;
 using Numen.Game.Services.Social;
 
 namespace Numen.Game.Core.Boot;
@@ -40,7 +41,7 @@ public static class SocialPlatformInitializeHelper
         }
 
         SocialPlatform.Loaded += OnLoaded;
-        SocialPlatform.Load(CloudMerge.FileName);
+        SocialPlatform.Load(CloudSavedData.fileName);
     }
 
     private static void OnLoaded(bool success, string fileName, byte[]? data)

@@ -1,5 +1,6 @@
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Saving;
+using Numen.Game.Services.Notifications;
 using Numen.Game.Services.Social;
 
 namespace Numen.Game.Core.Profile;
@@ -16,6 +17,7 @@ public sealed partial class Player
     {
         SaveArchetypes();
         SaveController.SavePlayer();
+        NotificationController.Instance.UpdateNotifications();
         SaveCloudWithDelay();
     }
 
@@ -41,6 +43,7 @@ public sealed partial class Player
     public void ClearSave()
     {
         SaveController.ClearGameData();
+        NotificationController.Instance.UpdateNotifications();
         SaveCloudWithDelay();
     }
 

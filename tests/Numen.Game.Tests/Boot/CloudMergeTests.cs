@@ -1,0 +1,92 @@
+using Numen.Game.Core.Boot;
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Saving;
+using Numen.Game.Services.Social;
+using Numen.Platform;
+
+namespace Numen.Game.Tests.Boot;
+
+public sealed class CloudMergeTests : IDisposable
+{
+    private readonly DirectoryInfo _machines = Directory.CreateTempSubdirectory("numen-");
+
+    public void Dispose() => _machines.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(StartupPath.Bootstrap)]
+    [InlineData(StartupPath.PreLoader)]
+    public void TwoMachinesThatShareAFolderKeepTheNewerProfile(StartupPath path)
+    {
+        using (var desk = Start("desk", hour: 1, path))
+            Rename(desk, "Founded at the desk");
+
+        using (var laptop = Start("laptop", hour: 2, path))
+        {
+            Assert.Equal("Founded at the desk", Player.Religion.ReligionName);
+            Rename(laptop, "Renamed on the laptop");
+        }
+
+        using (var desk = Start("desk", hour: 3, path))
+            Assert.Equal("Renamed on the laptop", Player.Religion.ReligionName);
+
+        using (var laptop = Start("laptop", hour: 4, path, gamesFolder: "not-synced"))
+            Rename(laptop, "Renamed on the road");
+
+        using (var laptop = Start("laptop", hour: 5, path))
+            Assert.Equal("Renamed on the road", Player.Religion.ReligionName);
+    }
+
+    [Theory]
+    [InlineData(5, 5, "device")]
+    [InlineData(5, 6, "cloud")]
+    [InlineData(long.MaxValue, -7, "device")]
+    public void OnlyAStrictlyNewerCopyReplacesTheDevicesFile(long deviceStamp, long cloudStamp, string kept)
+    {
+        using var host = HeadlessHost.Show();
+        IOSaveController.SaveDataContainerToJson(SaveController.fileNamePlayer, Profile("device", deviceStamp));
+        File.WriteAllText(IOSaveController.GetPath(SaveController.fileNameGame), "the device's run");
+
+        MergeFrom(host, IOSaveController.SimpleContainerToByte(new CloudSavedData { PlayerData = Profile("cloud", cloudStamp) }));
+
+        Assert.True(SaveController.LoadPlayer());
+        Assert.Equal(kept, Player.Religion.ReligionName);
+        Assert.Equal("the device's run", File.ReadAllText(IOSaveController.GetPath(SaveController.fileNameGame)));
+    }
+
+    [Fact]
+    public void AGarbledCopyWritesNothing()
+    {
+        using var host = HeadlessHost.Show();
+        MergeFrom(host, [.. "{ torn"u8]);
+
+        Assert.False(SaveController.LoadPlayer());
+        Assert.Contains(host.Log, line => line.Message.EndsWith("CloudGameData is null or empty"));
+    }
+
+    private static PlayerSavedData Profile(string name, long stamp) =>
+        new() { Religion = { ReligionName = name }, Time = { Time = stamp } };
+
+    private static void MergeFrom(HeadlessHost host, byte[] cloud)
+    {
+        Task? merge = null;
+        host.Do(SocialPlatform.Authenticate).RunUntil(() => SocialPlatform.IsAuthenticated)
+            .Do(() => SocialPlatform.Save(CloudSavedData.fileName, cloud)).RunUntil(() => !SocialPlatform.SaveInProgress)
+            .Do(() => merge = SocialPlatformInitializeAsyncHelper.LoadingAsync(default))
+            .RunUntil(() => merge!.IsCompletedSuccessfully);
+    }
+
+    private static void Rename(TestGame game, string name)
+    {
+        Player.Religion.ReligionName = name;
+        game.Do(Player.Instance.SaveProfile).Wait(1);
+    }
+
+    private TestGame Start(string machine, int hour, StartupPath path, string gamesFolder = "../synced") =>
+        TestGame.Start(prepare: host =>
+        {
+            host.DataFolder = Path.Combine(_machines.FullName, machine);
+            host.Now += TimeSpan.FromHours(hour);
+            host.Content.Edit(LocalServicesSettings.Path, json => json["gamesFolder"] = gamesFolder);
+            host.Content.Edit(StartupSettings.Path, json => json["firstScene"] = path.ToString());
+        });
+}
