@@ -3,7 +3,7 @@ using Numen.Engine.Timing;
 namespace Numen.Engine.Scenes;
 
 /// <summary>A piece of behaviour on a <see cref="Scenes.Node"/>. Override the hooks you need.</summary>
-public abstract class Component
+public abstract class Component : IHasNode
 {
     private Node? _node;
     private Action? _whenDestroyed;
@@ -27,6 +27,9 @@ public abstract class Component
     public bool IsActiveAndEnabled { get; private set; }
 
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>False while the component is being initialised, when asking for <see cref="Node"/> would make one.</summary>
+    internal bool IsOnNode => _node != null;
 
     internal bool HasStarted { get; set; }
 

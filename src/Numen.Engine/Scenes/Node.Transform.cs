@@ -70,6 +70,14 @@ public sealed partial class Node
     public Vector3 InverseTransformPoint(Vector3 world) =>
         Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
+    private void InvalidatePlacement()
+    {
+        if (Placement != null)
+            Placement.Invalidate();
+        else
+            Parent?.InvalidatePlacement();
+    }
+
     private void SetWorldPose(Matrix4x4 pose)
     {
         if (Parent != null && Matrix4x4.Invert(Parent.LocalToWorld, out var toParent))

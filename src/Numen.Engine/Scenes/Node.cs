@@ -4,7 +4,7 @@ namespace Numen.Engine.Scenes;
 /// An object of the scene graph. A new node is only a description: its components come to life when it joins a scene,
 /// through <see cref="Stage"/> or by becoming the child of a node that has. A template is a function that returns one.
 /// </summary>
-public sealed partial class Node
+public sealed partial class Node : IHasNode
 {
     private readonly List<Node> _children = [];
 
@@ -40,8 +40,11 @@ public sealed partial class Node
 
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            Parent.InvalidatePlacement();
         }
     }
+
+    Node IHasNode.Node => this;
 
     internal bool IsSceneRoot { get; set; }
 
@@ -53,6 +56,7 @@ public sealed partial class Node
             return;
 
         ActiveSelf = active;
+        Parent?.InvalidatePlacement();
         Refresh();
     }
 
@@ -87,6 +91,7 @@ public sealed partial class Node
             throw new InvalidOperationException($"\"{Name}\" cannot become its own descendant.");
 
         var pose = keepWorldPose ? LocalToWorld : default;
+        var size = keepWorldPose ? Placement?.Size : null;
         bool wasInScene = IsInScene;
         Unlink();
         Parent = parent;
@@ -95,6 +100,10 @@ public sealed partial class Node
         else if (wasInScene)
             Stage.AddRoot(this);
 
+        parent?.InvalidatePlacement();
+        Placement?.Invalidate();
+        if (size != null)
+            Placement?.KeepSize(size.Value);
         if (keepWorldPose)
             SetWorldPose(pose);
         Refresh();
@@ -182,6 +191,7 @@ public sealed partial class Node
     private void Unlink()
     {
         Parent?._children.Remove(this);
+        Parent?.InvalidatePlacement();
         Parent = null;
         if (IsSceneRoot)
             Stage.RemoveRoot(this);
