@@ -5,7 +5,8 @@ using static SDL.SDL3;
 
 namespace Numen.Desktop;
 
-// Sizes and full screen, and remembering them from one run to the next.
+// Sizes and full screen, and remembering them from one run to the next. Full screen never switches the display's mode:
+// the window covers the desktop, and a lower resolution is enlarged to fill it.
 internal sealed unsafe partial class GameWindow
 {
     private const string WidthKey = "WindowWidth";
@@ -25,12 +26,14 @@ internal sealed unsafe partial class GameWindow
 
     private SKSizeI _windowedSize;
 
+    // Empty for the desktop's own, whichever display that is next time.
+    private SKSizeI _fullScreenSize;
+
     /// <summary>Largest first.</summary>
     public IReadOnlyList<SKSizeI> Resolutions =>
     [
-        .. DisplayModes().Select(PixelsOf)
-            .Concat(UsualSizes.Where(size => Fits(size, DesktopSize)))
-            .Where(size => Fits(Smallest, size))
+        .. DisplayModes().Concat(UsualSizes)
+            .Where(size => Fits(Smallest, size) && Fits(size, DesktopSize))
             .Append(DesktopSize)
             .Distinct()
             .OrderByDescending(size => (size.Width, size.Height)),
@@ -70,7 +73,7 @@ internal sealed unsafe partial class GameWindow
     public void SetResolution(SKSizeI size)
     {
         if (FullScreen)
-            ChooseFullScreenMode(size);
+            _fullScreenSize = size == DesktopSize ? default : size;
         else
             Resize(size);
         Settle();
@@ -82,17 +85,10 @@ internal sealed unsafe partial class GameWindow
     private static SKSizeI PixelsOf(SDL_DisplayMode mode) =>
         new((int)MathF.Round(mode.w * mode.pixel_density), (int)MathF.Round(mode.h * mode.pixel_density));
 
-    private List<SDL_DisplayMode> DisplayModes()
+    private List<SKSizeI> DisplayModes()
     {
         using var modes = SDL_GetFullscreenDisplayModes(SDL_GetDisplayForWindow(Handle));
-        return modes == null ? [] : [.. Enumerable.Range(0, modes.Count).Select(index => modes[index])];
-    }
-
-    // At the desktop's own size, and at one it has no mode for, the display is left alone and the window just covers it.
-    private void ChooseFullScreenMode(SKSizeI size)
-    {
-        var mode = DisplayModes().Find(mode => PixelsOf(mode) == size);
-        SDL_SetWindowFullscreenMode(Handle, mode.w == 0 || size == DesktopSize ? null : &mode);
+        return modes == null ? [] : [.. Enumerable.Range(0, modes.Count).Select(index => PixelsOf(modes[index]))];
     }
 
     private void Resize(SKSizeI size)
@@ -109,7 +105,8 @@ internal sealed unsafe partial class GameWindow
         Resize(new SKSizeI(Preferences.GetInt(WidthKey, first.Width), Preferences.GetInt(HeightKey, first.Height)));
         Settle();
 
-        ChooseFullScreenMode(new SKSizeI(Preferences.GetInt(FullScreenWidthKey), Preferences.GetInt(FullScreenHeightKey)));
+        var chosen = new SKSizeI(Preferences.GetInt(FullScreenWidthKey), Preferences.GetInt(FullScreenHeightKey));
+        _fullScreenSize = Fits(chosen, DesktopSize) ? chosen : default;
         if (Preferences.GetInt(MaximizedKey) != 0)
             SDL_MaximizeWindow(Handle);
         if (Preferences.GetInt(FullScreenKey) != 0)
@@ -118,13 +115,11 @@ internal sealed unsafe partial class GameWindow
 
     private void RememberMode()
     {
-        var mode = SDL_GetWindowFullscreenMode(Handle);
-        var fullScreenSize = mode == null ? default : PixelsOf(*mode);
         Preferences.SetInt(WidthKey, _windowedSize.Width);
         Preferences.SetInt(HeightKey, _windowedSize.Height);
         Preferences.SetInt(MaximizedKey, Has(SDL_WINDOW_MAXIMIZED) ? 1 : 0);
         Preferences.SetInt(FullScreenKey, FullScreen ? 1 : 0);
-        Preferences.SetInt(FullScreenWidthKey, fullScreenSize.Width);
-        Preferences.SetInt(FullScreenHeightKey, fullScreenSize.Height);
+        Preferences.SetInt(FullScreenWidthKey, _fullScreenSize.Width);
+        Preferences.SetInt(FullScreenHeightKey, _fullScreenSize.Height);
     }
 }

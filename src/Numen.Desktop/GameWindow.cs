@@ -40,7 +40,9 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
 
     public SDL_Window* Handle { get; }
 
-    public SKSizeI Size { get; private set; }
+    public Viewport Viewport { get; private set; }
+
+    public SKSizeI Size => Viewport.Picture;
 
     public SKRectI SafeArea { get; private set; }
 
@@ -75,11 +77,12 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Handle, &width, &height);
-        Size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        var pixels = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        Viewport = new Viewport(pixels, FullScreen && Fits(Smallest, _fullScreenSize) ? _fullScreenSize : pixels);
         _pixelsPerPoint = SDL_GetWindowPixelDensity(Handle) is > 0 and var density ? density : 1;
 
         SDL_Rect safe;
-        SafeArea = SDL_GetWindowSafeArea(Handle, &safe)
+        SafeArea = !Viewport.IsScaled && SDL_GetWindowSafeArea(Handle, &safe)
             ? SKRectI.Create(ToPixels(safe.x), ToPixels(safe.y), ToPixels(safe.w), ToPixels(safe.h))
             : SKRectI.Create(Size);
 
@@ -91,11 +94,12 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
     }
 
     /// <summary>From the system's points, y down, to the engine's pixels, y up.</summary>
-    public Vector2 ToScreenPoint(float x, float y) => new(x * _pixelsPerPoint, Size.Height - (y * _pixelsPerPoint));
+    public Vector2 ToScreenPoint(float x, float y) => Viewport.ToScreenPoint(new Vector2(x, y) * _pixelsPerPoint);
 
     public void BeginTextInput(SKRectI area)
     {
-        var rect = new SDL_Rect { x = ToPoints(area.Left), y = ToPoints(area.Top), w = ToPoints(area.Width), h = ToPoints(area.Height) };
+        var at = Viewport.ToWindow(area);
+        var rect = new SDL_Rect { x = ToPoints(at.Left), y = ToPoints(at.Top), w = ToPoints(at.Width), h = ToPoints(at.Height) };
         SDL_SetTextInputArea(Handle, &rect, cursor: 0);
         SDL_StartTextInput(Handle);
     }

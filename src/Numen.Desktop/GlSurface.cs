@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Numen.Engine;
 using SDL;
 using SkiaSharp;
@@ -21,7 +22,8 @@ internal sealed unsafe class GlSurface : IDisposable
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
     private SKSurface? _surface;
-    private SKSizeI _size;
+    private SKSurface? _unscaled;
+    private Viewport _viewport;
 
     public GlSurface(GameWindow window)
     {
@@ -46,16 +48,17 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public void DrawFrame()
     {
-        if (_surface == null || _size != _window.Size)
+        if (_surface == null || _viewport != _window.Viewport)
+            MakeSurfaces(_window.Viewport);
+
+        App.Draw((_unscaled ?? _surface).Canvas);
+        if (_unscaled != null)
         {
-            _surface?.Dispose();
-            _size = _window.Size;
-            using var target = new GRBackendRenderTarget(_size.Width, _size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
-            _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-                ?? throw SurroundingsException.NoOpenGl();
+            using var picture = _unscaled.Snapshot();
+            _surface.Canvas.Clear(SKColors.Black);
+            _surface.Canvas.DrawImage(picture, _viewport.Area, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
-        App.Draw(_surface.Canvas);
         _skia.Flush();
         SDL_GL_SwapWindow(_window.Handle);
     }
@@ -71,9 +74,25 @@ internal sealed unsafe class GlSurface : IDisposable
         // Images may outlive the context; once it is abandoned, they no longer call into OpenGL.
         _skia.AbandonContext(releaseResources: true);
         _surface?.Dispose();
+        _unscaled?.Dispose();
         _skia.Dispose();
         _functions.Dispose();
         SDL_GL_DestroyContext(_context);
+    }
+
+    [MemberNotNull(nameof(_surface))]
+    private void MakeSurfaces(Viewport viewport)
+    {
+        _surface?.Dispose();
+        _unscaled?.Dispose();
+        _viewport = viewport;
+
+        var (window, picture) = viewport;
+        var frameBuffer = new GRGlFramebufferInfo(fboId: 0, GlRgba8);
+        using var target = new GRBackendRenderTarget(window.Width, window.Height, sampleCount: 0, StencilBits, frameBuffer);
+        _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw SurroundingsException.NoOpenGl();
+        _unscaled = viewport.IsScaled ? SKSurface.Create(_skia, budgeted: true, new SKImageInfo(picture.Width, picture.Height)) : null;
     }
 
     private SDL_GLContextState* CreateContext(SDL_GLProfile profile, int major, int minor)

@@ -48,5 +48,6 @@ internal sealed class InputReader(GameWindow window)
     };
 
     // A finger's place comes as a share of the window.
-    private Vector2 PointOf(SDL_TouchFingerEvent touch) => new(touch.x * window.Size.Width, (1 - touch.y) * window.Size.Height);
+    private Vector2 PointOf(SDL_TouchFingerEvent touch) =>
+        window.Viewport.ToScreenPoint(new Vector2(touch.x * window.Viewport.Window.Width, touch.y * window.Viewport.Window.Height));
 }
