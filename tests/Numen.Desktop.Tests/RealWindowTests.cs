@@ -1,3 +1,5 @@
+using Numen.Engine.Audio;
+using Numen.Game.Core.Saving;
 using Numen.Game.Scenes;
 using Numen.Testing.RealWindow;
 using SkiaSharp;
@@ -43,6 +45,23 @@ public sealed class RealWindowTests
         Assert.InRange(game.Recording().Peak(), Audible, 0.5f);
 
         AssertCleanEnd(game, game.Terminate());
+    }
+
+    [RealWindowFact]
+    public void With_music_and_sound_switched_off_the_program_is_silent()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display) { RecordsSound = true };
+        using (var host = new HeadlessHost { DataFolder = game.DataFolder }.StartScene(() => []))
+        {
+            (SaveController.PlayerData.Settings.Music, SaveController.PlayerData.Settings.Sound) = (false, false);
+            host.Do(SaveController.SavePlayer);
+        }
+
+        const int halfASecond = Mixer.SampleRate * Mixer.Channels / 2;
+        int beforeMenu = game.Start().WaitForScene(SceneLoader.Menu).Recording().Length;
+        game.WaitUntil("the menu has been recorded", () => game.Recording().Length > beforeMenu + halfASecond);
+        Assert.Equal(0, game.Recording().Peak());
     }
 
     [RealWindowFact]
