@@ -1,5 +1,6 @@
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
+using Numen.Game.World.Map;
 
 namespace Numen.Game.Scenes;
 
@@ -8,6 +9,7 @@ public static class GameScene
 {
     public static IEnumerable<Node> Build() =>
     [
+        WorldMap.Build(),
         new PoolController { Objects = [] },
 
         // Last, so that a save sees what everyone else has made of the same event.

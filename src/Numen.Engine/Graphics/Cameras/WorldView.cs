@@ -18,6 +18,7 @@ public sealed class WorldView
     private readonly SpriteBatch _batch = new();
     private SKCanvas _canvas = null!;
     private Matrix4x4 _worldToCanvas;
+    private Ray _lineOfSight;
     private Vector2 _screen;
     private float _focalLength;
 
@@ -63,8 +64,12 @@ public sealed class WorldView
         return seen.Z < NearestDepth ? default : (new SKPoint(seen.X / seen.Z, seen.Y / seen.Z), _focalLength / seen.Z);
     }
 
+    /// <summary>How many pixels a unit covers in the middle of the screen, on a level plane at this z.</summary>
+    public float PixelsPerUnitAhead(float z) => Project(_lineOfSight.HitOrOrigin(new Plane(-Vector3.UnitZ, z))).PixelsPerUnit;
+
     internal void Aim(Camera camera)
     {
+        _lineOfSight = camera.ScreenPointToRay(Screen.Size / 2);
         (_screen, _focalLength) = (Screen.Size, camera.FocalLength);
         var lens = new Matrix4x4(_focalLength, 0, 0, 0, 0, -_focalLength, 0, 0, _screen.X / 2, _screen.Y / 2, 1, 0, 0, 0, 0, 1);
         _worldToCanvas = Matrix4x4.CreateTranslation(-camera.Node.Position)

@@ -19,7 +19,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     public Mesh Mesh => mesh;
 
-    public required Material Material { get; set; }
+    public required MeshMaterial Material { get; set; }
 
     protected override Bounds LocalBounds => mesh.Bounds;
 

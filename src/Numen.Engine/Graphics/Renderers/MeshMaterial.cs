@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Numen.Engine.Graphics;
 
 /// <summary>How a <see cref="MeshRenderer"/> colours its shape.</summary>
-public sealed class Material
+public sealed class MeshMaterial
 {
     /// <summary>Laid on like watercolour: in full along the edges, and thinner within.</summary>
     public SKColor Wash { get; set; }

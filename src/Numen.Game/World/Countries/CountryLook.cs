@@ -1,0 +1,99 @@
+using Numen.Engine.Graphics;
+using Numen.Game.Interface.Theme;
+using Numen.Game.World.Map;
+using SkiaSharp;
+
+namespace Numen.Game.World.Countries;
+
+/// <summary>A country as it lies on the map: its place, its shape, its colouring and its sparks.</summary>
+public sealed class CountryLook : Component
+{
+    // Islands are small from afar, so a press just off a coast still counts.
+    private const float ClickReach = 1;
+
+    // The very first believer already shows, and the colour deepens from there.
+    private const float FirstWash = 0.26f, FullWash = 0.8f;
+    private const float SelectionWash = 0.22f, HearthWash = 0.75f;
+
+    private static readonly SKColor BelieverWash = 0xFFFFB414, EnlightenedWash = 0xFFFFF4C8, FanaticWash = 0xFFE8541E;
+
+    private readonly RegionShape _shape;
+
+    public CountryLook(string countryID)
+    {
+        _shape = MapShapes.Shipped.Of(countryID);
+        Mesh = _shape.ToMesh();
+        Renderer = new MeshRenderer(Mesh) { Layer = SortingLayer.Regions, Material = CountryMaterial };
+    }
+
+    public Mesh Mesh { get; }
+
+    public MeshRenderer Renderer { get; }
+
+    public MeshMaterial CountryMaterial { get; } = new();
+
+    public MeshMaterial FlashMaterial { get; } = new() { Outline = SKColors.White, Pulse = 0.25f };
+
+    public MeshMaterial HearthMaterial { get; } = new()
+    {
+        Wash = new SKColor(0xFF4A2580).WithOpacity(HearthWash),
+        Outline = Palette.Atheism.Lit(0.25f),
+        Pulse = 0.6f,
+    };
+
+    public Node BubblePosition { get; } = new("Bubble position");
+
+    public Node ObjectPosition { get; } = new("Object position");
+
+    public ParticleSystem BelieverParticles { get; private set; } = null!;
+
+    public ParticleSystem EnlightenedParticles { get; private set; } = null!;
+
+    public ParticleSystem FanaticParticles { get; private set; } = null!;
+
+    public ParticleSystem BelieverSubParticles { get; private set; } = null!;
+
+    public ParticleSystem EnlightenedSubParticles { get; private set; } = null!;
+
+    public ParticleSystem FanaticSubParticles { get; private set; } = null!;
+
+    public ParticleSystem HearthParticles { get; private set; } = null!;
+
+    /// <summary>Colours the land by the shares of its citizens who believe, are enlightened and are fanatics.</summary>
+    public void ShowBelief(float believerShare, float enlightenedShare, float fanaticShare)
+    {
+        float devout = enlightenedShare + fanaticShare;
+        var devotion = devout > 0 ? Colors.Lerp(EnlightenedWash, FanaticWash, fanaticShare / devout) : BelieverWash;
+        float strength = believerShare > 0 ? Mathematics.Lerp(FirstWash, FullWash, MathF.Sqrt(believerShare)) : 0;
+        var wash = Colors.Lerp(BelieverWash, devotion, Mathematics.Clamp01(devout));
+
+        CountryMaterial.Wash = wash.WithOpacity(strength);
+        FlashMaterial.Wash = strength > 0 ? wash.Lit(SelectionWash).WithOpacity(strength) : SKColors.White.WithOpacity(SelectionWash);
+    }
+
+    protected override void OnBuild()
+    {
+        Node.LocalPosition = _shape.Position.WithZ();
+        Node.With(Renderer, new MeshCollider(Mesh) { Layer = SortingLayer.Regions, Reach = ClickReach });
+        Node.AddChild(BubblePosition).LocalPosition = (_shape.BubblePosition - _shape.Position).WithZ();
+        Node.AddChild(ObjectPosition).LocalPosition = (_shape.ObjectPosition - _shape.Position).WithZ();
+
+        // Each kind has one sorting order in every country, so that the whole world's sparks of a kind are one batch.
+        int kinds = 0;
+        BelieverSubParticles = Add(CountrySparks.Tidings, isOn: false);
+        BelieverParticles = Add(CountrySparks.Believers, isOn: true);
+        FanaticParticles = Add(CountrySparks.Fanatics, isOn: true);
+        EnlightenedParticles = Add(CountrySparks.Enlightened, isOn: true);
+        FanaticSubParticles = Add(CountrySparks.Pyres, isOn: false);
+        EnlightenedSubParticles = Add(CountrySparks.Revelations, isOn: false);
+        HearthParticles = Add(CountrySparks.Hearth, isOn: true);
+        ShowBelief(0, 0, 0);
+
+        ParticleSystem Add(ParticleStyle style, bool isOn)
+        {
+            var system = new ParticleSystem(CountrySparks.Over(Mesh, style)) { Layer = SortingLayer.Surface, SortingOrder = kinds++ };
+            Node.AddChild(system).SetActive(isOn);
+            return system;
+        }
+    }
+}
