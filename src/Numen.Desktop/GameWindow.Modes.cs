@@ -22,7 +22,8 @@ internal sealed unsafe partial class GameWindow
     private static readonly SKSizeI Smallest = new(1024, 640);
 
     // Many displays list no mode but their own, though a window can have any size.
-    private static readonly SKSizeI[] UsualSizes = [new(3840, 2160), new(2560, 1440), new(1920, 1080), new(1600, 900), new(1280, 720)];
+    private static readonly SKSizeI[] UsualSizes =
+        [new(3840, 2160), new(2560, 1440), new(1920, 1080), new(1600, 900), new(1280, 720)];
 
     private SKSizeI _windowedSize;
 

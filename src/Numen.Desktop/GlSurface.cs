@@ -44,7 +44,8 @@ internal sealed unsafe class GlSurface : IDisposable
     }
 
     /// <summary>The name of the graphics card, for the log.</summary>
-    public string? Renderer => PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer));
+    public string? Renderer =>
+        PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer));
 
     public void DrawFrame()
     {
@@ -92,7 +93,9 @@ internal sealed unsafe class GlSurface : IDisposable
         using var target = new GRBackendRenderTarget(window.Width, window.Height, sampleCount: 0, StencilBits, frameBuffer);
         _surface = SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw SurroundingsException.NoOpenGl();
-        _unscaled = viewport.IsScaled ? SKSurface.Create(_skia, budgeted: true, new SKImageInfo(picture.Width, picture.Height)) : null;
+        _unscaled = viewport.IsScaled
+            ? SKSurface.Create(_skia, budgeted: true, new SKImageInfo(picture.Width, picture.Height))
+            : null;
     }
 
     private SDL_GLContextState* CreateContext(SDL_GLProfile profile, int major, int minor)

@@ -25,7 +25,8 @@ internal sealed class InputReader(GameWindow window)
 
     private InputEvent? Translate(in SDL_Event next) => next.Type switch
     {
-        SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMoved(PointerId.Mouse, window.ToScreenPoint(next.motion.x, next.motion.y)),
+        SDL_EVENT_MOUSE_MOTION =>
+            new InputEvent.PointerMoved(PointerId.Mouse, window.ToScreenPoint(next.motion.x, next.motion.y)),
         SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(next.button) is { } button =>
             new InputEvent.PointerPressed(PointerId.Mouse, window.ToScreenPoint(next.button.x, next.button.y), button),
         SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(next.button) is { } button =>
@@ -48,6 +49,6 @@ internal sealed class InputReader(GameWindow window)
     };
 
     // A finger's place comes as a share of the window.
-    private Vector2 PointOf(SDL_TouchFingerEvent touch) =>
-        window.Viewport.ToScreenPoint(new Vector2(touch.x * window.Viewport.Window.Width, touch.y * window.Viewport.Window.Height));
+    private Vector2 PointOf(SDL_TouchFingerEvent touch) => window.Viewport.ToScreenPoint(
+        new Vector2(touch.x * window.Viewport.Window.Width, touch.y * window.Viewport.Window.Height));
 }

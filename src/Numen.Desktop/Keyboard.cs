@@ -5,16 +5,18 @@ using static SDL.SDL_Scancode;
 
 namespace Numen.Desktop;
 
-/// <summary>Names the system's keys for the engine: movement keys by where they lie, shortcuts by what is printed on them.</summary>
+/// <summary>Names the system's keys for the engine: movement keys by where they lie, shortcuts by their letters.</summary>
 internal static class Keyboard
 {
     private static readonly SDL_Keymod Command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
-    public static InputEvent? Press(SDL_KeyboardEvent stroke) =>
-        (Shortcut(stroke) ?? Plain(stroke)) is { } key ? new InputEvent.KeyPressed(key, Holds(stroke, SDL_Keymod.SDL_KMOD_SHIFT)) : null;
+    public static InputEvent? Press(SDL_KeyboardEvent stroke) => (Shortcut(stroke) ?? Plain(stroke)) is { } key
+        ? new InputEvent.KeyPressed(key, Holds(stroke, SDL_Keymod.SDL_KMOD_SHIFT))
+        : null;
 
     // Whatever modifier has gone down since, the key itself is up now. Nothing asks whether a shortcut is held.
-    public static InputEvent? Release(SDL_KeyboardEvent stroke) => Plain(stroke) is { } key ? new InputEvent.KeyReleased(key) : null;
+    public static InputEvent? Release(SDL_KeyboardEvent stroke) =>
+        Plain(stroke) is { } key ? new InputEvent.KeyReleased(key) : null;
 
     private static bool Holds(SDL_KeyboardEvent stroke, SDL_Keymod modifier) => (stroke.mod & modifier) != 0;
 

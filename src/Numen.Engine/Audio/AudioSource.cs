@@ -31,7 +31,7 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>A clip only comes to its end by being heard: where the host pulls no sound, this holds until it is stopped.</summary>
+    /// <summary>A clip only ends by being heard: where the host pulls no sound, this holds until it is stopped.</summary>
     public bool IsPlaying => _voice is { HasEnded: false, IsPaused: false };
 
     /// <summary>Plays the clip from its start.</summary>

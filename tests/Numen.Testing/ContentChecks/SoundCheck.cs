@@ -22,8 +22,8 @@ public sealed class SoundCheck : IContentCheck
 
         foreach (var row in rows)
         {
-            bool isMusic = row.ClipType is AudioClipType.LevelMusic or AudioClipType.MainMenu;
-            report.Require(AudioClip.Load(row.Clip).Length > (isMusic ? ShortestMusic : 0), file, $"{row.ClipType}", "is too short.");
+            float shortest = row.ClipType is AudioClipType.LevelMusic or AudioClipType.MainMenu ? ShortestMusic : 0;
+            report.Require(AudioClip.Load(row.Clip).Length > shortest, file, $"{row.ClipType}", "is too short.");
             report.Require(row.Volume is > 0 and <= 1, file, $"{row.ClipType}", "needs a volume above 0 and up to 1.");
         }
     }

@@ -5,6 +5,8 @@ namespace Numen.Testing.RealWindow;
 /// <summary>A picture as seen with half-closed eyes: drifting clouds hardly change it, an opened window does.</summary>
 public sealed class Likeness
 {
+    private static readonly SKSizeI Grid = new(32, 18);
+
     private readonly SKColor[] _patches;
 
     /// <summary>Takes over the picture and disposes it.</summary>
@@ -12,7 +14,7 @@ public sealed class Likeness
     {
         using (picture)
         {
-            using var small = picture.Resize(new SKSizeI(32, 18), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            using var small = picture.Resize(Grid, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             _patches = small.Pixels;
         }
     }

@@ -35,7 +35,8 @@ internal static class Controls
     private static Func<Vector2?> Gated(Func<Vector2?> modifier, Func<Vector2?> control) =>
         () => modifier() == null ? null : control();
 
-    private static Func<Vector2?> Direction(Func<Vector2?> up, Func<Vector2?> down, Func<Vector2?> left, Func<Vector2?> right) => () =>
+    private static Func<Vector2?> Direction(
+        Func<Vector2?> up, Func<Vector2?> down, Func<Vector2?> left, Func<Vector2?> right) => () =>
     {
         var direction = new Vector2(Axis(right, left), Axis(up, down));
         return direction == default ? null : Vector2.Normalize(direction);

@@ -3,7 +3,7 @@ using Numen.Engine.Input.Actions;
 
 namespace Numen.Game.Core.Input;
 
-/// <summary>The game's input actions. Each user makes an instance of its own, and enables it without affecting the others.</summary>
+/// <summary>The game's input actions. Each user makes an instance of its own, which it enables by itself.</summary>
 public sealed partial class InputControls : IEnumerable<InputAction>, IDisposable
 {
     private const string Source = "InputControls.json";

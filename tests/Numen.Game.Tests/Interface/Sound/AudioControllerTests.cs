@@ -87,7 +87,8 @@ public sealed class AudioControllerTests : IDisposable
         // A click is a sudden bend in the wave; the soft music around the seam has none.
         float[] seam = Listen(2 * margin);
         const int next = Mixer.Channels;
-        var bends = Enumerable.Range(0, seam.Length - (2 * next)).Select(i => seam[i] - (2 * seam[i + next]) + seam[i + (2 * next)]);
+        var bends = Enumerable.Range(0, seam.Length - (2 * next))
+            .Select(i => seam[i] - (2 * seam[i + next]) + seam[i + (2 * next)]);
         Assert.InRange(bends.Peak(), 1e-6f, 0.004f);
     }
 }

@@ -14,7 +14,7 @@ internal static class Flute
 
     private static readonly double[] Harmonics = [1, 0.27, 0.17, 0.05, 0.03, 0.01];
 
-    /// <param name="notes">Notes that follow each other without a rest, timed in seconds. The signal starts with the first.</param>
+    /// <param name="notes">Notes without a rest between them, timed in seconds. The signal starts with the first.</param>
     public static float[] Blow(Random random, IReadOnlyList<Note> notes)
     {
         double start = notes[0].Start;

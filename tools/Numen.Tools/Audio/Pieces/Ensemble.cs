@@ -30,7 +30,7 @@ internal sealed class Ensemble(int bars, int beatsPerBar, double beatsPerMinute,
         return this;
     }
 
-    /// <summary>Broken chords on the low lyre. A figure fills a bar with string numbers and dots; the figures take turns.</summary>
+    /// <summary>Broken chords on the low lyre. A figure fills a bar with string numbers and dots; figures take turns.</summary>
     public Ensemble Strings(string figures, double force = 0.5)
     {
         foreach (var (bar, place, mark) in Steps(figures))

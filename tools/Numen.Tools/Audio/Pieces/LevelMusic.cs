@@ -66,7 +66,8 @@ internal static class LevelMusic
         players.Section("Dm Dm F F C C G Am").Strings("0..2.. ...1.3", force: 0.45).Hum(0.9)
             .Bells("A5:6 | -:3 E5:3 | F5:6 | -:3 C5:3 | E5:6 | -:3 G5:3 | D5:6 | -:6");
 
-        players.Section(NightfallChords).Strings("0.1.2. 0..3.2", force: 0.46).Pipe(Nightfall).Drum("o..... ...... o..... ....t.");
+        players.Section(NightfallChords).Strings("0.1.2. 0..3.2", force: 0.46).Pipe(Nightfall)
+            .Drum("o..... ...... o..... ....t.");
 
         players.Section(NightfallChords).Strings("0.12.1 012.3.").Hum(0.7).Pipe(Nightfall, level: 0.75)
             .HighLyre(OverNightfall, force: 0.6).Drum("O...t. o.t..t", level: 0.8);

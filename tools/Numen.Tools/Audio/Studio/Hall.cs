@@ -1,6 +1,6 @@
 namespace Numen.Tools.Audio.Studio;
 
-/// <summary>Reverb: the sound is smeared, then circles through eight delays that feed each other and dull it on every pass.</summary>
+/// <summary>Reverb: the smeared sound circles through eight delays that feed each other and dull it on every pass.</summary>
 internal sealed class Hall
 {
     private const double Diffusion = 0.65;

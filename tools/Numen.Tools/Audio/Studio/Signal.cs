@@ -19,7 +19,7 @@ internal static class Signal
     /// <summary>Rises from 0 to 1 without a corner as <paramref name="x"/> does.</summary>
     public static double Ease(double x) => x <= 0 ? 0 : x >= 1 ? 1 : x * x * (3 - 2 * x);
 
-    /// <summary>Adds one mode of a struck or plucked body: a sine that falls to 1/e in <paramref name="decay"/> seconds.</summary>
+    /// <summary>Adds one mode of a struck body: a sine that falls to 1/e in <paramref name="decay"/> seconds.</summary>
     public static float[] Ring(this float[] signal, double frequency, double amplitude, double decay)
     {
         if (frequency > HighestPartial || Math.Abs(amplitude) < Inaudible)
