@@ -48,7 +48,7 @@ public sealed class Label : Graphic, IMeasured
     {
         float width = MathF.Ceiling(UnwrappedSize.X);
         bool givesWay = Style.WordWrapping || Style.Overflow != TextOverflow.Overflow;
-        return new Extent(givesWay ? Math.Min(width, NarrowestColumn * Style.Size) : width * LeastScale, width);
+        return new Extent((givesWay ? Math.Min(width, NarrowestColumn * Style.Size) : width) * LeastScale, width);
     }
 
     public Extent MeasureHeight(float width)

@@ -3,7 +3,9 @@ namespace Numen.Engine.UI;
 /// <summary>Children one after another. Flexible ones share the spare room; when room is short, whatever can shrink does.</summary>
 public abstract class LinearLayout : LayoutGroup
 {
-    // Sizes along the axis are few and short-lived, but a list may be too long for the stack.
+    private const float Rounding = 0.01f;
+    private const int Halvings = 24;
+
     private Extent[] _wishes = [];
     private float[] _shares = [];
 
@@ -42,28 +44,39 @@ public abstract class LinearLayout : LayoutGroup
     protected ReadOnlySpan<float> Share(float length, out float spare)
     {
         spare = length - Gaps(Items.Count);
-        float slack = 0;
+        float slack = 0, longest = 0;
         for (int i = 0; i < Items.Count; i++)
         {
             _shares[i] = Items[i].Flex > 0 ? _wishes[i].Min : _wishes[i].Preferred;
             slack += _shares[i] - _wishes[i].Min;
+            longest = Math.Max(longest, _shares[i]);
             spare -= _shares[i];
         }
 
         if (spare > 0)
             spare = Grow(spare);
-        else if (slack > 0)
-            spare += Shrink(Math.Min(-spare, slack), slack);
+        else if (spare < -Rounding && slack > 0)
+            spare += Shrink(Math.Min(-spare, slack), longest);
         return _shares.AsSpan(0, Items.Count);
     }
 
     protected float Across(RectTransform item, Extent wish, float room, int axis) =>
         StretchesChildren && !item.HasOwnSize(axis) ? room : Math.Clamp(room, wish.Min, wish.Preferred);
 
-    private float Shrink(float amount, float slack)
+    // The longest give way first, so that a paragraph wraps before the word beside it is squeezed.
+    private float Shrink(float amount, float longest)
     {
+        float low = 0, high = longest;
+        for (int step = 0; step < Halvings; step++)
+        {
+            float ceiling = (low + high) / 2, saved = 0;
+            for (int i = 0; i < Items.Count; i++)
+                saved += _shares[i] - Math.Clamp(ceiling, _wishes[i].Min, _shares[i]);
+            (low, high) = saved >= amount ? (ceiling, high) : (low, ceiling);
+        }
+
         for (int i = 0; i < Items.Count; i++)
-            _shares[i] -= (_shares[i] - _wishes[i].Min) * amount / slack;
+            _shares[i] = Math.Clamp(low, _wishes[i].Min, _shares[i]);
         return amount;
     }
 

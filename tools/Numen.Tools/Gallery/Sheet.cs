@@ -1,7 +1,7 @@
 using Numen.Engine;
 using Numen.Engine.Scenes;
 using Numen.Engine.Text;
-using Numen.Game.Interface.Theme;
+using Numen.Game.Interface.Theming;
 using SkiaSharp;
 
 namespace Numen.Tools.Gallery;

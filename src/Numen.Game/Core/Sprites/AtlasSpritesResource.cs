@@ -1,5 +1,4 @@
 using Numen.Engine.Graphics.Sprites;
-using Numen.Game.Interface.Theme;
 
 namespace Numen.Game.Core.Sprites;
 

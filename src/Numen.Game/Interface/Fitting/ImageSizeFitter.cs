@@ -1,5 +1,3 @@
-using Numen.Engine.UI;
-
 namespace Numen.Game.Interface.Fitting;
 
 /// <summary>Makes its rectangle as wide as another, plus a margin: a ribbon behind a heading, say.</summary>

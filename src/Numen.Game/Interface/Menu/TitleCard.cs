@@ -4,7 +4,6 @@ using Numen.Engine.Text;
 using Numen.Game.Core.Input;
 using Numen.Game.Core.Sprites;
 using Numen.Game.Interface.Sound;
-using Numen.Game.Interface.Theme;
 using SkiaSharp;
 
 namespace Numen.Game.Interface.Menu;

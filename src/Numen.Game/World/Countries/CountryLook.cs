@@ -1,5 +1,4 @@
 using Numen.Engine.Graphics;
-using Numen.Game.Interface.Theme;
 using Numen.Game.World.Map;
 using SkiaSharp;
 

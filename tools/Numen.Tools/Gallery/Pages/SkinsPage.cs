@@ -1,5 +1,5 @@
 using Numen.Engine.Graphics;
-using Numen.Game.Interface.Theme;
+using Numen.Game.Interface.Theming;
 using SkiaSharp;
 
 namespace Numen.Tools.Gallery.Pages;

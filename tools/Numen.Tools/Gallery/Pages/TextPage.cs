@@ -1,6 +1,6 @@
 using Numen.Engine.Graphics;
 using Numen.Engine.Text;
-using Numen.Game.Interface.Theme;
+using Numen.Game.Interface.Theming;
 using SkiaSharp;
 
 namespace Numen.Tools.Gallery.Pages;

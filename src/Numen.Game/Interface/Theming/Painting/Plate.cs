@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Numen.Game.Interface.Theme.Painting;
+namespace Numen.Game.Interface.Theming.Painting;
 
 /// <summary>A rounded rectangle, the shape that nearly every skin is built up from.</summary>
 internal readonly record struct Plate(SKRect Rect, float Radius)

@@ -2,7 +2,7 @@ using Numen.Engine.Graphics;
 using Numen.Engine.Text;
 using SkiaSharp;
 
-namespace Numen.Game.Interface.Theme;
+namespace Numen.Game.Interface.Theming;
 
 /// <summary>The colours of the game, by what they mean: an old atlas by lamplight.</summary>
 public static class Palette

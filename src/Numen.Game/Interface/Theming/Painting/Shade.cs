@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Numen.Game.Interface.Theme.Painting;
+namespace Numen.Game.Interface.Theming.Painting;
 
 /// <summary>A colour or a gradient that is laid over the bounds of whatever it paints.</summary>
 internal sealed class Shade(Func<SKRect, SKShader> create)

@@ -1,4 +1,4 @@
-namespace Numen.Game.Interface.Theme;
+namespace Numen.Game.Interface.Theming;
 
 /// <summary>What a glyph is set in.</summary>
 public enum MedallionShape

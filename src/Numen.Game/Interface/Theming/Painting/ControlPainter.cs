@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Numen.Game.Interface.Theme.Painting;
+namespace Numen.Game.Interface.Theming.Painting;
 
 /// <summary>Paints the faces of things that are pressed, dragged and filled.</summary>
 internal static class ControlPainter

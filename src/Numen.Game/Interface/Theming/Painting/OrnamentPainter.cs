@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Numen.Game.Interface.Theme.Painting;
+namespace Numen.Game.Interface.Theming.Painting;
 
 /// <summary>Paints rules, jewels, light and shade.</summary>
 internal static class OrnamentPainter

@@ -1,9 +1,9 @@
 using Numen.Engine.Graphics;
 using Numen.Engine.Graphics.Sprites;
-using Numen.Game.Interface.Theme.Painting;
+using Numen.Game.Interface.Theming.Painting;
 using SkiaSharp;
 
-namespace Numen.Game.Interface.Theme;
+namespace Numen.Game.Interface.Theming;
 
 /// <summary>
 /// The painted sprites that the interface is dressed in. Those with a border are meant to be drawn sliced, and shadows fall

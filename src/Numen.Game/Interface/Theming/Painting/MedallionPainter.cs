@@ -1,7 +1,7 @@
 using Numen.Engine.Graphics.Sprites;
 using SkiaSharp;
 
-namespace Numen.Game.Interface.Theme.Painting;
+namespace Numen.Game.Interface.Theming.Painting;
 
 /// <summary>Paints a glyph on enamel in a gilded ring. All lengths are for a medallion <see cref="Diameter"/> across.</summary>
 internal static class MedallionPainter

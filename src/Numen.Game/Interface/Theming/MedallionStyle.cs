@@ -1,4 +1,4 @@
-namespace Numen.Game.Interface.Theme;
+namespace Numen.Game.Interface.Theming;
 
 /// <summary>The enamel of a medallion.</summary>
 public enum MedallionStyle

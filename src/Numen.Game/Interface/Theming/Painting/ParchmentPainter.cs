@@ -1,7 +1,7 @@
 using Numen.Engine.Graphics;
 using SkiaSharp;
 
-namespace Numen.Game.Interface.Theme.Painting;
+namespace Numen.Game.Interface.Theming.Painting;
 
 /// <summary>Paints a stained sheet with a border ruled in ink.</summary>
 internal static class ParchmentPainter

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Numen.Game.Interface.Theme.Painting;
+namespace Numen.Game.Interface.Theming.Painting;
 
 /// <summary>The strokes that skins are painted with. They allocate freely, since a skin is painted once and baked.</summary>
 internal static class Brushwork

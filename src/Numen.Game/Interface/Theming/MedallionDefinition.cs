@@ -1,8 +1,8 @@
 using Numen.Engine.Graphics;
 using Numen.Engine.Graphics.Sprites;
-using static Numen.Game.Interface.Theme.Painting.MedallionPainter;
+using static Numen.Game.Interface.Theming.Painting.MedallionPainter;
 
-namespace Numen.Game.Interface.Theme;
+namespace Numen.Game.Interface.Theming;
 
 /// <summary>A sprite described instead of drawn: an entry of <c>content/art/&lt;Atlas&gt;.json</c>.</summary>
 public sealed record MedallionDefinition
