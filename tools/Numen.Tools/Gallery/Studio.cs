@@ -14,7 +14,7 @@ internal sealed class Studio(string folder, string page, string filter, string l
     /// <summary>Whether the filter lets this picture through; a page may skip slow work for one that is not.</summary>
     public bool Wants(string picture) => $"{page}-{picture}".Contains(filter, StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Saves what the host shows as "page-picture.png".</summary>
+    /// <summary>Saves what the host shows as "page-picture.png", and prints what is wrong with its interface.</summary>
     public void Take(HeadlessHost host, string picture)
     {
         if (!Wants(picture))
@@ -23,5 +23,7 @@ internal sealed class Studio(string folder, string page, string filter, string l
         string file = Path.Combine(folder, $"{page}-{picture}.png");
         host.SaveScreenshot(file);
         Console.WriteLine(file);
+        foreach (string finding in host.Audit())
+            Console.WriteLine($"  ! {finding}");
     }
 }

@@ -1,5 +1,3 @@
-using Numen.Engine.UI;
-
 namespace Numen.Game.Interface.Fitting;
 
 /// <summary>Keeps a panel clear of cut-outs at the sides of the screen.</summary>
