@@ -8,5 +8,8 @@ public static class StartScene
 {
     public const string Name = "Start";
 
-    public static IEnumerable<Node> Build() => [new AudioController(), new Bootstrap(StartupSettings.Load().Configs)];
+    public static IEnumerable<Node> Build() => [new AudioController(), Starter(StartupSettings.Load())];
+
+    private static Component Starter(StartupSettings settings) =>
+        settings.FirstScene == StartupPath.PreLoader ? new PreLoader() : new Bootstrap(settings.Configs);
 }

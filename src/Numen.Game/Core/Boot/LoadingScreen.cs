@@ -1,10 +1,13 @@
 using Numen.Engine.Animation;
+using Numen.Game.Scenes;
 
 namespace Numen.Game.Core.Boot;
 
 /// <summary>Covers the screen while the boot pipeline runs, and leaves when the main menu is up behind it.</summary>
 public sealed partial class LoadingScreen : Component
 {
+    private const float FadeSeconds = 0.3f;
+
     private static readonly Lock _lock = new();
     private static LoadingScreen? _instance;
 
@@ -23,14 +26,15 @@ public sealed partial class LoadingScreen : Component
 
     public bool IsShown { get; private set; }
 
-    public float Progress { get; private set; }
+    public float Progress { get => _progressSlider.Value; private set => _progressSlider.Value = value; }
 
-    public string Text { get; private set; } = "";
+    public string Text => _progressText.Text;
 
     public void Show(Action? onComplete = null)
     {
         _tween?.Kill();
         onComplete?.Invoke();
+        (_group.Alpha, _group.BlocksPointer) = (1, true);
         Node.SetActive(true);
         IsShown = true;
     }
@@ -43,12 +47,12 @@ public sealed partial class LoadingScreen : Component
         _tween?.Kill();
     }
 
-    public void SetText(string text) => Text = text;
+    public void SetText(string text) => _progressText.Text = text;
 
     public void SetProgress(float value)
     {
         _tween?.Kill();
-        Progress = Mathematics.Clamp01(value);
+        Progress = value;
     }
 
     public void SetProgressTween(float value, float duration)
@@ -65,6 +69,24 @@ public sealed partial class LoadingScreen : Component
         SetProgressTween(value, duration);
         var tween = _tween!;
         await Wait.Until(() => !tween.IsActive);
+    }
+
+    protected override void OnCreate()
+    {
+        _versionText.Text = BuildVersionData.Load()?.Version ?? App.Version;
+        Stage.SceneLoaded += OnSceneLoaded;
+    }
+
+    protected override void OnDestroy() => Stage.SceneLoaded -= OnSceneLoaded;
+
+    private void OnSceneLoaded(string scene)
+    {
+        if (scene != SceneLoader.Menu || !IsShown)
+            return;
+
+        // The menu takes clicks at once; only the picture lingers.
+        _group.BlocksPointer = false;
+        Tween.Progress(Node, FadeSeconds, faded => _group.Alpha = 1 - faded).InRealTime().OnComplete(() => Hide());
     }
 
     private static LoadingScreen FindOrCreate()
