@@ -1,0 +1,33 @@
+using Numen.Engine.Assets;
+using Numen.Engine.Hosting;
+
+namespace Numen.Engine.Tests.Assets;
+
+public class ContentTests
+{
+    [Theory]
+    [InlineData("{\n  \"port\": [1, 2],\n  \"prot\": 3\n}", "line 3, at $.prot")]
+    [InlineData("{\n  // A comment\n  \"port\": [1]\n}", "line 3, at $.port")]
+    [InlineData("{ \"day\": \"Someday\" }", "line 1, at $.day")]
+    public void AMistakeNamesItsFileAndPlace(string json, string place)
+    {
+        using var host = HeadlessHost.Show();
+        host.Content.Replace("world/route.json", json);
+
+        var mistake = Assert.Throws<ContentException>(() => Content.Load<Route>("world/route.json"));
+
+        Assert.StartsWith($"content/world/route.json: {place}", mistake.Message);
+    }
+
+    [Fact]
+    public void OnlyWebAddressesReachTheBrowser()
+    {
+        using var host = HeadlessHost.Show();
+        foreach (string address in (string[])["file:///etc/passwd", "javascript:alert(1)", "", "https://example.org/"])
+            Browser.Open(address);
+
+        Assert.Equal([new Uri("https://example.org/")], host.OpenedPages);
+    }
+
+    private sealed record Route(Vector2 Port, DayOfWeek Day);
+}

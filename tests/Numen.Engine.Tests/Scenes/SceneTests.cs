@@ -1,0 +1,106 @@
+using Numen.Engine.Scenes;
+
+namespace Numen.Engine.Tests.Scenes;
+
+public class SceneTests
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void ASceneIsWholeBeforeAnyHookRunsAndAllAreCreatedBeforeAnyStarts()
+    {
+        var late = new Witness("late", _calls);
+        Witness? found = null;
+        var early = new Witness("early", _calls) { Created = () => found = Stage.FindAll<Witness>()[1] };
+
+        using var host = HeadlessHost.Show(early, new Node("Parent", late));
+
+        Assert.Same(late, found);
+        Assert.Equal(
+            ["early create", "early enable", "late create", "late enable", "early start", "late start", "early frame", "late frame"], _calls);
+    }
+
+    [Fact]
+    public void AnInactiveBranchIsCreatedWhenFirstShownAndStartsOnlyOnce()
+    {
+        var parent = new Node("Parent", new Witness("a", _calls)).Inactive();
+        using var host = HeadlessHost.Show(parent).Frame();
+        Assert.Empty(_calls);
+
+        parent.SetActive(true);
+        host.Frame();
+        parent.SetActive(false);
+        host.Frame();
+        parent.SetActive(true);
+        parent.Destroy();
+        host.Frames(2);
+
+        Assert.Equal(["a create", "a enable", "a start", "a frame", "a disable", "a enable", "a frame", "a disable", "a destroy"], _calls);
+    }
+
+    [Fact]
+    public void ALoadReplacesEverythingButWhatIsKept()
+    {
+        var kept = new Node("Kept");
+        using var host = HeadlessHost.Show(new Node("Holder", kept), new Witness("old", _calls) { Enabled = false });
+        Stage.KeepAcrossLoads(kept);
+        Stage.Define("Next", () => [new Witness("new", _calls) { Enabled = false }]);
+        Stage.SceneUnloaded += name => _calls.Add($"{name} unloaded");
+
+        var load = Stage.LoadAsync("Next");
+        load.AllowActivation = false;
+        host.Frames(3);
+        Assert.Equal((SceneLoad.ReadyProgress, "Test"), (load.Progress, Stage.SceneName));
+        load.AllowActivation = true;
+        host.Frame();
+
+        Assert.True(load.IsDone && kept.ActiveInHierarchy);
+        Assert.Equal(["old create", "old destroy", "Test unloaded", "new create"], _calls);
+    }
+
+    [Fact]
+    public void AFailingHookIsLoggedAndTheFrameGoesOn()
+    {
+        using var host = new HeadlessHost { ToleratesFaults = true };
+        host.StartScene(() => [new Witness("a", []) { Created = () => throw new FormatException() }, new Witness("b", _calls)]);
+
+        Assert.Contains("b frame", _calls);
+        Assert.Single(host.Log, entry => entry.Exception is FormatException);
+    }
+
+    [Fact]
+    public void ReparentingKeepsANodeWhereItIs()
+    {
+        var child = new Node("Child").At(1, 0);
+        var turned = new Node("Turned", child) { LocalAngle = 90, LocalScale = new Vector3(2) }.At(10, 0);
+        var other = new Node("Other").At(0, 5);
+        using var host = HeadlessHost.Show(turned, other);
+
+        child.SetParent(other);
+
+        Assert.True(Vector3.Distance(new Vector3(10, 2, 0), child.Position) < 1e-4f);
+        Assert.Equal(90, child.LocalAngle, tolerance: 0.01f);
+        Assert.Equal(2, child.LocalScale.X, tolerance: 1e-4f);
+    }
+
+    private sealed class Witness(string name, List<string> calls) : Component
+    {
+        public Action? Created { get; init; }
+
+        protected override void OnCreate()
+        {
+            calls.Add($"{name} create");
+            Created?.Invoke();
+        }
+
+        protected override void OnEnable() => calls.Add($"{name} enable");
+
+        protected override void OnStart() => calls.Add($"{name} start");
+
+        protected override void OnFrame() => calls.Add($"{name} frame");
+
+        protected override void OnDisable() => calls.Add($"{name} disable");
+
+        protected override void OnDestroy() => calls.Add($"{name} destroy");
+    }
+}

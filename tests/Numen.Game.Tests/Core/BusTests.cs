@@ -1,0 +1,90 @@
+using Numen.Engine.Scenes;
+using Numen.Engine.Timing;
+using Numen.Game.Core;
+using Numen.Game.Core.Bus;
+
+namespace Numen.Game.Tests.Core;
+
+public class BusTests
+{
+    private static readonly GameEvent Start = new(GameEventType.Start);
+
+    private readonly List<string> _heard = [];
+
+    [Fact]
+    public void DeliveryIsInOrderNestsAndIgnoresChangesMadeOnTheWay()
+    {
+        using var host = HeadlessHost.Show();
+        var bus = EventManager.Instance;
+        void Last(GameEvent _) => _heard.Add("last");
+        bus.AddEventListener<EnlightenmentEvent>(_ => _heard.Add("nested"));
+        bus.AddEventListener<BaseEvent>(_ => _heard.Add("base class"));
+        bus.AddEventListener<GameEvent>(_ =>
+        {
+            bus.RemoveEventListener<GameEvent>(Last);
+            bus.AddEventListener<GameEvent>(_ => _heard.Add("newcomer"));
+            new EnlightenmentEvent(EnlightenmentEventType.Add, 1).Dispatch();
+        });
+        bus.AddEventListener<GameEvent>(Last);
+
+        Start.Dispatch();
+        Start.Dispatch();
+
+        Assert.Equal(["nested", "last", "nested", "newcomer"], _heard);
+    }
+
+    [Fact]
+    public void ADelayedEventWaitsForGameTimeAndOutlivesItsSceneButTheListenersOfThatSceneDoNot()
+    {
+        using var host = new HeadlessHost().StartScene(() => [new First()]);
+        First.Instance.Listen<GameEvent>(_ => _heard.Add("old scene"));
+        EventManager.Instance.DispatchEventWithDelay(Start, 1);
+
+        Time.Scale = 0;
+        Stage.LoadAsync("Test");
+        host.Run(2);
+        First.Instance.Listen<GameEvent>(_ => _heard.Add("new scene"));
+        Time.Scale = 1;
+        host.Run(1);
+
+        Assert.Equal(["new scene"], _heard);
+    }
+
+    [Fact]
+    public void ControllersInitialiseOnceInTheOrderOfFirstUseAndAreNotRecreatedInATeardown()
+    {
+        var second = new Second(() => _heard.Add("second"));
+        var first = new First(() => _heard.Add($"first sees {Second.Instance.Node.Name}"));
+        using var host = HeadlessHost.Show(new Node("Duplicate").With(new Second(() => _heard.Add("duplicate"))).Inactive(), first, second);
+
+        Assert.Equal(["second", "first sees Second"], _heard);
+        Stage.Roots[0].SetActive(true);
+        host.Frame();
+        Assert.DoesNotContain(Stage.Roots, root => root.Name == "Duplicate");
+
+        second.WhenDestroyed(() => _heard.Add($"first is gone: {First.Instance is null}"));
+        Stage.Define("Empty", () => []);
+        Stage.LoadAsync("Empty");
+        host.Frames(2);
+        Assert.Equal(["second", "first sees Second", "first is gone: True"], _heard);
+        Assert.NotSame(first, Assert.IsType<First>(First.Instance));
+    }
+
+    private sealed class First(Action? init) : SceneSingleton<First>
+    {
+        public First() : this(null)
+        {
+        }
+
+        protected override void Init() => init?.Invoke();
+    }
+
+    private sealed class Second(Action? init) : SceneSingleton<Second>
+    {
+        public Second() : this(null)
+        {
+        }
+
+        protected override void Init() => init?.Invoke();
+    }
+}

@@ -1,0 +1,86 @@
+using System.Text;
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Saving;
+using Numen.Game.World.Tuning;
+
+namespace Numen.Game.Tests.Core;
+
+public class ProfileTests
+{
+    [Fact]
+    public void AHandWrittenProfileIsReadAndWrittenBackInTheSameForm()
+    {
+        const string written = """
+            { "Time": { "Time": 5 }, "Points": { "Points": 12 }, "Unknown": 1, "Version": { "CurrentVersion": "0.1" },
+              "Religion": { "CurrentArchetype": "Paganism", "CurrentDifficultyType": 1 }, "Events": { "EventShowCount": { "14": 2 } } }
+            """;
+        using var game = TestGame.Start(prepare: host =>
+            File.WriteAllText($"{host.DataFolder}/player.data", Convert.ToBase64String(Encoding.UTF8.GetBytes(written))));
+
+        Assert.Equal((12, true, true, 0.75f), (Player.Points.Points, Player.Version.CheckmarkState, Player.Settings.Music, Player.Settings.UIScale));
+        Assert.Equal((ArchetypeType.Paganism, DifficultyType.Middle), (Player.Instance.CurrentArchetype.ArchetypeType, Player.Instance.CurrentDifficulty.Type));
+
+        game.Do(Player.Instance.SaveProfile);
+        string json = Encoding.UTF8.GetString(Convert.FromBase64String(File.ReadAllText($"{game.Host.DataFolder}/player.data")));
+        long stamp = game.Host.Now.UtcTicks + (1L << 62);
+        Assert.StartsWith(
+            $$"""{"Time":{"Time":{{stamp}},"InstalledTime":0},"Points":{"IsConverted":true,"Points":12},""" +
+            """
+            "Religion":{"CurrentArchetype":"Paganism","CurrentDifficultyType":"Middle","ReligionName":null},
+            """,
+            json);
+        Assert.EndsWith(""","Events":{"EventShowCount":{"14":2}}}""", json);
+        Assert.False(File.Exists($"{game.Host.DataFolder}/player.data_tmp"));
+    }
+
+    [Fact]
+    public void WinsUnlockTheNextDifficultyOfThatArchetypeAndEveryLevelCanBeReached()
+    {
+        using var game = TestGame.Start();
+        var player = Player.Instance;
+        var paganism = player.GetArchetypeByType(ArchetypeType.Paganism);
+        Assert.False(player.HasArchetypeToPurchase());
+        Assert.False(player.TryToBuyArchetype(paganism));
+        player.SetArchetype(paganism);
+
+        foreach (var level in paganism.DifficultyLevels)
+        {
+            Assert.False(Player.Archetypes.GetDifficultyDataLocked("Paganism", level.Type.ToString()), $"{level.Type} is locked");
+            player.SetDifficultyType(level.Type);
+            player.CountNextDifficulty();
+        }
+
+        game.Do(player.SaveProfile).QuitAndStartAgain();
+        Assert.False(Player.Archetypes.GetDifficultyDataLocked("Paganism", "Hard"));
+        Assert.True(Player.Archetypes.GetDifficultyDataLocked("Pantheon", "Hard"));
+    }
+
+    [Fact]
+    public void RemoteParametersSetTheKeysAsFarAsTheyReach()
+    {
+        using var game = TestGame.Start(prepare: host => File.WriteAllText(
+            $"{host.DataFolder}/remote-config.json", """{ "keys_per_win": "1;2;3;4;5", "ArchetypePointsToOpen": "70;80" }"""));
+        var player = Player.Instance;
+        player.SetArchetype(player.BaseArchetype[6]);
+        player.SetDifficultyType(DifficultyType.Hard);
+
+        Assert.Equal(6, player.GetPointForUnlockForWin());
+        Assert.Equal([70, 80], player.BaseArchetype.Take(2).Select(archetype => archetype.PointToOpen));
+    }
+
+    [Fact]
+    public void ALockedArchetypeIsBoughtWithEnoughKeysOnly()
+    {
+        using var game = TestGame.Start();
+        var cult = Player.Instance.GetArchetypeByType(ArchetypeType.DestructiveCult);
+        cult.SetPointsToOpen(5);
+        Player.Archetypes.GetArchetypeDataByName(cult.ArchetypeName)!.Locked = true;
+
+        game.Do(() => Player.Instance.AddPointsToArchetypes(4));
+        Assert.False(Player.Instance.TryToBuyArchetype(cult));
+        game.Do(() => Player.Instance.AddPointsToArchetypes(3));
+        Assert.True(Player.Instance.TryToBuyArchetype(cult));
+
+        Assert.True(game.ProfileOnDisk() is PlayerSavedData { Points.Points: 2 } saved && !saved.Archetypes.GetArchetypeDataLocked(cult.ArchetypeName));
+    }
+}
