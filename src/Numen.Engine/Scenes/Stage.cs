@@ -77,6 +77,9 @@ public static class Stage
 
     internal static void AddRoot(Node node)
     {
+        if (node.IsDestroyed)
+            throw new InvalidOperationException($"\"{node}\" was destroyed, and cannot come back.");
+
         node.IsSceneRoot = true;
         RootList.Add(node);
     }

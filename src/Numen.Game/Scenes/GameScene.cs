@@ -11,6 +11,7 @@ public static class GameScene
     [
         WorldMap.Build(),
         new PoolController { Objects = [] },
+        GameWindows.Build(),
 
         // Last, so that a save sees what everyone else has made of the same event.
         new AutoSaveController(),

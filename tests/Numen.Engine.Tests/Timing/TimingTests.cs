@@ -55,7 +55,7 @@ public sealed class TimingTests : IDisposable
         }
 
         _host.Do(() => Work("first").Forget()).Frames(3);
-        _host.Do(() => Work("second").Forget()).Restart().Frames(5);
+        _host.Do(() => Work("second").Forget()).Stop().StartScene(() => []).Frames(5);
 
         Assert.Equal(["first: False True"], _done);
     }

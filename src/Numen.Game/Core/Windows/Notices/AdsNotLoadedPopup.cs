@@ -1,0 +1,4 @@
+namespace Numen.Game.Core.Windows.Notices;
+
+/// <summary>No rewarded video is ready.</summary>
+public sealed class AdsNotLoadedPopup() : GameNotice(Notice.NoAdReady);

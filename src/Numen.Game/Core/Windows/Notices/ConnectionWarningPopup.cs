@@ -1,0 +1,4 @@
+namespace Numen.Game.Core.Windows.Notices;
+
+/// <summary>The outside services cannot be reached.</summary>
+public sealed class ConnectionWarningPopup() : GameNotice(Notice.NoConnection);

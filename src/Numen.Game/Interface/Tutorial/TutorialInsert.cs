@@ -1,0 +1,7 @@
+namespace Numen.Game.Interface.Tutorial;
+
+/// <summary>One step of the tutorial.</summary>
+public sealed class TutorialInsert : Component
+{
+    public bool IsOpen { get; private set; }
+}

@@ -1,0 +1,49 @@
+using Numen.Game.Abilities.Book;
+using Numen.Game.Core.Windows;
+using Numen.Game.Core.Windows.Notices;
+using Numen.Game.Interface.Endings;
+using Numen.Game.Interface.Fitting;
+using Numen.Game.Interface.Hud;
+using Numen.Game.Interface.Settings;
+using Numen.Game.Interface.Tutorial;
+
+namespace Numen.Game.Scenes;
+
+/// <summary>The game scene's interface. A later window is drawn over an earlier one, and gets the back key first.</summary>
+public static class GameWindows
+{
+    public static Node Build()
+    {
+        var manager = new UIController { Windows = All() };
+        return Theme.Canvas(manager.With(new SetCanvasBounds(manager.Rect)));
+    }
+
+    private static BaseGameObject[] All() =>
+    [
+        new MainWindow(),
+
+        // The book and the information about the world
+        new AbilityWindow(),
+
+        // In-game events
+
+        // Offers and rewards
+
+        // Settings and help
+        new SettingsWindow(),
+
+        // The end of a game
+        new VictoryWindow(),
+        new LoseWindow(),
+
+        // Notices
+        new AteismPopup(),
+        new MoreEnlightenmentPoint(),
+        new AdsPausePopup(),
+        new AdsNotLoadedPopup(),
+        new ConnectionWarningPopup(),
+        new LocalizationWarningGamePopup(),
+
+        new TutorialWindow(),
+    ];
+}
