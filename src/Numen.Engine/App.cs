@@ -69,6 +69,7 @@ public static class App
 
         Lifecycle.Run(Hook.Frame);
         Routine.ResumeAll(WaitKind.Frame);
+        Background.ReportFinished();
         MainThread.RunPosted();
         Tween.AdvanceAll();
         Lifecycle.Run(Hook.LateFrame);

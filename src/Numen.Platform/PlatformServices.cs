@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Numen.Engine;
 using Numen.Platform.Ads;
 using Numen.Platform.Device;
@@ -12,30 +13,25 @@ namespace Numen.Platform;
 /// <summary>The outside services of this run. Each is the local one, unless another is set before its first use.</summary>
 public static class PlatformServices
 {
-    private static readonly Dictionary<Type, object> _services = [];
-
-    static PlatformServices() => App.OnEveryShutdown(_services.Clear);
-
-    public static IGamesService Games
+    static PlatformServices() => App.OnEveryShutdown(() =>
     {
-        get => Get<IGamesService>(folder => new LocalGamesService(Path.Combine(folder, LocalServicesSettings.Instance.GamesFolder)));
-        set => Set(value);
-    }
+        (Games, RemoteParameters, Analytics, CrashReports, Network) = (null, null, null, null, null);
+        (Installation, Permissions, Review, Online, Ads) = (null, null, null, null, null);
+    });
 
-    public static IRemoteParameters RemoteParameters
-    {
-        get => Get<IRemoteParameters>(folder => new LocalRemoteParameters(folder));
-        set => Set(value);
-    }
+    [AllowNull] public static IGamesService Games { get => field ??= new LocalGamesService(GamesFolder); set; }
+    [AllowNull] public static IRemoteParameters RemoteParameters { get => field ??= new LocalRemoteParameters(Folder); set; }
+    [AllowNull] public static IAnalytics Analytics { get => field ??= new LocalAnalytics(Folder); set; }
+    [AllowNull] public static ICrashReports CrashReports { get => field ??= new LocalCrashReports(Folder); set; }
+    [AllowNull] public static IReachability Network { get => field ??= new LocalReachability(Folder); set; }
+    [AllowNull] public static IInstallation Installation { get => field ??= new LocalInstallation(Folder); set; }
+    [AllowNull] public static IPermissions Permissions { get => field ??= new LocalPermissions(); set; }
+    [AllowNull] public static IReviewService Review { get => field ??= new LocalReviewService(); set; }
+    [AllowNull] public static IOnlineServices Online { get => field ??= new LocalOnlineServices(); set; }
+    [AllowNull] public static IAdNetwork Ads { get => field ??= new LocalAdNetwork(); set; }
 
-    public static IAnalytics Analytics { get => Get<IAnalytics>(folder => new LocalAnalytics(folder)); set => Set(value); }
-    public static ICrashReports CrashReports { get => Get<ICrashReports>(folder => new LocalCrashReports(folder)); set => Set(value); }
-    public static IReachability Network { get => Get<IReachability>(folder => new LocalReachability(folder)); set => Set(value); }
-    public static IInstallation Installation { get => Get<IInstallation>(folder => new LocalInstallation(folder)); set => Set(value); }
-    public static IPermissions Permissions { get => Get<IPermissions>(_ => new LocalPermissions()); set => Set(value); }
-    public static IReviewService Review { get => Get<IReviewService>(_ => new LocalReviewService()); set => Set(value); }
-    public static IOnlineServices Online { get => Get<IOnlineServices>(_ => new LocalOnlineServices()); set => Set(value); }
-    public static IAdNetwork Ads { get => Get<IAdNetwork>(_ => new LocalAdNetwork()); set => Set(value); }
+    private static string Folder => App.Host.DataFolder;
+    private static string GamesFolder => Path.Combine(Folder, LocalServicesSettings.Instance.GamesFolder);
 
     /// <summary>From now until shutdown, every exception in the log also becomes a crash report.</summary>
     public static void ReportLoggedExceptions()
@@ -47,14 +43,4 @@ public static class PlatformServices
                 crashReports.Report(entry.Exception);
         };
     }
-
-    private static T Get<T>(Func<string, T> makeInDataFolder) where T : class
-    {
-        if (!_services.TryGetValue(typeof(T), out object? service))
-            _services[typeof(T)] = service = makeInDataFolder(App.Host.DataFolder);
-
-        return (T)service;
-    }
-
-    private static void Set<T>(T service) where T : class => _services[typeof(T)] = service;
 }

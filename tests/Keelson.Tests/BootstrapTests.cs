@@ -63,7 +63,7 @@ public class BootstrapTests
 
     private sealed class OneFrameStep(Action? begin, Action end) : KLBootstrapStepData
     {
-        public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsed)
+        public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMs)
         {
             begin?.Invoke();
             await Wait.Frame;

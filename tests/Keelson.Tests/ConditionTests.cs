@@ -23,7 +23,8 @@ public class ConditionTests
     [InlineData("{}", "Missing $Type field.")]
     [InlineData("""{ "$Type": "KLCondition" }""", "Unknown restriction type: KLCondition in object Keelson.")]
     public void AConditionMustNameAConcreteClass(string text, string error) =>
-        Assert.StartsWith(error, Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<KLCondition>(text, Settings)).Message);
+        Assert.StartsWith(
+            error, Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<KLCondition>(text, Settings)).Message);
 
     [Fact]
     public void AllMetStopsAtTheFirstThatIsNot()

@@ -13,7 +13,8 @@ public class LocalFilesTests
             PlatformServices.Analytics.LogEvent("Event", new("Number", i), new("Text", new string('x', 4000)));
 
         Assert.InRange(new DirectoryInfo(host.DataFolder).GetFiles().Sum(file => file.Length), 250_000, 550_000);
-        Assert.Contains(" Event Number=300 Text=\"x", File.ReadLines(Path.Combine(host.DataFolder, LocalAnalytics.FileName)).Last());
+        Assert.Contains(
+            " Event Number=300 Text=\"x", File.ReadLines(Path.Combine(host.DataFolder, LocalAnalytics.FileName)).Last());
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public sealed class LocalGamesServiceTests : IDisposable
         var service = SignedIn();
 
         Assert.Equal(
-            SavedGameRequestStatus.BadInputError, _host.Await(() => service.SavedGames!.Open(name, DataSource.ReadNetworkOnly)).Status);
+            SavedGameRequestStatus.BadInputError,
+            _host.Await(() => service.SavedGames!.Open(name, DataSource.ReadNetworkOnly)).Status);
         Assert.False(_host.Await(() => service.UnlockAchievement(name)));
     }
 
@@ -83,7 +84,8 @@ public sealed class LocalGamesServiceTests : IDisposable
         return service;
     }
 
-    private SavedGame Open(ISavedGameClient client) => _host.Await(() => client.Open("cloud.data", DataSource.ReadNetworkOnly)).Game!;
+    private SavedGame Open(ISavedGameClient client) =>
+        _host.Await(() => client.Open("cloud.data", DataSource.ReadNetworkOnly)).Game!;
 
     private void Commit(ISavedGameClient client, SavedGame game, int hours, string text) =>
         _host.Await(() => client.Commit(game, TimeSpan.FromHours(hours), "", Encoding.UTF8.GetBytes(text)));

@@ -4,6 +4,6 @@ namespace Keelson.Bootstrap.Runtime;
 public abstract class KLBootstrapStepData
 {
     /// <param name="stepProgress">Takes the step's own progress and a text to show for it.</param>
-    /// <param name="elapsedMilliseconds">The time since the pipeline started.</param>
-    public abstract Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMilliseconds);
+    /// <param name="elapsedMs">The time since the pipeline started.</param>
+    public abstract Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMs);
 }

@@ -38,7 +38,8 @@ public sealed partial class KLConfigsService : IKLConfigsService
             string typeKey = $"\"Type\":\"{type.Name}\"";
             foreach (string text in texts)
             {
-                if (text.StartsWith('{' + typeKey, StringComparison.Ordinal) || text.EndsWith(typeKey + '}', StringComparison.Ordinal))
+                if (text.StartsWith('{' + typeKey, StringComparison.Ordinal)
+                    || text.EndsWith(typeKey + '}', StringComparison.Ordinal))
                     Load(text, type);
             }
         }

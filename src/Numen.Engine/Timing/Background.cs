@@ -3,26 +3,18 @@ namespace Numen.Engine.Timing;
 /// <summary>Slow work, such as the disk's, done off the main thread, one job at a time and in order.</summary>
 public static class Background
 {
+    private static readonly Queue<(long AskedInFrame, Task Job, Action Report)> Pending = [];
     private static Task _last = Task.CompletedTask;
+
+    static Background() => App.OnEveryShutdown(Pending.Clear);
 
     /// <summary>Call it on the main thread. The task ends there too, in a frame after the work is done.</summary>
     public static Task<T> Run<T>(Func<T> work)
     {
         var result = new TaskCompletionSource<T>();
-        _last = _last.ContinueWith(
-            _ =>
-            {
-                try
-                {
-                    var value = work();
-                    MainThread.Post(() => result.SetResult(value));
-                }
-                catch (Exception exception)
-                {
-                    MainThread.Post(() => result.SetException(exception));
-                }
-            },
-            TaskScheduler.Default);
+        var job = _last.ContinueWith(_ => work(), TaskScheduler.Default);
+        _last = job;
+        Pending.Enqueue((Time.FrameCount, job, () => result.SetFromTask(job)));
         return result.Task;
     }
 
@@ -34,5 +26,12 @@ public static class Background
     });
 
     /// <summary>Blocks until every job is done: at shutdown, and between headless frames to keep them repeatable.</summary>
-    public static void WaitUntilIdle() => _last.Wait();
+    public static void WaitUntilIdle() => _last.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+
+    // Never in the frame that asked: how fast the disk happened to be must not change what a frame does.
+    internal static void ReportFinished()
+    {
+        while (Pending.TryPeek(out var next) && next.AskedInFrame < Time.FrameCount && next.Job.IsCompleted)
+            Log.Guard(Pending.Dequeue().Report);
+    }
 }

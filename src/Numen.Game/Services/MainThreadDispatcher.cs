@@ -14,7 +14,8 @@ public sealed class MainThreadDispatcher : Component
     });
 
     /// <summary>The first use, which creates it, must be on the main thread. Start-up sees to that.</summary>
-    public static MainThreadDispatcher Instance => _instance ?? Stage.Spawn(new MainThreadDispatcher()).Require<MainThreadDispatcher>();
+    public static MainThreadDispatcher Instance =>
+        _instance ?? Stage.Spawn(new MainThreadDispatcher()).Require<MainThreadDispatcher>();
 
     public void Enqueue(Action action)
     {

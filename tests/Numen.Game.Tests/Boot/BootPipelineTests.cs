@@ -5,12 +5,14 @@ using Numen.Engine.Hosting;
 using Numen.Engine.Scenes;
 using Numen.Game.Core.Boot;
 using Numen.Game.Core.Boot.Steps;
+using Numen.Game.Core.Profile;
 using Numen.Game.Scenes;
 using Numen.Game.Services.Analytics;
 using Numen.Game.Services.Remote;
 using Numen.Game.Services.Social;
 using Numen.Platform;
 using Numen.Platform.Device;
+using Numen.Platform.Remote;
 using Numen.Testing.Fakes;
 using SkiaSharp;
 
@@ -45,6 +47,23 @@ public sealed class BootPipelineTests : IDisposable
 
         Assert.False(SocialPlatform.IsAuthenticated || FirebaseInitializer.FirebaseAppAvailable);
         Assert.Contains(_host.Log, line => line.Message == "Could not resolve all Firebase dependencies: UnavailablePermission");
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ torn")]
+    [InlineData("[null]")]
+    public void TheMenuIsReachedWithEveryFileGarbled(string garbage)
+    {
+        Boot();
+        _host.Do(Player.Instance.SaveProfile).Run(1).Stop();
+        File.WriteAllText(Path.Combine(_host.DataFolder, LocalRemoteParameters.FileName), garbage);
+        foreach (string file in Directory.GetFiles(_host.DataFolder, "*", SearchOption.AllDirectories))
+            File.WriteAllText(file, garbage);
+
+        Boot();
+        Assert.True(SocialPlatform.IsAuthenticated);
+        Assert.False(RemoteConfig.Instance.IsInitialized);
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public sealed class PreLoaderTests : IDisposable
         _host.RunUntil(() => Stage.Find<PreLoader>() == null, limit: 5, Stride);
 
         Assert.Equal(SceneLoader.Menu, Stage.SceneName);
-        Assert.True(SocialPlatform.IsAuthenticated && RemoteConfig.Instance.IsInitialized && AdMobController.Instance.IsAdsEnabled);
+        Assert.True(SocialPlatform.IsAuthenticated && RemoteConfig.Instance.IsInitialized);
+        Assert.True(AdMobController.Instance.IsAdsEnabled);
     }
 
     [Fact]

@@ -53,8 +53,10 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Theory]
-    [InlineData("IssuingPoints15=5; ReducingAtheism = 2;junk;IssuingPoints15=9;IssuingPoints25=1", "IssuingPoints15=5 ReducingAtheism=2")]
-    [InlineData("IssuingPoints50=3;issuingpoints25=4;2=7;None=x;None=1=2;None,ResolutionAtheism=1", "IssuingPoints50=3 ReducingAtheism=7")]
+    [InlineData("IssuingPoints15=5; ReducingAtheism = 2;junk;IssuingPoints15=9;IssuingPoints25=1",
+        "IssuingPoints15=5 ReducingAtheism=2")]
+    [InlineData("IssuingPoints50=3;issuingpoints25=4;2=7;None=x;None=1=2;None,ResolutionAtheism=1",
+        "IssuingPoints50=3 ReducingAtheism=7")]
     public void AWeightMapSkipsFaultyPairsAndEndsAtARepeatedKind(string text, string expected) =>
         Assert.Equal(expected, string.Join(' ', RemoteConfig.Parse(text).Select(pair => $"{pair.Key}={pair.Value}")));
 
@@ -66,7 +68,8 @@ public sealed class RemoteConfigTests : IDisposable
     {
         PlatformServices.Network = new FakeNetwork { IsReachable = trouble != "offline" };
         _host.Content.Edit(
-            PlatformSettings.Path, json => json["settings"]![0]!["firebaseRemoteConfigSettings"]!["enable"] = trouble != "disabled");
+            PlatformSettings.Path,
+            json => json["settings"]![0]!["firebaseRemoteConfigSettings"]!["enable"] = trouble != "disabled");
 
         Start("""{ "event_duration": 5 """ + (trouble == "garbled" ? "" : "}")).Frames(frames);
         Assert.Equal(1, _endings);
@@ -95,7 +98,8 @@ public sealed class RemoteConfigTests : IDisposable
     public void ALocalConfigurationGivesWayOnlyToASoundAndNewerOne(string remote, string founder)
     {
         _host.Content.Replace("_Configs/0.json", "{ torn");
-        _host.Content.Replace("_Configs/1.json", """{ "Version": 2, "Type": "Lineage", "Id": "old_kings", "Founder": "local" }""");
+        _host.Content.Replace(
+            "_Configs/1.json", """{ "Version": 2, "Type": "Lineage", "Id": "old_kings", "Founder": "local" }""");
         _host.Content.Replace("_Configs/2.json", """{ "Type": "Lineage", "Id": "old_kings", "Founder": "second text" }""");
         Start($$"""{ "Lineage_old_kings": {{remote}}, "Lineage_strangers": {{remote}} }""").Frames(2);
 

@@ -15,10 +15,11 @@ internal sealed class StartupCheck : IContentCheck
         var steps = (startup.Configs.FirstOrDefault(config => config.BundleId == NumenGame.Identifier)?.Data?.Steps ?? [])
             .Where(step => step.Enabled).Select(step => step.Data).ToList();
 
-        report.Note($"a {PlatformSettings.Instance.Platform} build that starts by {startup.FirstScene}; {steps.Count} boot steps");
+        report.Note($"a {PlatformSettings.Instance.Platform} build; {startup.FirstScene} start; {steps.Count} boot steps");
         report.Require(steps.LastOrDefault() is GameBootstrapStepData, StartupSettings.Path, NumenGame.Identifier,
             "the game step must be the last, since it leaves the scene");
         report.Require(BuildVersionData.Load() != null, BuildVersionData.Path, "the file", "it is missing");
-        report.Require(LocalServicesSettings.Instance.GamesFolder.Length > 0, LocalServicesSettings.Path, "gamesFolder", "it is empty");
+        report.Require(LocalServicesSettings.Instance.GamesFolder.Length > 0, LocalServicesSettings.Path, "gamesFolder",
+            "it is empty");
     }
 }

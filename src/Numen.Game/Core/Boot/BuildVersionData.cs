@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Numen.Game.Core.Boot;
 
 /// <summary>What the build machine wrote down about this build.</summary>
@@ -8,8 +10,13 @@ public sealed record BuildVersionData : IBuildVersion
     private const string None = "NONE";
     private const int ShortHashLength = 7;
 
+    [JsonPropertyName("Build_Machine_Number")]
     public string Number { get; init; } = None;
+
+    [JsonPropertyName("Build_Machine_Branch")]
     public string Branch { get; init; } = None;
+
+    [JsonPropertyName("Commit_Hash")]
     public string? Commit { get; init; } = None;
 
     public string Version => Commit switch

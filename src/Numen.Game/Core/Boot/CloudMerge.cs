@@ -25,7 +25,8 @@ internal static class CloudMerge
         {
             Log.Info($"{Prefix} {cloudName} is null or empty");
         }
-        else if (IOSaveController.LoadDataContainerFromJson<T>(fileName) is { } device && stampOf(device).Time >= stampOf(cloud).Time)
+        else if (IOSaveController.LoadDataContainerFromJson<T>(fileName) is { } device
+            && stampOf(device).Time >= stampOf(cloud).Time)
         {
             Log.Info($"{Prefix} DeviceSave Data: {DateOf(stampOf(device))} >= CloudSave Data: {DateOf(stampOf(cloud))}");
         }

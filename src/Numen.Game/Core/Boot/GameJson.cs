@@ -17,6 +17,8 @@ internal static class GameJson
         new ComponentsConverter<(int X, int Y, int Z), int>("xyz", v => [v.X, v.Y, v.Z], c => (c[0], c[1], c[2])),
         new ComponentsConverter<Vector3, float>("xyz", v => [v.X, v.Y, v.Z], c => new(c[0], c[1], c[2])),
         new JsonStringEnumConverter(),
-        new ComponentsConverter<SKColorF, float>("rgba", v => [v.Red, v.Green, v.Blue, v.Alpha], c => new(c[0], c[1], c[2], c[3])),
-        new ComponentsConverter<SKColor, byte>("rgba", v => [v.Red, v.Green, v.Blue, v.Alpha], c => new(c[0], c[1], c[2], c[3])));
+        new ComponentsConverter<SKColorF, float>(
+            "rgba", v => [v.Red, v.Green, v.Blue, v.Alpha], c => new(c[0], c[1], c[2], c[3])),
+        new ComponentsConverter<SKColor, byte>(
+            "rgba", v => [v.Red, v.Green, v.Blue, v.Alpha], c => new(c[0], c[1], c[2], c[3])));
 }

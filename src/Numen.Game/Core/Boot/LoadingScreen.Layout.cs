@@ -13,6 +13,7 @@ public sealed partial class LoadingScreen
     {
         _group = BootCurtain.Build(Node, out _progressSlider);
         _progressSlider.Node.Parent!.AddChild(_progressText = Theme.Counter().FontSize(30).Anchored(Anchor.Bottom, y: 34));
-        Node.AddChild(_versionText = Theme.Caption().OneLine().Tinted(Palette.DisabledText).Anchored(Anchor.BottomRight, -32, 24));
+        Node.AddChild(
+            _versionText = Theme.Caption().OneLine().Tinted(Palette.DisabledText).Anchored(Anchor.BottomRight, -32, 24));
     }
 }

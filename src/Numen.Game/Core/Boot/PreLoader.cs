@@ -7,7 +7,7 @@ using Numen.Platform;
 
 namespace Numen.Game.Core.Boot;
 
-/// <summary>The older start-up path: it waits for a network, starts the services in a fixed order and fades over the menu.</summary>
+/// <summary>The older start-up path: it waits for a network, starts the services in turn and fades over the menu.</summary>
 public sealed partial class PreLoader : Component
 {
     private const float SilentWaitSeconds = 5;

@@ -21,7 +21,9 @@ public static class FirebaseAnalytics
         Log.Info($"FirebaseAnalytics Level_Start state:{state} religion:{religion} difficulty:{difficulty} "
             + $"pointsBalance:{points}");
         Send("Level_Start",
-            [new("State", state), new("Religion", religion), new("Difficulty", (int)difficulty + 1), new("PointsBalance", points)]);
+        [
+            new("State", state), new("Religion", religion), new("Difficulty", (int)difficulty + 1), new("PointsBalance", points),
+        ]);
     }
 
     public static void LevelEnd(string state, int points)

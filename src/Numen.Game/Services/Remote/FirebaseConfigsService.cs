@@ -148,7 +148,8 @@ public sealed class FirebaseConfigsService : IKLConfigsService
         return "";
     }
 
-    private static IKLConfig? Read(string text, Type type) => JsonSerializer.Deserialize(text, type, KLJson.DefaultSettings) as IKLConfig;
+    private static IKLConfig? Read(string text, Type type) =>
+        JsonSerializer.Deserialize(text, type, KLJson.DefaultSettings) as IKLConfig;
 
     private static void Guard(Action work)
     {

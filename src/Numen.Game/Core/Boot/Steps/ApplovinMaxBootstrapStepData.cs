@@ -9,7 +9,7 @@ public sealed class ApplovinMaxBootstrapStepData : KLBootstrapStepData
     // The network may report from any thread.
     private volatile bool _initialized;
 
-    public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMilliseconds)
+    public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMs)
     {
         var network = PlatformServices.Ads;
         network.Initialized += OnInitialized;

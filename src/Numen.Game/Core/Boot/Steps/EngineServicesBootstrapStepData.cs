@@ -8,7 +8,7 @@ public sealed class EngineServicesBootstrapStepData : KLBootstrapStepData
 {
     public string Environment { get; init; } = "production";
 
-    public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMilliseconds)
+    public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMs)
     {
         try
         {

@@ -7,7 +7,7 @@ namespace Numen.Game.Core.Boot.Steps;
 /// <summary>Starts analytics, crash reports and the remote parameters. The game runs without them too.</summary>
 public sealed class FirebaseBootstrapStepData : KLBootstrapStepData
 {
-    public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMilliseconds)
+    public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMs)
     {
         var status = await PlatformServices.Analytics.CheckAndFixDependencies().WaitAsync(cancellationToken);
         if (status != DependencyStatus.Available)

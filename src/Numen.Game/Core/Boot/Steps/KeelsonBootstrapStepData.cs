@@ -8,7 +8,7 @@ namespace Numen.Game.Core.Boot.Steps;
 /// <summary>Registers the framework's services and starts them.</summary>
 public sealed class KeelsonBootstrapStepData : KLBootstrapStepData
 {
-    public override Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMilliseconds)
+    public override Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMs)
     {
         KLContainer.Register<IBuildVersion, BuildVersionData>(BuildVersionData.Load());
         KLContainer.Register<IKLConfigsService, FirebaseConfigsService>();

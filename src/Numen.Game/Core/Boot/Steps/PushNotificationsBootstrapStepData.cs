@@ -12,7 +12,7 @@ public sealed class PushNotificationsBootstrapStepData : KLBootstrapStepData
     private const string Permission = "android.permission.POST_NOTIFICATIONS";
     private const int LastApiLevelWithoutPermission = 32;
 
-    public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMilliseconds)
+    public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMs)
     {
         var answer = (NotificationPermission)Preferences.GetInt(PreferenceKey);
         if (answer == NotificationPermission.None)
