@@ -17,14 +17,16 @@ public sealed partial class HeadlessHost
     /// <summary>What is wrong with the interface as it stands, one sentence each.</summary>
     public List<string> Audit() => InterfaceAudit.Run();
 
-    /// <summary>Clicks the control that shows this text or whose node has this name. Of several, one within reach is taken.</summary>
+    /// <summary>
+    /// Clicks the control that shows this text or whose node has this name. Of several, one within reach is taken.
+    /// </summary>
     public HeadlessHost Click(string textOrName)
     {
         var byText = Stage.FindAll<Label>().Where(label => label.Layout.PlainText == textOrName).Select(label => label.Node);
         var byName = Stage.Roots.SelectMany(root => root.SelfAndDescendants()).Where(node => node.Name == textOrName);
         var controls = byText.Concat(byName).Where(Canvas.Shows).Select(Sight.ControlAt).OfType<Node>().Distinct().ToList();
         if (controls.Count == 0)
-            throw new InvalidOperationException($"No control shows \"{textOrName}\". On screen: {string.Join(" | ", VisibleTexts())}");
+            throw new InvalidOperationException($"No control \"{textOrName}\" among: {string.Join(" | ", VisibleTexts())}");
 
         return Click(controls.Find(control => Sight.PointOn(control) != null && Sight.IsEnabled(control)) ?? controls[^1]);
     }
@@ -43,7 +45,8 @@ public sealed partial class HeadlessHost
             return MoveTo(point).ClickAt(Sight.PointOn(node) ?? point);
 
         var cover = ScreenLayer.Pick(Sight.ScreenRectOf(node).Center).Node;
-        throw new InvalidOperationException(cover == null ? $"\"{node}\" takes no pointer." : $"\"{node}\" is covered by \"{cover}\".");
+        string reason = cover == null ? "takes no pointer" : $"is covered by \"{cover}\"";
+        throw new InvalidOperationException($"\"{node}\" {reason}.");
     }
 
     /// <summary>Rests the mouse on a node.</summary>

@@ -72,7 +72,9 @@ public sealed partial class Canvas : ScreenLayer
             return null;
 
         FitScreen();
-        return Matrix3x2.Invert(ParentToScreen, out var toParent) ? HitBranch(Node, Vector2.Transform(screenPoint, toParent)) : null;
+        return Matrix3x2.Invert(ParentToScreen, out var toParent)
+            ? HitBranch(Node, Vector2.Transform(screenPoint, toParent))
+            : null;
     }
 
     private bool IsShown => Enabled && Outer?.IsShown != false;

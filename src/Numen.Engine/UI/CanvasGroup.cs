@@ -14,7 +14,8 @@ public sealed class CanvasGroup : Component
     public bool BlocksPointer { get; set; } = true;
 
     /// <summary>The product of the alphas of all groups at and above a node.</summary>
-    public static float OpacityOf(Node? node) => node == null ? 1 : (node.Get<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
+    public static float OpacityOf(Node? node) =>
+        node == null ? 1 : (node.Get<CanvasGroup>()?.Alpha ?? 1) * OpacityOf(node.Parent);
 
     internal static bool AllowInteraction(Node? node) =>
         node == null || (node.Get<CanvasGroup>()?.Interactable != false && AllowInteraction(node.Parent));

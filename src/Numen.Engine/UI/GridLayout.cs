@@ -26,7 +26,8 @@ public sealed class GridLayout : LayoutGroup
     }
 
     // Half a unit of grace keeps rounding from dropping a column that was measured to fit.
-    private int ColumnsIn(float width) => Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing + 0.5f) / (CellSize.X + Spacing)));
+    private int ColumnsIn(float width) =>
+        Columns > 0 ? Columns : Math.Max(1, (int)((width + Spacing + 0.5f) / (CellSize.X + Spacing)));
 
     private int RowsOf(int columns) => (Items.Count + columns - 1) / columns;
 

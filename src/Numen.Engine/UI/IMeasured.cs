@@ -1,6 +1,8 @@
 namespace Numen.Engine.UI;
 
-/// <summary>A component that knows how large its node should be. It calls <see cref="RectTransform.Invalidate"/> on change.</summary>
+/// <summary>
+/// A component that knows how large its node should be. It calls <see cref="RectTransform.Invalidate"/> on change.
+/// </summary>
 public interface IMeasured
 {
     Extent MeasureWidth();

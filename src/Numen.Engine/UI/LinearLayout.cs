@@ -1,6 +1,8 @@
 namespace Numen.Engine.UI;
 
-/// <summary>Children one after another. Flexible ones share the spare room; when room is short, whatever can shrink does.</summary>
+/// <summary>
+/// Children one after another. Flexible ones share the spare room; when room is short, whatever can shrink does.
+/// </summary>
 public abstract class LinearLayout : LayoutGroup
 {
     private const float Rounding = 0.01f;

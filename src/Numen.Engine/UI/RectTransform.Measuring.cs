@@ -44,7 +44,9 @@ public sealed partial class RectTransform
     {
         if (_measuredHeight?.Width != width)
         {
-            var height = HasOwnSize(1) ? new Extent(_sizeDelta.Y) : Limit(Content?.MeasureHeight(width) ?? TallestChild(width), 1);
+            var height = HasOwnSize(1)
+                ? new Extent(_sizeDelta.Y)
+                : Limit(Content?.MeasureHeight(width) ?? TallestChild(width), 1);
             _measuredHeight = (width, height);
         }
 

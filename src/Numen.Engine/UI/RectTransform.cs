@@ -30,7 +30,9 @@ public sealed partial class RectTransform : Component, IPlacement
     /// <summary>The point that is positioned, and about which the node turns and scales, as a share of this rectangle.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = Middle;
 
-    /// <summary>From the anchors to the pivot. In a layout group it counts from the group's top left corner, and is not free.</summary>
+    /// <summary>
+    /// From the anchors to the pivot. In a layout group it counts from the group's top left corner, and is not free.
+    /// </summary>
     public Vector2 AnchoredPosition
     {
         get
@@ -90,7 +92,8 @@ public sealed partial class RectTransform : Component, IPlacement
     public Rect Rect => new(-Pivot * Size, Size);
 
     /// <summary>In screen points. The world space of a canvas is the screen, so <see cref="Node.Position"/> is one too.</summary>
-    public Rect ScreenRect => Rect.Between(Node.TransformPoint(Rect.Min.WithZ()).XY(), Node.TransformPoint(Rect.Max.WithZ()).XY());
+    public Rect ScreenRect =>
+        Rect.Between(Node.TransformPoint(Rect.Min.WithZ()).XY(), Node.TransformPoint(Rect.Max.WithZ()).XY());
 
     Vector3 IPlacement.LocalPosition
     {

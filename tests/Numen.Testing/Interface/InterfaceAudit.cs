@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Numen.Engine;
 using Numen.Engine.Scenes;
 using Numen.Engine.UI;
 using Numen.Engine.UI.Controls;
@@ -16,7 +17,7 @@ internal static partial class InterfaceAudit
         var labels = Sight.DrawnLabels().ToList();
         var placed = labels.Concat<Element>(Stage.FindAll<Control>().Where(control => Canvas.Shows(control)));
         var groups = Stage.FindAll<LayoutGroup>().Where(group => Canvas.Shows(group));
-        return [.. labels.SelectMany(FaultsOfText).Concat(placed.SelectMany(FaultsOfPlace)).Concat(groups.SelectMany(FaultsOfFit))];
+        return [.. labels.SelectMany(FaultsOfText), .. placed.SelectMany(FaultsOfPlace), .. groups.SelectMany(FaultsOfFit)];
     }
 
     private static IEnumerable<string> FaultsOfText(Label label)
@@ -57,7 +58,7 @@ internal static partial class InterfaceAudit
         from child in @group.Node.Children
         where child.ActiveSelf && !child.Rect.IgnoresLayout
         let rect = child.Rect.Rect
-        where !Encloses(@group.RectTransform.Rect, rect with { Min = rect.Min + new Vector2(child.LocalPosition.X, child.LocalPosition.Y) })
+        where !Encloses(@group.RectTransform.Rect, rect with { Min = rect.Min + child.LocalPosition.XY() })
         select $"{child} sticks out of its parent.";
 
     private static bool Encloses(Rect outer, Rect inner) =>

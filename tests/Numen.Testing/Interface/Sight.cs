@@ -19,13 +19,15 @@ internal static class Sight
         label is { Enabled: true, Alpha: > 0 } && !string.IsNullOrWhiteSpace(label.Text) && Canvas.Shows(label));
 
     public static IEnumerable<Label> Labels() => DrawnLabels().Where(label =>
-        ClipsAbove(label).Select(clip => clip.RectTransform.ScreenRect).Append(ScreenArea).All(label.RectTransform.ScreenRect.Overlaps));
+        ClipsAbove(label).Select(clip => clip.RectTransform.ScreenRect).Append(ScreenArea).All(ScreenRectOf(label).Overlaps));
 
-    public static IEnumerable<Clip> ClipsAbove(Node node) => SelfAndAncestors(node).Select(above => above.Get<Clip>()).OfType<Clip>();
+    public static IEnumerable<Clip> ClipsAbove(Node node) =>
+        SelfAndAncestors(node).Select(above => above.Get<Clip>()).OfType<Clip>();
 
     /// <summary>The node that would take a click on this one.</summary>
     public static Node? ControlAt(Node node) =>
-        SelfAndAncestors(node).FirstOrDefault(above => above.Get<IPointerClickHandler>() != null || above.Get<IPointerDownHandler>() != null);
+        SelfAndAncestors(node)
+            .FirstOrDefault(above => above.Get<IPointerClickHandler>() != null || above.Get<IPointerDownHandler>() != null);
 
     public static bool IsEnabled(Node node) => ControlAt(node)?.Get<Control>()?.IsInteractable != false;
 

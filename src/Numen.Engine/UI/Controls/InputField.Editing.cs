@@ -78,7 +78,9 @@ public sealed partial class InputField
     private static string Admit(string text, int room)
     {
         text = string.Concat(text.Where(character => !char.IsControl(character)));
-        return text.Length <= room ? text : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room)];
+        return text.Length <= room
+            ? text
+            : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room)];
     }
 
     private void SelectAll()

@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Numen.Engine.UI.Controls;
 
 /// <summary>A line of text that the user edits.</summary>
-/// <param name="label">Shows the text, unwrapped and without tags. It hangs from the left of a clipping parent, and slides.</param>
+/// <param name="label">Unwrapped and without tags. It hangs from the left of a clipping parent, and slides.</param>
 /// <param name="placeholder">Shown while there is no text.</param>
 public sealed partial class InputField(Label label, Label placeholder) : Control, IDragHandler, IKeyboardFocus
 {

@@ -30,7 +30,8 @@ public sealed class Scrollbar(ScrollView view, RectTransform thumb) : Control, I
 
         var track = RectTransform.ScreenRect;
         float half = track.Height * ThumbShare / 2;
-        view.VerticalNormalizedPosition = Mathematics.InverseLerp(track.Min.Y + half, track.Max.Y - half, pointer.Position.Y - _grip);
+        view.VerticalNormalizedPosition =
+            Mathematics.InverseLerp(track.Min.Y + half, track.Max.Y - half, pointer.Position.Y - _grip);
     }
 
     public void OnEndDrag(Pointer pointer)

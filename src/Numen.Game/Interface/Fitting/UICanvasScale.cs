@@ -3,7 +3,9 @@ using Numen.Game.Core.Utilities;
 
 namespace Numen.Game.Interface.Fitting;
 
-/// <summary>Scales the canvas on its node by the screen's height and the player's choice, but never so far that a window is cut.</summary>
+/// <summary>
+/// Scales the canvas on its node by the screen's height and the player's choice, but never so far that a window is cut.
+/// </summary>
 public sealed class UICanvasScale : Component
 {
     public const float DefaultScale = 0.75f;
@@ -29,6 +31,7 @@ public sealed class UICanvasScale : Component
         float scale = UseDefaultScale ? Scale : SaveController.PlayerData.Settings.UIScale;
         var screen = Vector2.Max(Screen.Size, Vector2.One);
         var largest = screen / SmallestCanvas;
-        Node.Require<Canvas>().ConstantScale = Math.Min((scale > 0 ? scale : Scale) * screen.Y / Resolution.Y, Math.Min(largest.X, largest.Y));
+        float wanted = (scale > 0 ? scale : Scale) * screen.Y / Resolution.Y;
+        Node.Require<Canvas>().ConstantScale = Math.Min(wanted, Math.Min(largest.X, largest.Y));
     }
 }

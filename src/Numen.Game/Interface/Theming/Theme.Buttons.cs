@@ -31,7 +31,8 @@ public static partial class Theme
 
     public static Button IconButton(Sprite? sprite, float size = 76) => IconButton<Button>(sprite, size);
 
-    public static T IconButton<T>(Sprite? sprite, float size = 76) where T : Button, new() => Icon(sprite, size).Node.Add(new T());
+    public static T IconButton<T>(Sprite? sprite, float size = 76) where T : Button, new() =>
+        Icon(sprite, size).Node.Add(new T());
 
     /// <summary>A medallion on the top right corner of its parent.</summary>
     public static Button CloseButton() =>

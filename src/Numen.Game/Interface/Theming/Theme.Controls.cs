@@ -71,7 +71,9 @@ public static partial class Theme
         return view.Holding(bar.Anchored(Anchor.Right).Width(ScrollbarLane).StretchY(6, 6).Floating());
     }
 
-    /// <summary>A row of items of one width that comes to rest with one in the middle. Call <c>Init</c> once it is filled.</summary>
+    /// <summary>
+    /// A row of items of one width that comes to rest with one in the middle. Call <c>Init</c> once it is filled.
+    /// </summary>
     /// <param name="row">Holds the items.</param>
     public static CustomScroll Carousel(float width, float itemWidth, HorizontalLayout row)
     {

@@ -11,7 +11,8 @@ public static partial class Theme
     public static Image Image(Sprite? sprite) => new Image(sprite).Named(sprite?.Name ?? nameof(Image));
 
     /// <summary>A sprite that keeps its shape: at its own size, or given a width, a height or both.</summary>
-    public static Image Picture(Sprite? sprite = null) => new Image(sprite) { PreserveAspect = true }.Named(sprite?.Name ?? nameof(Picture));
+    public static Image Picture(Sprite? sprite = null) =>
+        new Image(sprite) { PreserveAspect = true }.Named(sprite?.Name ?? nameof(Picture));
 
     public static Image Picture(string spriteName) => Picture(SpriteLoader.LoadSpriteByName(spriteName));
 

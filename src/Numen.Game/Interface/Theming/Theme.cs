@@ -30,10 +30,12 @@ public static partial class Theme
     public static VerticalLayout Panel(params ReadOnlySpan<Node> children) => Plate(Skins.Panel, children).Padding(28, 22);
 
     /// <summary>A column on parchment: write on it in ink.</summary>
-    public static VerticalLayout Parchment(params ReadOnlySpan<Node> children) => Plate(Skins.Parchment, children).Padding(48, 42);
+    public static VerticalLayout Parchment(params ReadOnlySpan<Node> children) =>
+        Plate(Skins.Parchment, children).Padding(48, 42);
 
     /// <summary>A column on a raised patch of a panel.</summary>
-    public static VerticalLayout Card(params ReadOnlySpan<Node> children) => Plate(Skins.Card, children).Padding(22, 16).Spacing(10);
+    public static VerticalLayout Card(params ReadOnlySpan<Node> children) =>
+        Plate(Skins.Card, children).Padding(22, 16).Spacing(10);
 
     /// <summary>A column in a hollow of a panel.</summary>
     public static VerticalLayout Well(params ReadOnlySpan<Node> children) => Plate(Skins.Well, children).Padding(16).Spacing(10);
@@ -41,7 +43,9 @@ public static partial class Theme
     /// <summary>A heading on a ribbon.</summary>
     public static HorizontalLayout Banner(Label heading) => Row(heading).Skinned(Skins.Banner).Padding(76, 8).Height(80);
 
-    /// <summary>Children from left to right, centred; see <c>Aligned</c>, <c>Spacing</c>, <c>Padding</c> and <c>Flexible</c>.</summary>
+    /// <summary>
+    /// Children from left to right, centred; see <c>Aligned</c>, <c>Spacing</c>, <c>Padding</c> and <c>Flexible</c>.
+    /// </summary>
     public static HorizontalLayout Row(params ReadOnlySpan<Node> children) =>
         new HorizontalLayout { Spacing = Gap }.Named(nameof(Row)).Holding(children);
 
@@ -51,10 +55,14 @@ public static partial class Theme
 
     /// <param name="columns">Zero takes as many as fit.</param>
     public static GridLayout Grid(int columns, float cellWidth, float cellHeight, params ReadOnlySpan<Node> children) =>
-        new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = Gap }.Named(nameof(Grid)).Holding(children);
+        new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = Gap }
+            .Named(nameof(Grid)).Holding(children);
 
-    /// <summary>Children on top of one another, each where its anchors put it. Unless sized, it is as large as the largest.</summary>
-    public static RectTransform Box(params ReadOnlySpan<Node> children) => new RectTransform().Named(nameof(Box)).Holding(children);
+    /// <summary>
+    /// Children on top of one another, each where its anchors put it. Unless sized, it is as large as the largest.
+    /// </summary>
+    public static RectTransform Box(params ReadOnlySpan<Node> children) =>
+        new RectTransform().Named(nameof(Box)).Holding(children);
 
     /// <summary>Takes up the spare room of a row or column.</summary>
     public static RectTransform Spacer() => Spacer(0).Flexible();
@@ -62,7 +70,8 @@ public static partial class Theme
     public static RectTransform Spacer(float length) => new RectTransform().Named(nameof(Spacer)).Sized(length);
 
     /// <summary>An ornamented rule.</summary>
-    public static RectTransform Divider() => Box(Picture(Skins.Divider).Stretch().Floating()).Named(nameof(Divider)).Height(16).MinWidth(200);
+    public static RectTransform Divider() =>
+        Box(Picture(Skins.Divider).Stretch().Floating()).Named(nameof(Divider)).Height(16).MinWidth(200);
 
     /// <summary>A plain rule across a column.</summary>
     public static Image Hairline() => Image(Skins.Hairline).Height(2);
@@ -75,5 +84,6 @@ public static partial class Theme
         return piece;
     }
 
-    private static VerticalLayout Plate(Sprite skin, ReadOnlySpan<Node> children) => Column(children).Named(skin.Name).Skinned(skin);
+    private static VerticalLayout Plate(Sprite skin, ReadOnlySpan<Node> children) =>
+        Column(children).Named(skin.Name).Skinned(skin);
 }

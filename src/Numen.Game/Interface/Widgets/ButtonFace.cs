@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Numen.Game.Interface.Widgets;
 
-/// <summary>The skin and the caption's colour of the button on its node, which give way to dull ones while it is disabled.</summary>
+/// <summary>
+/// The skin and the caption's colour of the button on its node, which give way to dull ones while it is disabled.
+/// </summary>
 public sealed class ButtonFace(Sprite skin, SKColor ink) : Component
 {
     private Button _button = null!;

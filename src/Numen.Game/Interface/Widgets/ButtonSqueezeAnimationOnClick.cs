@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Numen.Game.Interface.Widgets;
 
-/// <summary>Swells the button on its node while it is pressed, and fades an <see cref="InteractableButton"/> that is disabled.</summary>
+/// <summary>
+/// Swells the button on its node while it is pressed, and fades an <see cref="InteractableButton"/> that is disabled.
+/// </summary>
 public sealed class ButtonSqueezeAnimationOnClick : Component, IPointerDownHandler, IPointerUpHandler
 {
     private Tween? _squeezeTween;

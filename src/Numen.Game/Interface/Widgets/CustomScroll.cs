@@ -94,7 +94,7 @@ public sealed class CustomScroll : Component, IDragHandler, IWheelHandler
         var target = content.AnchoredPosition with { X = -PositionOf(Select) };
         float seconds = Math.Abs(target.X - (content.AnchoredPosition.X + GlideLead)) / speed;
         StopTween();
-        _tweenerAnchorPos = Tween.To(Node, () => content.AnchoredPosition, value => content.AnchoredPosition = value, target, seconds)
+        _tweenerAnchorPos = Tween.To(Node, () => content.AnchoredPosition, to => content.AnchoredPosition = to, target, seconds)
             .WithEase(Ease.Linear).InRealTime();
     }
 

@@ -73,7 +73,7 @@ internal sealed class WidgetsPage : IGalleryPage
 
         var fills = Enum.GetValues<FillMethod>().SelectMany(method => new[] { Filled(method, 0.3f), Filled(method, 0.8f) });
         var rows = Regions.Select(region =>
-            Theme.Card(Theme.Row(Theme.Icon("Pillar", MedallionStyle.Gold, 48), Theme.Body($"Country_{region}").Left().Flexible())).Node);
+            Theme.Card(Theme.Field($"Country_{region}", Theme.Icon("Pillar", MedallionStyle.Gold, 48))).Node);
         return Theme.Column(
             Theme.Row(Theme.Banner(Theme.Heading().Showing("The Chronicle"))),
             Theme.Row(
@@ -100,10 +100,11 @@ internal sealed class WidgetsPage : IGalleryPage
         Theme.Body().Showing(Tale),
         Theme.Field("LanguageName", Theme.Dropdown().With(new LocalizationDropdown())),
         Theme.Field("Country_World", Theme.Switch()),
-        Theme.Row(Captioned(Theme.Button(), "Forbid it"), Captioned(Theme.PrimaryButton(), "Bless the goats"))).ClosedBy(() => { });
+        Theme.Row(Captioned(Theme.Button(), "Forbid it"), Captioned(Theme.PrimaryButton(), "Bless the goats")))
+        .ClosedBy(() => { });
 
     private static Node InEveryState(Func<ControlState, Control> make) =>
-        Theme.Row([.. Enum.GetValues<ControlState>().Select(state => Theme.Column(make(state).Named($"{state}")).Width(320).Node)]);
+        Theme.Row([.. Enum.GetValues<ControlState>().Select(each => Theme.Column(make(each).Named($"{each}")).Width(320).Node)]);
 
     private static Button Captioned(Button button, string text)
     {

@@ -1,0 +1,97 @@
+using Numen.Engine.Graphics;
+using Numen.Engine.Input;
+using Numen.Engine.Scenes;
+using Numen.Engine.UI;
+using Numen.Engine.UI.Controls;
+using SkiaSharp;
+using static Numen.Engine.Tests.UI.Pieces;
+
+namespace Numen.Engine.Tests.UI;
+
+public sealed class CanvasTests
+{
+    private static readonly Vector2 Middle = new(960, 540);
+
+    [Fact]
+    public void ThePointerGoesToTheTopmostThingThatTakesIt()
+    {
+        Button under = new Button().Sized(100), over = new Button().Sized(100);
+        var (inner, group) = (new Canvas(), new CanvasGroup());
+        var clip = new Clip().Sized(200).Holding(over);
+        using var host = Show(under, inner.With(group).Holding(clip), new Label("Passes the pointer"));
+        Assert.Same(over.Node, ScreenLayer.Pick(Middle).Node);
+
+        Action<bool>[] switches =
+        [
+            on => inner.Enabled = on,
+            on => inner.TakesPointer = on,
+            on => group.BlocksPointer = on,
+            on => clip.Node.SetActive(on),
+            on => clip.Node.LocalScale = new Vector3(on ? 1 : 0),
+        ];
+        foreach (var turn in switches)
+        {
+            turn(false);
+            Assert.Same(under.Node, ScreenLayer.Pick(Middle).Node);
+            turn(true);
+        }
+
+        clip.Sized(20);
+        Assert.Same(under.Node, ScreenLayer.Pick(Middle + new Vector2(30)).Node);
+        under.With(new Canvas { OverridesOrder = true, Order = 500 });
+        Assert.Same(under.Node, ScreenLayer.Pick(Middle).Node);
+    }
+
+    [Fact]
+    public void GroupsFadeClipsCutAndYRunsUp()
+    {
+        var faded = Solid(SKColors.White).Sized(100).Anchored(Anchor.TopLeft).With(new CanvasGroup { Alpha = 0.5f });
+        using var host = Show(faded, new Clip().Sized(50).Anchored(Anchor.BottomLeft).Holding(Solid(SKColors.Red).Sized(400)));
+        using var picture = host.Screenshot();
+        Assert.InRange(picture.GetPixel(50, 50).Red, 126, 129);
+        Assert.Equal(SKColors.Red, picture.GetPixel(40, 1040));
+        Assert.Equal(SKColors.Black, picture.GetPixel(60, 1040));
+    }
+
+    // The quarters are named clockwise from the top right.
+    [Theory]
+    [InlineData(FillMethod.Horizontal, false, 0.5f, "..##")]
+    [InlineData(FillMethod.Vertical, false, 0.5f, ".##.")]
+    [InlineData(FillMethod.Vertical, true, 0.5f, "#..#")]
+    [InlineData(FillMethod.Radial, false, 0.2f, "#...")]
+    [InlineData(FillMethod.Radial, false, 0.7f, "###.")]
+    [InlineData(FillMethod.Radial, true, 0.7f, ".###")]
+    public void AFilledImageShowsItsShare(FillMethod method, bool reversed, float amount, string quarters)
+    {
+        var image = Solid(SKColors.White).Sized(100);
+        (image.FillMethod, image.FillReversed, image.FillAmount) = (method, reversed, amount);
+        using var host = Show(image);
+        using var picture = host.Screenshot();
+        (int X, int Y)[] spots = [(985, 515), (985, 565), (935, 565), (935, 515)];
+        Assert.Equal(quarters, string.Concat(spots.Select(spot => picture.GetPixel(spot.X, spot.Y).Red > 0 ? '#' : '.')));
+    }
+
+    [Fact]
+    public void AFrameOfAMovingWindowAllocatesNothing()
+    {
+        using var skin = new PaintedSprite("Skin", new(20), canvas => canvas.Clear(SKColors.Blue)) { Border = new(4) };
+        var dial = new Image(skin) { FillMethod = FillMethod.Radial, FillAmount = 0.7f, Color = SKColors.Gold }.Sized(40);
+        var list = new ScrollView(Column(new Label(LongText), Row(dial, new Button().Sized(50)))).Sized(300, 100);
+        var window = Column(list).With(new Image(skin), new CanvasGroup { Alpha = 0.9f });
+        using var host = Show(window).Hover(list);
+        using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
+        var canvas = surface.Canvas;
+
+        // The first frames shape and bake, and the runtime has its own warming up to do.
+        Assert.Equal(0, Enumerable.Range(0, 8).Min(_ => BytesOfAFrame()));
+
+        long BytesOfAFrame()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            window.RectTransform.AnchoredPosition += Vector2.One;
+            ScreenLayer.Pick(Devices.Mouse.Position);
+            App.Draw(canvas);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using Numen.Engine.Input;
+using Numen.Engine.Timing;
+using Numen.Engine.UI;
+using Numen.Game.Core.Saving;
+using Numen.Game.Interface.Theming;
+using Numen.Game.Interface.Widgets;
+using SkiaSharp;
+
+namespace Numen.Game.Tests.Interface.Widgets;
+
+public sealed class WidgetTests
+{
+    private static readonly Vector2 Middle = new(960, 540);
+
+    [Theory]
+    [InlineData(1920, 1080, 0.75f, 1920, 1080)]
+    [InlineData(3840, 2160, 0.75f, 1920, 1080)]
+    [InlineData(1920, 1080, 0.6f, 2400, 1350)]
+    [InlineData(2560, 1080, 2, 2370, 1000)]
+    [InlineData(1024, 768, 0.75f, 1700, 1275)]
+    public void TheCanvasFollowsScreenAndScaleButAlwaysHoldsAWindow(int width, int height, float scale, float across, float high)
+    {
+        var canvas = Theme.Canvas();
+        using var host = HeadlessHost.Show(canvas);
+        (host.Display.Size, SaveController.PlayerData.Settings.UIScale) = (new SKSizeI(width, height), scale);
+        host.Frame();
+        Assert.Equal(across, canvas.RectTransform.Width, 1.0);
+        Assert.Equal(high, canvas.RectTransform.Height, 1.0);
+    }
+
+    [Fact]
+    public void ADialogShrinksALongTextToStayWholeAndClosesOnlyFromOutside()
+    {
+        int closed = 0;
+        string sermon = string.Join(' ', Enumerable.Repeat("Blessed are the cheesemakers of the high pastures.", 28));
+        var dialog =
+            Theme.Dialog(Theme.Title("Country_World"), Theme.Body().Showing(sermon), Theme.Row(Theme.Button("Country_Gaul")));
+        using var host = HeadlessHost.Show(Theme.Canvas(dialog.ClosedBy(() => closed++)));
+        Assert.Empty(host.Audit());
+        Assert.InRange(dialog.Panel.RectTransform.Height, 900, 980);
+        host.ClickAt(Middle).Click("Gaul").Click("Close").Click("Backdrop");
+        Assert.Equal(2, closed);
+    }
+
+    [Fact]
+    public void APressButtonHearsOnlyThePrimaryButton()
+    {
+        string heard = "";
+        var button = Theme.Button<PressButton>();
+        button.OnDown += () => heard += "down ";
+        button.OnUp += () => heard += "up ";
+        button.Clicked += () => heard += "click";
+        using var host = HeadlessHost.Show(Theme.Canvas(button)).ClickAt(Middle, PointerButton.Secondary).Click(button);
+        Assert.Equal("down up click", heard);
+    }
+
+    [Fact]
+    public void ASqueezedButtonSwellsInRealTimeAndNeverStaysSwollen()
+    {
+        var button = Theme.Button<InteractableButton>().With(new ButtonSqueezeAnimationOnClick());
+        using var host = HeadlessHost.Show(Theme.Canvas(button));
+        Time.Scale = 0;
+        host.PressAt(Middle).Run(0.2f);
+        Assert.Equal(1.2f, button.Node.LocalScale.X);
+
+        button.Interactable = false;
+        host.ReleaseAt(Middle).Run(0.2f).PressAt(Middle).Run(0.2f);
+        Assert.Equal((1f, (byte)76), (button.Node.LocalScale.X, button.Image.Color.Alpha));
+        button.Interactable = true;
+        Assert.Equal(SKColors.White, button.Image.Color);
+    }
+
+    [Fact]
+    public void ASwitchSetWhileHiddenStandsRightWhenShown()
+    {
+        var toggle = Theme.Switch().Inactive();
+        var knob = toggle.Node.Find("Knob")!;
+        using var host = HeadlessHost.Show(Theme.Canvas(toggle));
+        toggle.IsOn = true;
+        toggle.Node.SetActive(true);
+        Assert.True(knob.LocalPosition.X > 0);
+        host.Click(toggle).Run(0.2f);
+        Assert.True(knob.LocalPosition.X < 0 && !toggle.IsOn);
+    }
+}
