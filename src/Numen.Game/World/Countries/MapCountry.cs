@@ -1,4 +1,114 @@
 namespace Numen.Game.World.Countries;
 
-/// <summary>One country of the world map.</summary>
-public sealed class MapCountry : Component;
+/// <summary>One country of the world map: its people, its types, and the faith's yearly progress among them.</summary>
+public sealed partial class MapCountry : Component
+{
+    public required CountryData Data { get; init; }
+
+    public MilitancyType MilitancyType { get; private set; }
+
+    public WelfareType WelfareType { get; private set; }
+
+    public AdvancedType AdvancedType { get; private set; }
+
+    public ReligionType ReligionType { get; private set; }
+
+    /// <summary>Militancy, welfare, development and religious culture, as abilities may have swapped them.</summary>
+    public List<CountryFeatures> MapCountryFeatures { get; private set; } = [];
+
+    /// <summary>The neighbours.</summary>
+    public List<MapCountry> PareMapCountries { get; private set; } = [];
+
+    public bool IsStartCountry { get; set; }
+
+    /// <param name="saved">Null starts the country as in a new game.</param>
+    public void Init(CountrySaveData? saved)
+    {
+        CitizenCount = Math.Max(FewestCitizens, saved?.CitizenCount ?? Data.Population);
+        if (saved != null)
+        {
+            (BelieverCount, SuperBelieverCount) = (saved.BelieverCount, saved.SuperBelieverCount);
+            (EnlightenmentCount, FanaticCount) = (saved.EnlightenmentCount, saved.FanaticCount);
+            (HasHolyMessenger, HasWorldTree, IsStartCountry) = (saved.HasHolyMessenger, saved.HasWorldTree, saved.IsStartCountry);
+            TickCountBlocksTheBirthOfReligion = saved.TickCountBlocksTheBirthOfReligion;
+            CurrentFanaticism = saved.CurrentFanaticism;
+        }
+
+        PareMapCountries = [.. CountryController.Instance.GetCountriesByID(saved?.PareCountries ?? Data.Borders)];
+
+        var spread = GameController.Instance.SpreadConfig;
+        (_baseTickCountForFull, _believerTickModifier) = (spread.TickCountForBeliever, spread.BelieverModifier);
+        _publicContact = spread.PublicContact;
+
+        // This wakes the religion's table, which so hears of every ability before the country does.
+        ChangeCountryType(Data.MilitancyType, Data.WelfareType, Data.AdvancedType, Data.ReligionType);
+
+        if (TickCountBlocksTheBirthOfReligion > 0)
+            SpawnBlockTheBirthOfReligion();
+
+        this.Listen<TimeEvent>(OnTimeEvent);
+        this.Listen<AbilityEvent>(OnAbilityEvent);
+        this.Listen<CountryEvent>(OnCountryEvent);
+    }
+
+    /// <summary>The features that set this country apart: all but the middle ones.</summary>
+    public List<CountryFeatures> GetFeatures() => MapCountryFeatures.FindAll(feature => !feature.IsNeutral());
+
+    /// <summary>A value outside its group leaves that type as it is.</summary>
+    public void ChangeCountryType(MilitancyType militancy, WelfareType welfare, AdvancedType advanced, ReligionType religion)
+    {
+        if (Enum.IsDefined(militancy))
+            MilitancyType = militancy;
+        if (Enum.IsDefined(welfare))
+            WelfareType = welfare;
+        if (Enum.IsDefined(advanced))
+            AdvancedType = advanced;
+        if (Enum.IsDefined(religion))
+            ReligionType = religion;
+
+        MapCountryFeatures =
+        [
+            MilitancyType.ToCountryFeatures(), WelfareType.ToCountryFeatures(),
+            AdvancedType.ToCountryFeatures(), ReligionType.ToCountryFeatures(),
+        ];
+        Recalculate();
+    }
+
+    /// <summary>Swaps a feature for another. The four types, and so the growth, stay as they are.</summary>
+    public void ChangeFeature(CountryFeatures baseFeature, CountryFeatures targetFeature)
+    {
+        int index = MapCountryFeatures.IndexOf(baseFeature);
+        if (index < 0)
+            return;
+
+        MapCountryFeatures[index] = targetFeature;
+        BubbleController.Instance.SpawnAlignBalanceBubble(this, targetFeature);
+    }
+
+    public override string ToString() => Data.CountryID;
+
+    private void OnTimeEvent(TimeEvent timeEvent)
+    {
+        if (timeEvent.EventSubtype != TimeEventType.Tick)
+            return;
+
+        CheckHearthCaptured();
+        CountDownBlockedBirth();
+        if (DevouringMistTickCount > 0)
+            DevouringMistTickCount--;
+        if (!HasReligion)
+            return;
+
+        Grow();
+        ShowBelief();
+        Spread();
+    }
+
+    private void OnAbilityEvent(AbilityEvent abilityEvent)
+    {
+        if (abilityEvent.EventSubtype is AbilityEventType.BuyAbility or AbilityEventType.ReturnAbility)
+            Recalculate();
+    }
+
+    private void Announce(CountryEventType type) => new CountryEvent(type, this).Dispatch();
+}

@@ -1,0 +1,80 @@
+namespace Numen.Game.World.Countries;
+
+// The faith crosses a border in two steps: the neighbour is offered a bubble, and tapping it makes the first believer.
+public sealed partial class MapCountry
+{
+    private const int CountriesThatSpreadForCertain = 2;
+    private const int ShortestForcedDelay = 20;
+    private const int LongestForcedDelay = 59;
+
+    private readonly List<MapCountry> _forcedSpreadPool = [];
+    private float _publicContact;
+    private float _additionalImposeChance;
+    private int _delayBeforeEnlightNearbyCountry;
+    private bool _forcedEnlighting;
+
+    private bool IsOpenToFaith =>
+        !HasReligion && ReligionMayBeBorn && (HasAteismHearthBubble || !BubbleController.Instance.CountryHasBubble(this));
+
+    /// <summary>Offers the faith to this country.</summary>
+    public void PreEnlightCountry() => BubbleController.Instance.SpawnBubble(BubbleType.NewCountry, this);
+
+    /// <summary>The faith arrives.</summary>
+    public void EnlightCountry(int religiousCount)
+    {
+        BelieverCount = MathfExtension.Clamp(BelieverCount + religiousCount, 0, CitizenCount);
+        Announce(CountryEventType.Believed);
+
+        if (CountryController.Instance.BelievedCountries.Count <= CountriesThatSpreadForCertain)
+        {
+            _forcedEnlighting = true;
+            _delayBeforeEnlightNearbyCountry = Chance.Rules.Range(ShortestForcedDelay, LongestForcedDelay + 1);
+        }
+    }
+
+    /// <summary>Makes another country a neighbour, in this direction only.</summary>
+    public void AddPareCountry(MapCountry? country)
+    {
+        if (country != null)
+            PareMapCountries.Add(country);
+    }
+
+    private void Spread()
+    {
+        _forcedSpreadPool.Clear();
+        for (int i = 0; i < PareMapCountries.Count; i++)
+        {
+            // A bridge may list a neighbour twice; it is still one country, with one bubble.
+            if (PareMapCountries[i].IsOpenToFaith)
+                TrySpreadTo(PareMapCountries[i]);
+        }
+
+        if (_forcedEnlighting && _delayBeforeEnlightNearbyCountry > 0 && HasSpreadAbility()
+            && --_delayBeforeEnlightNearbyCountry == 0 && _forcedSpreadPool.Count > 0)
+        {
+            OfferFaithTo(_forcedSpreadPool.PickRandom());
+        }
+    }
+
+    private void TrySpreadTo(MapCountry neighbour)
+    {
+        float impose = AbilityController.Instance.GetAdditionalImposeValue(neighbour.MapCountryFeatures);
+        float bonus = AbilityController.Instance.GetActiveAbilitysBonus(neighbour.ActiveAbilities);
+        if (impose > 0)
+            _forcedSpreadPool.Add(neighbour);
+
+        double chance = BelieverCount / CitizenCount * 100 / _publicContact * (Religion.Popularity + impose) * bonus
+            + _additionalImposeChance;
+        if (chance != 0 && chance > Chance.Rules.Range(1f, 100f))
+            OfferFaithTo(neighbour);
+    }
+
+    private void OfferFaithTo(MapCountry neighbour)
+    {
+        neighbour.PreEnlightCountry();
+        _forcedEnlighting = false;
+    }
+
+    private static bool HasSpreadAbility() => AbilityController.Instance.Abilities
+        .Any(ability => ability.Purchased && ability.AbilityData.AbilityCategory == AbilityCategory.Spread);
+}
