@@ -1,0 +1,9 @@
+using Numen.Engine.Input;
+
+namespace Numen.Game.World.Bubbles;
+
+/// <summary>The sea between the countries. A press on it selects nothing.</summary>
+public sealed class FreePlace : Component, IPointerDownHandler
+{
+    public void OnPointerDown(Pointer pointer) => new CountryEvent(CountryEventType.Selected, null).Dispatch();
+}
