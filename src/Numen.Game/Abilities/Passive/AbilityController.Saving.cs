@@ -1,0 +1,49 @@
+using Numen.Game.Abilities.Active;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Saving;
+
+namespace Numen.Game.Abilities.Passive;
+
+// The run's ability section, which also holds what the interventions have left on the map.
+public sealed partial class AbilityController
+{
+    public AbilityContainer Save()
+    {
+        var interventions = ActiveAbilityController.Instance;
+        var container = new AbilityContainer
+        {
+            SuperstitionCount = _superstitionCount,
+            CountryWithHolyMassenger = interventions.CountryWithHolyMassenger,
+            CountryWithTemple = interventions.CountryWithTemple,
+            CountryWithMonolith = interventions.CountryWithMonolith,
+            CountryWithGateOfTheWorlds = interventions.CountryWithGateOfTheWorlds,
+            CountryWithWorldTree = interventions.GetWorldTreeData(),
+            CountryWithBifrost = interventions.CountryWithBifrost,
+            ActiveAbilityUseCount = interventions.ActiveAbilityUseCount,
+            AbilityReturnCount = SaveController.GameData?.AbilityContainer?.AbilityReturnCount ?? 0,
+        };
+        _abilities.ForEach(container.AddAbilityData);
+        return container;
+    }
+
+    /// <summary>Learns the saved abilities again over the bus, so that listeners with no saved state can rebuild theirs.</summary>
+    public void Load(AbilityContainer? container)
+    {
+        if (container is null)
+            return;
+
+        _superstitionCount = container.SuperstitionCount;
+        foreach (var saved in container.AbilitySaveDatas)
+        {
+            if (GetAbilityByText(saved.Id) is not { Purchased: false } ability)
+                continue;
+
+            ability.Purchased = saved.Purchased;
+            if (saved.Purchased)
+                Announce(AbilityEventType.BuyAbility, ability);
+            ability.PurchasedPrice = saved.Cost;
+        }
+
+        MakeVisibleAbilities();
+    }
+}
