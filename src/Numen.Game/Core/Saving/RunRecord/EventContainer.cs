@@ -12,4 +12,7 @@ public sealed class EventContainer
     public string? RulerCountryID;
     public Dictionary<int, EventHandlerDataContainer>? EventDataContainer;
     public Dictionary<int, EventHandlerDataContainer>? EventOnDelayBeforeHandlerDataContainer;
+
+    /// <summary>The weights that choices and abilities have given to events still to come.</summary>
+    public Dictionary<int, int>? ChangedWeights;
 }

@@ -1,4 +1,4 @@
-using Numen.Game.Events.Director;
+using Numen.Game.Events.Effects;
 
 namespace Numen.Game.Core.Saving;
 

@@ -1,0 +1,150 @@
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Profile;
+using Numen.Game.Events.Definitions;
+using Numen.Game.Events.News;
+using Numen.Game.Events.Popups;
+using Numen.Game.Events.Triggers;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Countries;
+
+namespace Numen.Game.Events.Director;
+
+// A picked event is placed on the map and started.
+public sealed partial class EventController
+{
+    public Bubble? RulerBubble { get; set; }
+
+    public void SetupEvent(EventHandler eventHandler)
+    {
+        var data = eventHandler.Data;
+        _eventsOnDelayBeforeShow.Remove(eventHandler);
+        if (data.NegativeEffect is { Delay: >= 1 })
+            _negativeEventsOnDelay.Add(eventHandler);
+
+        if (data.Subtype == EventSubtype.Hearth)
+            (data.TargetCountry = data.GetMapCountryToSpawn())?.SetAteismHearth(eventHandler);
+        else if (data.Subtype == EventSubtype.Ruler)
+            AdvanceRulerChain(eventHandler);
+        else if (data.Subtype == EventSubtype.Olympiad)
+            AdvanceOlympiadChain(eventHandler);
+
+        if (!data.HasGameplayOption)
+            Apply(eventHandler, new EventGameplayOptionBase(data.GameplayEffect, ""));
+        else if (data.TargetCountry == null)
+            PlaceChoice(eventHandler);
+
+        new InGameEvent(InGameEventType.Start, eventHandler).Dispatch();
+        Record(eventHandler);
+        if (!data.IgnoreDelayBetweenEvents)
+            GetEventTimer(eventHandler).ResetDelay();
+    }
+
+    public void OpenOlympiadPopup() => OpenChainPopup(EventSubtype.Olympiad, AdditionalGameplayEffect.SpawnOlympiadBubble);
+
+    public void OpenRulerPopup() => OpenChainPopup(EventSubtype.Ruler, AdditionalGameplayEffect.SpawnRulerBubble);
+
+    /// <summary>For the debug window: teaches, for nothing, what the next uncollected combo needs.</summary>
+    public void OpenNewCombo()
+    {
+        var collected = Player.Archetypes.GetArchetypeDataComboEvents(Player.Instance.CurrentArchetype.ArchetypeName);
+        var next = _eventConfig.GetComboEvents().Except(collected).Select(_eventConfig.GetActiveEventData).FirstOrDefault();
+        if (next?.Trigger is not MultiTrigger recipe)
+            return;
+
+        foreach (var ingredient in recipe.Triggers.OfType<AbilityTrigger>())
+        {
+            if (AbilityController.Instance.GetAbility(ingredient.AbilityId) is { Purchased: false } ability)
+                new AbilityEvent(AbilityEventType.BuyAbility, ability).Dispatch();
+        }
+    }
+
+    private static void PlaceChoice(EventHandler eventHandler)
+    {
+        var data = eventHandler.Data;
+        data.TargetCountry = data.GetMapCountryToSpawn();
+        if (data is { HasBubble: true, TargetCountry: { } country })
+            ((SelectionEventBubble)BubbleController.Instance.SpawnBubble(BubbleType.SelectionEventBubble, country)).SetEvent(eventHandler);
+    }
+
+    private static void PointOut(MapCountry country, EventHandlerData data)
+    {
+        new CountryEvent(CountryEventType.Selected, country).Dispatch();
+        foreach (var feature in country.GetFeatures())
+            data.AddAbilityImageName($"{feature}_sprite");
+    }
+
+    private static void ApplyStartEffect(EventHandler eventHandler)
+    {
+        if (eventHandler.Data.StartEffect is { } start)
+            Apply(eventHandler, start);
+    }
+
+    /// <summary>The director changes nothing itself: whoever owns a value hears this, and applies the effects of its kind.</summary>
+    private static void Apply(EventHandler eventHandler, IEventGameplayEffect gameplayEffect)
+    {
+        eventHandler.AddSelectedGameplayEffect(gameplayEffect);
+        new GameplayEffectEvent(GameplayEffectEventType.Activate, new(eventHandler, gameplayEffect)).Dispatch();
+    }
+
+    private void Record(EventHandler eventHandler)
+    {
+        var data = eventHandler.Data;
+        if (!WasShown(eventHandler))
+        {
+            ShowedEvents.Add(eventHandler);
+            NewsPanel.OfHud?.ActivateNewsButton(true);
+        }
+
+        _activeEvents.Remove(eventHandler);
+        if (data.IsComboEvent)
+            Player.Archetypes.AddComboEvents(Player.Instance.CurrentArchetype.ArchetypeName, data.EventID);
+    }
+
+    private void AdvanceRulerChain(EventHandler eventHandler)
+    {
+        var bubbles = BubbleController.Instance;
+        switch (eventHandler.Data.AdditionalGameplayEffect)
+        {
+            case AdditionalGameplayEffect.SpawnRulerBubble:
+                var bubble = (RulerBubble)bubbles.SpawnBubble(BubbleType.RulerBubble, RulerCountry);
+                RulerBubble = bubble;
+                bubble.SetEvent(eventHandler);
+                PointOut(eventHandler.Data.ChainCountry = RulerCountry, eventHandler.Data);
+                break;
+            case AdditionalGameplayEffect.PositiveCompliteRulerEvent when _rulerCountry != null:
+                if (!_rulerCountry.HasReligion)
+                    _rulerCountry.PreEnlightCountry();
+                (eventHandler.Data.ChainCountry, _rulerCountry) = (_rulerCountry, null);
+                if (RulerBubble != null && bubbles.ActiveBubbles.Contains(RulerBubble))
+                    RulerBubble.ForceReturnBubble();
+                break;
+            case AdditionalGameplayEffect.NegativeCompliteRulerEvent:
+                (eventHandler.Data.ChainCountry, _rulerCountry) = (_rulerCountry, null);
+                break;
+        }
+    }
+
+    private void AdvanceOlympiadChain(EventHandler eventHandler)
+    {
+        switch (eventHandler.Data.AdditionalGameplayEffect)
+        {
+            case AdditionalGameplayEffect.SpawnOlympiadBubble:
+                ((OlympiadBubble)BubbleController.Instance.SpawnBubble(BubbleType.OlympiadBubble, OlympiadCountry)).SetEvent(eventHandler);
+                PointOut(eventHandler.Data.ChainCountry = OlympiadCountry, eventHandler.Data);
+                break;
+            case AdditionalGameplayEffect.CompliteOlympiadEvent:
+                (eventHandler.Data.ChainCountry, _olympiadCountry) = (_olympiadCountry, null);
+                break;
+        }
+    }
+
+    /// <summary>The event that put the bubble there is looked up among the shown, so that a continued game remembers its answer.</summary>
+    private void OpenChainPopup(EventSubtype subtype, AdditionalGameplayEffect opening)
+    {
+        var handler = ShowedEvents.FindLast(shown => shown.Data.Subtype == subtype && shown.Data.AdditionalGameplayEffect == opening)
+            ?? (_eventConfig.GetActiveEventData(subtype) is { } data ? new EventHandler(data) : null);
+        if (handler != null)
+            EventPopupController.Instance.OpenPastPopup(handler);
+    }
+}
