@@ -1,0 +1,113 @@
+using Numen.Game.Core;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Saving;
+using Numen.Game.Core.Windows;
+using Numen.Game.Events.News;
+using Numen.Game.Interface.Sound;
+
+namespace Numen.Game.Events.Popups;
+
+/// <summary>Opens each started event's popup once, in order, as soon as the map is in view and the one before has been closed.</summary>
+public sealed class EventPopupController : SceneSingleton<EventPopupController>
+{
+    private readonly List<EventHandler> _eventQueue = [];
+
+    /// <summary>The event that the player has yet to close: on the screen, or hidden behind another window.</summary>
+    private EventHandler? _unread;
+    private Routine? _pendingUpdate;
+
+    /// <summary>The event whose popup began the present run of popups.</summary>
+    public EventHandler? CurrentEventHandler { get; private set; }
+
+    private static UIController Windows => UIController.Instance;
+
+    public void OpenPopup(EventHandler eventHandler)
+    {
+        MakeRoomFor(eventHandler);
+        _eventQueue.Remove(eventHandler);
+        _unread = eventHandler;
+        Windows.OpenWindow<EventPopup>(eventHandler).InitPopup(eventHandler, reopen: false);
+        AudioController.Instance.PlaySound(AudioClipType.OpenPopup);
+    }
+
+    /// <summary>Opens an event's popup at once, ahead of the queue.</summary>
+    public void OpenPastPopup(EventHandler eventHandler)
+    {
+        CurrentEventHandler = eventHandler;
+        OpenPopup(eventHandler);
+    }
+
+    /// <summary>The window is wanted for this event. Another that the player has not closed yet goes to the head of the queue.</summary>
+    public void MakeRoomFor(EventHandler eventHandler)
+    {
+        if (_unread == null || _unread == eventHandler)
+            return;
+
+        _eventQueue.Insert(0, _unread);
+        _unread = null;
+    }
+
+    public void ClosePopup()
+    {
+        _unread = null;
+        if (PeekAndDequeue())
+        {
+            OpenPopup(_unread!);
+            return;
+        }
+
+        Windows.CloseWindow<EventPopup>();
+        var ended = CurrentEventHandler;
+        CurrentEventHandler = null;
+        if (ended != null)
+            new InGameEvent(InGameEventType.End, ended).Dispatch();
+    }
+
+    /// <summary>Makes the first queued event the next to be opened, unless one is waiting for that already.</summary>
+    public bool PeekAndDequeue()
+    {
+        if (_unread != null || _eventQueue is not [var next, ..])
+            return false;
+
+        _eventQueue.RemoveAt(0);
+        _unread = next;
+        CurrentEventHandler ??= next;
+        NewsPanel.OfHud?.ShowEventNews(next);
+        return true;
+    }
+
+    protected override void Init()
+    {
+        this.Listen<InGameEvent>(OnInGameEvent);
+        Windows.ChangeActiveMainWindow += OnChangeActiveMainWindow;
+        WhenDestroyed(() => UIController.Existing?.ChangeActiveMainWindow -= OnChangeActiveMainWindow);
+    }
+
+    private void OnInGameEvent(InGameEvent inGameEvent)
+    {
+        var data = inGameEvent.Target.Data;
+        var timesShown = SaveController.PlayerData.Events;
+        if (inGameEvent.EventSubtype != InGameEventType.Start || !data.HasPopUp)
+            return;
+        if (data.ShowCount > 0 && timesShown.Get(data.EventID) >= data.ShowCount)
+            return;
+
+        timesShown.Add(data.EventID);
+        _eventQueue.Add(inGameEvent.Target);
+        if (Windows.Main.IsOpen && Windows.GetWindow<EventPopup>() is { IsOpen: false } && PeekAndDequeue())
+            OpenPopup(_unread!);
+    }
+
+    /// <summary>A burst of changes leads to one update, a frame after the last of them.</summary>
+    private void OnChangeActiveMainWindow(bool activeMainWindow)
+    {
+        _pendingUpdate?.Stop();
+        _pendingUpdate = Timers.After(Wait.Frame, UpdateOpenPopup, this);
+    }
+
+    private void UpdateOpenPopup()
+    {
+        if (Windows.Main.IsOpen && !Windows.PopupIsOpen && (_unread != null || PeekAndDequeue()))
+            OpenPopup(_unread!);
+    }
+}
