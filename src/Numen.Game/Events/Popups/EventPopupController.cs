@@ -40,10 +40,8 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
     /// <summary>The window is wanted for this event. Another that the player has not closed yet goes to the head of the queue.</summary>
     public void MakeRoomFor(EventHandler eventHandler)
     {
-        if (_unread == null || _unread == eventHandler)
-            return;
-
-        _eventQueue.Insert(0, _unread);
+        if (_unread != null && _unread != eventHandler)
+            _eventQueue.Insert(0, _unread);
         _unread = null;
     }
 
