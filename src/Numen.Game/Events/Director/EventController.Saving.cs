@@ -29,7 +29,7 @@ public sealed partial class EventController
 
         ShowedEvents.AddRange(Restore(eventContainer.ShowedEventsID, eventContainer.EventDataContainer));
         if (ShowedEvents is [.., var latest])
-            NewsPanel.OfHud?.ShowEventNews(latest);
+            NewsPanel.OfHud.ShowEventNews(latest);
         _eventsOnDelayBeforeShow.AddRange(
             Restore(eventContainer.EventsOnDelayBeforeShow, eventContainer.EventOnDelayBeforeHandlerDataContainer));
         _negativeEventsOnDelay.AddRange(

@@ -93,7 +93,7 @@ public sealed partial class EventController
         if (!WasShown(eventHandler))
         {
             ShowedEvents.Add(eventHandler);
-            NewsPanel.OfHud?.ActivateNewsButton(true);
+            NewsPanel.OfHud.ActivateNewsButton(true);
         }
 
         _activeEvents.Remove(eventHandler);

@@ -70,7 +70,7 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
         _eventQueue.RemoveAt(0);
         _unread = next;
         CurrentEventHandler ??= next;
-        NewsPanel.OfHud?.ShowEventNews(next);
+        NewsPanel.OfHud.ShowEventNews(next);
         return true;
     }
 

@@ -1,0 +1,35 @@
+using Numen.Game.Core.Windows;
+using Numen.Game.Events.Director;
+using Numen.Game.World.Cameras;
+
+namespace Numen.Game.Events.News;
+
+/// <summary>The events of this game, newest first.</summary>
+public sealed class NewsPopup : BaseGameObject
+{
+    private readonly ScrollView _list = Theme.ScrollList();
+
+    protected override void AfterShow()
+    {
+        base.AfterShow();
+        NewsPanel.OfHud.ActivateNewsButtonForce(false);
+        _list.Content.Node.DestroyChildren();
+        foreach (var shown in EventController.Instance.ShowedEvents.Where(shown => shown.Data.HasBubble).Reverse())
+            _list.Content.Holding(new NewsEventButton(shown));
+        _list.VerticalNormalizedPosition = 1;
+        CameraController.Instance.CanMove = false;
+    }
+
+    protected override void AfterHide()
+    {
+        base.AfterHide();
+        NewsPanel.OfHud.ActivateNewsButtonForce(true);
+        _list.Content.Node.DestroyChildren();
+        CameraController.Instance.CanMove = true;
+    }
+
+    protected override Node Build() =>
+        Theme.Dialog(Theme.Title("NewsHeader"), Theme.Divider(), _list.Flexible()).Sized(900, 860).Spacing(16).ClosedBy(OnClickButtonClose);
+
+    private void OnClickButtonClose() => UIController.Instance.CloseWindow(this);
+}

@@ -1,0 +1,51 @@
+using Numen.Game.Core.Localization;
+using Numen.Game.Events.Definitions;
+using Numen.Game.Events.Director;
+using Numen.Game.World.Countries;
+using static Numen.Game.Core.Localization.LocalizationExtension;
+
+namespace Numen.Game.Events.Popups;
+
+// An event's texts, with their placeholders filled in.
+public sealed partial class EventPopup
+{
+    public static EventPopupData GetEventPopupData(EventHandlerData data)
+    {
+        string header = GetLocalizeHeaderText(data.HeaderText, data.EventID);
+        string text = LocalizationManager.Localize(data.MessageText).ReplaceReligionName();
+        List<string> pictures = [];
+
+        if (data.TargetCountry != null)
+            Fill(ReplaceTargetCountry, NameOf(data.TargetCountry));
+        if (text.Contains("[RandomCountry]"))
+            Fill(ReplaceRandomCountry, NameOf(CountryController.Instance.GetRandomCountry()));
+
+        switch (data.Subtype)
+        {
+            case EventSubtype.Superstition or EventSubtype.ReturnAbility when data.TargetAbility?.AbilityData is { } ability:
+                Fill(ReplaceTargertAbilityName, GetLocalizeAbilityName(ability.AbilityName));
+                pictures.Add(GetAbilityAbleImageName(ability.AbilityID));
+                break;
+            case EventSubtype.Olympiad:
+                Fill(ReplaceOlympiadCountry, NameOf(data.ChainCountry ?? EventController.Instance.OlympiadCountry));
+                break;
+            case EventSubtype.Ruler:
+                Fill(ReplaceRulerCountry, NameOf(data.ChainCountry ?? EventController.Instance.RulerCountry));
+                break;
+        }
+
+        if (text == "")
+            Log.Info($"<color=#FF7519> Event with empty description {data.EventID}</color>");
+        return new EventPopupData(header, text, pictures);
+
+        void Fill(Func<string, string, string> replace, string value) => (header, text) = (replace(header, value), replace(text, value));
+    }
+
+    public static void SetAbilityImageNameInData(EventHandlerData data, EventPopupData popupData)
+    {
+        if (popupData.AbilityImageName.Count > 0)
+            data.SetAbilityImageName(popupData.AbilityImageName);
+    }
+
+    private static string NameOf(MapCountry country) => GetLocalizeCountry(country.Data.CountryID);
+}

@@ -1,0 +1,50 @@
+using Numen.Game.Core.Sprites;
+
+namespace Numen.Game.Events.Popups;
+
+/// <summary>What the two bodies of the event popup share: a title, a portrait and the story.</summary>
+public abstract class EventPopupBase : Component
+{
+    private const float PortraitAspect = 1.2f;
+
+    public Label Header { get; } = Theme.Title().FontSize(44).OneLine();
+
+    public Label Description { get; } = Theme.Body().FontSize(32).Ink().Left();
+
+    protected Image EventImage { get; } = Theme.Picture();
+
+    protected EventPopupData? PopupData { get; private set; }
+
+    protected EventHandler? EventHandler { get; private set; }
+
+    public virtual void Initialize(EventPopupData popupData, EventHandler eventHandler, bool reopen)
+    {
+        Node.SetActive(true);
+        EventHandler = eventHandler;
+        ShowTexts(popupData);
+        ShowPortrait(EventImage, eventHandler.Data.EventImageName);
+    }
+
+    public virtual void SetPopupData(EventPopupData popupData) => ShowTexts(popupData);
+
+    public virtual void Clear()
+    {
+        Node.SetActive(false);
+        (PopupData, EventHandler) = (null, null);
+    }
+
+    internal static void ShowPortrait(Image image, string spriteName)
+    {
+        image.Sprite = SpriteLoader.LoadSpriteByName(spriteName);
+        image.Node.SetActive(image.Sprite != null);
+    }
+
+    /// <summary>The title on a ribbon across the top edge of a dialog.</summary>
+    internal static Node Ribbon(Label title) =>
+        Theme.Banner(title).Height(92).MinWidth(620).MaxWidth(980).Anchored(Anchor.Top, Anchor.Center, 0, -4).Floating();
+
+    protected Node Portrait(float width) => EventImage.Sized(width, width * PortraitAspect);
+
+    private void ShowTexts(EventPopupData popupData) =>
+        (PopupData, Header.Text, Description.Text) = (popupData, popupData.HeaderText, popupData.EventText);
+}

@@ -1,0 +1,102 @@
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Localization;
+using Numen.Game.Events.Definitions;
+
+namespace Numen.Game.Events.Popups;
+
+/// <summary>The card of one answer: an option with its ability and price, or doing nothing.</summary>
+public sealed class EventPopupSelectionItem(
+    IEventGameplayEffect gameplayOption, Action<IEventGameplayEffect> selectAction, Action<IEventGameplayEffect> acceptAction) : Component
+{
+    /// <summary>Two presses within this many seconds accept an option.</summary>
+    private const float TimeIntervalClicks = 0.3f;
+
+    private readonly Image _icon = Theme.Icon(size: 104);
+    private readonly Label _buttonText = Theme.Body().Bold();
+    private readonly Label _costText = Theme.Counter().FontSize(30);
+    private readonly Image _selection = Theme.Image(Skins.FocusRing).Stretch().Floating().Inactive();
+    private readonly Button _selectionButton = CardButton(Theme.PrimaryButton("EventChoose"));
+    private readonly Button _detailButton = CardButton(Theme.Button("EventDetails"));
+    private readonly Button _lockedButton = CardButton(Theme.Button("EventLocked"));
+    private Node _cost = null!;
+    private AbilityObject? _abilityObject;
+    private bool _acceptsDoublePress;
+    private double _lastPress = double.NegativeInfinity;
+
+    public IEventGameplayEffect GameplayOption => gameplayOption;
+
+    public void Initialize(EventGameplayOption option)
+    {
+        var ability = _abilityObject = AbilityController.Instance.GetAbilityByIcon(option.IconName)!;
+        _acceptsDoublePress = ability is { AvailableToPurchase: true, HasPointsToPurchase: true };
+        ShowButton(ability.Purchased || _acceptsDoublePress ? _selectionButton : ability.AvailableToPurchase ? _detailButton : _lockedButton);
+        _buttonText.SetKey(option.ButtonText);
+        _costText.Text = ability.Purchased ? "0" : $"-{ability.Cost} ";
+        _costText.Color = ability.Purchased || ability.HasPointsToPurchase ? Palette.Text : Palette.Bad;
+        _icon.Sprite = ability.Purchased ? ability.ActiveSprite : ability.AvailableToPurchase ? ability.AvailableSprite : ability.UnavailableSprite;
+    }
+
+    public void Initialize(EventNegativeEffect negative)
+    {
+        ShowButton(_selectionButton);
+        _selectionButton.Node.Require<Interface.Widgets.ButtonFace>().Wear(Skins.DangerButton, Palette.Text);
+        _buttonText.SetKey("EventIgnore");
+        _costText.Text = "0";
+        _icon.Sprite = Skins.Medallion("EyeClosed", MedallionStyle.Purple);
+    }
+
+    /// <summary>Shows what was done, with nothing left to pay or to accept.</summary>
+    public void InitializeAsResult()
+    {
+        if (gameplayOption is EventGameplayOption option)
+            Initialize(option);
+        else
+            Initialize((EventNegativeEffect)gameplayOption);
+
+        ShowButton(null);
+        _cost.SetActive(false);
+        _acceptsDoublePress = false;
+    }
+
+    public void SetSelection(bool selected) => _selection.Node.SetActive(selected);
+
+    protected override void OnBuild()
+    {
+        var card = Theme.Card(
+            _icon,
+            _buttonText.Height(76),
+            _cost = Theme.Row(Theme.Icon("Creation", MedallionStyle.Gold, 36), _costText).Spacing(8),
+            _selectionButton.OnClick(OnClickAccept),
+            _detailButton.OnClick(OnClickDetail),
+            _lockedButton.OnClick(OnClickDetail),
+            _selection);
+        this.Sized(262, 350).Holding(Theme.Clickable(card.Aligned(Anchor.Center).Spacing(8).Stretch()).Named("Answer").OnClick(OnClick));
+        if (gameplayOption is EventGameplayOption)
+            Theme.Clickable(_icon).OnClick(OnClickDetail);
+    }
+
+    private static Button CardButton(Button button) => button.MinWidth(0).Height(60);
+
+    private void ShowButton(Button? shown)
+    {
+        foreach (var button in (ReadOnlySpan<Button>)[_selectionButton, _detailButton, _lockedButton])
+            button.Node.SetActive(button == shown);
+    }
+
+    private void OnClick()
+    {
+        bool isSecondPress = Time.RealNow - _lastPress <= TimeIntervalClicks;
+        _lastPress = isSecondPress ? double.NegativeInfinity : Time.RealNow;
+        if (isSecondPress && _acceptsDoublePress)
+            OnClickAccept();
+        else
+            selectAction(gameplayOption);
+    }
+
+    private void OnClickAccept() => acceptAction(gameplayOption);
+
+    private void OnClickDetail()
+    {
+        _ = _abilityObject;
+    }
+}
