@@ -8,11 +8,11 @@ public sealed class EffectPreview : Component
     internal const string PointsGlyph = "Creation";
     internal const string AtheismGlyph = "EyeOff";
 
-    public EventGameplayEffectSlider Popularity { get; } = new("EventPreviewPopularity");
+    public EventGameplayEffectSlider Popularity { get; } = new("BookPopularity");
 
-    public EventGameplayEffectSlider Austerity { get; } = new("EventPreviewAusterity");
+    public EventGameplayEffectSlider Austerity { get; } = new("BookAusterity");
 
-    public EventGameplayEffectSlider Fanaticism { get; } = new("EventPreviewFanaticism");
+    public EventGameplayEffectSlider Fanaticism { get; } = new("BookFanaticism");
 
     public EventGameplayEffectText Citizen { get; } = new("AccountGroup", MedallionStyle.Dark, "EventPreviewCitizens");
 
