@@ -8,19 +8,23 @@ public sealed class ComboEventGameWindow : BaseGameObject
 {
     private readonly ComboEventContent _comboEventContent = new();
 
+    public override bool IsPopUp => true;
+
+    public override bool IsTimeBlocker => true;
+
     public void SetArchtype(Archetype archetype) => _comboEventContent.SetArchtype(archetype);
 
-    protected override void AfterShow()
+    public override void AfterShow()
     {
         base.AfterShow();
         _comboEventContent.Clear();
     }
 
-    protected override void AfterHide()
+    public override void AfterHide()
     {
         base.AfterHide();
         _comboEventContent.Clear();
     }
 
-    protected override Node Build() => _comboEventContent.Build().ClosedBy(ClickBackButton);
+    protected override Node Build() => _comboEventContent.Build().ClosedBy(Close);
 }

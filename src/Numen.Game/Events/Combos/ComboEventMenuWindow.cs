@@ -9,23 +9,25 @@ public sealed class ComboEventMenuWindow : BaseMenuObject
     private readonly ComboEventContent _comboEventContent = new();
     private Action? _closeAction;
 
+    public override bool IsPopUp => true;
+
     public void SetArchtype(Archetype archetype) => _comboEventContent.SetArchtype(archetype);
 
     /// <summary>Runs once, after the window next hides.</summary>
     public void SetCloseAction(Action closeAction) => _closeAction = closeAction;
 
-    protected override void AfterShow()
+    public override void AfterShow()
     {
         base.AfterShow();
         _comboEventContent.Clear();
     }
 
-    protected override void AfterHide()
+    public override void AfterHide()
     {
         base.AfterHide();
         _comboEventContent.Clear();
         Interlocked.Exchange(ref _closeAction, null)?.Invoke();
     }
 
-    protected override Node Build() => _comboEventContent.Build().ClosedBy(ClickBackButton);
+    protected override Node Build() => _comboEventContent.Build().ClosedBy(Close);
 }

@@ -9,7 +9,11 @@ public sealed class NewsPopup : BaseGameObject
 {
     private readonly ScrollView _list = Theme.ScrollList();
 
-    protected override void AfterShow()
+    public override bool IsPopUp => true;
+
+    public override bool IsTimeBlocker => true;
+
+    public override void AfterShow()
     {
         base.AfterShow();
         NewsPanel.OfHud.ActivateNewsButtonForce(false);
@@ -20,7 +24,7 @@ public sealed class NewsPopup : BaseGameObject
         CameraController.Instance.CanMove = false;
     }
 
-    protected override void AfterHide()
+    public override void AfterHide()
     {
         base.AfterHide();
         NewsPanel.OfHud.ActivateNewsButtonForce(true);
@@ -29,7 +33,5 @@ public sealed class NewsPopup : BaseGameObject
     }
 
     protected override Node Build() =>
-        Theme.Dialog(Theme.Title("NewsHeader"), Theme.Divider(), _list.Flexible()).Sized(900, 860).Spacing(16).ClosedBy(OnClickButtonClose);
-
-    private void OnClickButtonClose() => UIController.Instance.CloseWindow(this);
+        Theme.Dialog(Theme.Title("NewsHeader"), Theme.Divider(), _list.Flexible()).Sized(900, 860).Spacing(16).ClosedBy(Close);
 }

@@ -15,6 +15,12 @@ public sealed class EventGameplayEffectPopup : BaseGameObject
     private EventHandler? _eventHandler;
     private IEventGameplayEffect? _gameplayEffect;
 
+    public override bool IsPopUp => true;
+
+    public override bool IsTimeBlocker => true;
+
+    public override bool IsTimeBlockerForce => true;
+
     public void InitPopup(EventHandler eventHandler, IEventGameplayEffect gameplayEffect)
     {
         (_eventHandler, _gameplayEffect) = (eventHandler, gameplayEffect);
@@ -23,7 +29,7 @@ public sealed class EventGameplayEffectPopup : BaseGameObject
         EventPopupBase.ShowPortrait(_eventImage, eventHandler.Data.EventImageName);
     }
 
-    protected override void AfterHide()
+    public override void AfterHide()
     {
         base.AfterHide();
         _effectGroup.Clear();
@@ -37,14 +43,12 @@ public sealed class EventGameplayEffectPopup : BaseGameObject
                 Theme.Column(Theme.Parchment(_description.Flexible()).MinHeight(240), _effectGroup).Flexible()).Spacing(28),
             EventPopupBase.Ribbon(_header));
         dialog.Panel.Padding(48, 76, 48, 44).MaxWidth(1100).Width(1100);
-        return dialog.ClosedBy(OnClickButtonClose);
+        return dialog.ClosedBy(Close);
     }
 
     protected override void OnEnable() => LocalizationManager.LocalizationChanged += UpdateWindow;
 
     protected override void OnDisable() => LocalizationManager.LocalizationChanged -= UpdateWindow;
-
-    private void OnClickButtonClose() => UIController.Instance.CloseWindow(this);
 
     private void UpdateWindow()
     {

@@ -1,7 +1,9 @@
+using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Windows;
+using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Director;
 using Numen.Game.World.Bubbles;
@@ -11,7 +13,7 @@ namespace Numen.Game.Events.Popups;
 /// <summary>The window in which the player meets an event: a message to read, or a choice to make.</summary>
 public sealed partial class EventPopup : BaseGameObject
 {
-    private const float ScreenshotDelay = 0.1f;
+    private bool _isPopUp = true;
 
     public EventPopup()
     {
@@ -27,9 +29,16 @@ public sealed partial class EventPopup : BaseGameObject
     /// <summary>The event that it shows, or showed last.</summary>
     public EventHandler? EventHandler { get; private set; }
 
+    public override bool IsPopUp => _isPopUp;
+
+    public override bool IsTimeBlocker => true;
+
+    /// <summary>The player did not ask for this window, so it waits to be read whatever the time setting is.</summary>
+    public override bool IsTimeBlockerForce => true;
+
     private EventPopupBase Body => EventHandler?.Data.HasGameplayOption == true ? PopupSelection : PopupSimple;
 
-    public override void BeforeShow(params object[] args) => IsPopUp = ((EventHandler)args[0]).Data.HasPopUp;
+    public override void BeforeShow(object[] args) => _isPopUp = ((EventHandler)args[0]).Data.HasPopUp;
 
     public override void ClickBackButton() => ClosePopup();
 
@@ -60,9 +69,7 @@ public sealed partial class EventPopup : BaseGameObject
 
     protected override void OnDisable() => LocalizationManager.LocalizationChanged -= UpdateWindow;
 
-    private static void OpenAbilityWindow()
-    {
-    }
+    private static void OpenAbilityWindow() => UIController.Instance.OpenWindow<AbilityWindow>();
 
     private static void CloseBubbles(EventHandler eventHandler) => BubbleController.Instance.ActiveBubbles.OfType<SelectionEventBubble>()
         .FirstOrDefault(bubble => bubble.EventHandler?.Data.TargetCountry == eventHandler.Data.TargetCountry)?.ForceReturnBubble();

@@ -105,7 +105,7 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
 
     private void UpdateOpenPopup()
     {
-        if (Windows.Main.IsOpen && !Windows.PopupIsOpen && (_unread != null || PeekAndDequeue()))
+        if (Windows.Main.IsOpen && !Windows.PopupIsOpen() && (_unread != null || PeekAndDequeue()))
             OpenPopup(_unread!);
     }
 }
