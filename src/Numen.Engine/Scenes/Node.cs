@@ -135,6 +135,13 @@ public sealed partial class Node : IHasNode
     /// <summary>Destroys this node and everything below it at the end of the frame.</summary>
     public void Destroy() => Lifecycle.Doom(DestroyNow);
 
+    /// <summary>Switches every child off now, and destroys them at the end of the frame.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in _children.ToArray())
+            child.Inactive().Destroy();
+    }
+
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
 
     internal void DestroyNow()

@@ -1,6 +1,19 @@
+using Numen.Game.Abilities.Active;
+using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
+using Numen.Game.Events.Director;
+using Numen.Game.Events.Popups;
+using Numen.Game.Services.Rewards;
+using Numen.Game.World.Atheism;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Faith;
 using Numen.Game.World.Map;
+using Numen.Game.World.Points;
+using Numen.Game.World.Session;
+using Numen.Game.World.Ships;
 
 namespace Numen.Game.Scenes;
 
@@ -10,8 +23,24 @@ public static class GameScene
     public static IEnumerable<Node> Build() =>
     [
         WorldMap.Build(),
-        new PoolController { Objects = [] },
+        new PoolController { Objects = [.. BubbleTemplates.All, .. Ship.Templates] },
+
+        new GameController(),
+        new ReligionController(),
+        new CountryController { MapCountries = [.. CountryData.All.Select(data => new MapCountry { Data = data })] },
+        new TimeController(),
+        new AteismController(),
+        new EnlightenmentController(),
+        new BubbleController(),
+        new ShipController(),
+        new AbilityController(),
+        new ActiveAbilityController(),
+        new EventController(),
+        new EventGameplayEffectController(),
+        new EventPopupController(),
+
         GameWindows.Build(),
+        new AutoTapController(),
 
         // Last, so that a save sees what everyone else has made of the same event.
         new AutoSaveController(),

@@ -1,11 +1,15 @@
 using Numen.Game.Abilities.Book;
 using Numen.Game.Core.Windows;
 using Numen.Game.Core.Windows.Notices;
+using Numen.Game.Events.Combos;
+using Numen.Game.Events.News;
+using Numen.Game.Events.Popups;
 using Numen.Game.Interface.Endings;
 using Numen.Game.Interface.Fitting;
 using Numen.Game.Interface.Hud;
 using Numen.Game.Interface.Settings;
 using Numen.Game.Interface.Tutorial;
+using Numen.Game.Services.Rewards;
 
 namespace Numen.Game.Scenes;
 
@@ -26,8 +30,13 @@ public static class GameWindows
         new AbilityWindow(),
 
         // In-game events
+        new ComboEventGameWindow(),
+        new NewsPopup(),
+        new EventPopup(),
+        new EventGameplayEffectPopup(),
 
         // Offers and rewards
+        new RewardWindowV2(),
 
         // Settings and help
         new SettingsWindow(),

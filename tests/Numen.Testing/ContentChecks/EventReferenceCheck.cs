@@ -2,6 +2,7 @@ using Numen.Game.Core.Sprites;
 using Numen.Game.Events.Spawning;
 using Numen.Game.Events.Triggers;
 using Numen.Game.World.Map;
+using Numen.Game.World.Ships;
 using Numen.Game.World.Tuning;
 
 namespace Numen.Testing.ContentChecks;
@@ -13,13 +14,13 @@ public sealed class EventReferenceCheck : IContentCheck
     {
         report.Note($"{ListedEvent.All().Select(listed => listed.Data).Distinct().Count()} events");
         var countries = MapShapes.Shipped.Regions.Select(region => region.CountryID).ToHashSet();
-        var paths = SEAPATHS;
+        var paths = SeaChart.Shipped.Paths.Select(path => path.PathID).ToHashSet();
 
         foreach (var archetype in ArchetypeCollections.Shipped.BaseArchetype)
         {
             var events = ListedEvent.Of(archetype).ToList();
             var byID = events.ToLookup(listed => listed.Data.EventID);
-            var abilities = ABILITIES;
+            var abilities = archetype.AbilityConfig.ParseAbilityData.Abilities.Select(ability => ability.AbilityID).ToHashSet();
             foreach (var listed in events)
             {
                 var data = listed.Data;
@@ -31,7 +32,7 @@ public sealed class EventReferenceCheck : IContentCheck
                     listed.SpawnRules.OfType<EventSpawnIgnoredCountries>().SelectMany(rule => rule.IgnoredCountries),
                     countries.Contains,
                     "country");
-                RequireAll(SpritesNamedBy(listed), SPRITEEXISTS, "sprite");
+                RequireAll(SpritesNamedBy(listed), name => SpriteLoader.GetAtlasName(name) != "", "sprite");
 
                 void RequireAll<T>(IEnumerable<T> names, Func<T, bool> exists, string kind)
                 {

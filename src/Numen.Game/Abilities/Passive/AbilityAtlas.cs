@@ -1,5 +1,4 @@
 using Numen.Engine.Graphics.Sprites;
-using Numen.Game.Interface.Theme;
 using Numen.Game.World.Tuning;
 using static Numen.Game.Core.Localization.LocalizationExtension;
 

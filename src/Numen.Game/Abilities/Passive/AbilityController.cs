@@ -160,7 +160,7 @@ public sealed partial class AbilityController : SceneSingleton<AbilityController
     {
         foreach (var effect in effectEvent.Target.GameplayEffect.GameplayEffect ?? [])
         {
-            if (effect.GameplayEffectType != EventGameplayEffectType.Ability)
+            if (effect.Ability is null)
                 continue;
 
             // Learning twice, or returning what was never learned, would shift the religion's table for good.

@@ -1,7 +1,15 @@
+using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Saving;
+using Numen.Game.Events.Director;
 using Numen.Game.Services.Notifications;
 using Numen.Game.Services.Social;
+using Numen.Game.World.Atheism;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Faith;
+using Numen.Game.World.Session;
+using Numen.Game.World.Ships;
 
 namespace Numen.Game.Core.Profile;
 
@@ -29,6 +37,15 @@ public sealed partial class Player
 
         SaveController.GameData = new GameSavedData
         {
+            GameContainer = GameController.Instance.Save(),
+            CountryContainer = CountryController.Instance.Save(),
+            AbilityContainer = AbilityController.Instance.Save(),
+            EventContainer = EventController.Instance.Save(),
+            AteismContainer = AteismController.Instance.Save(),
+            ShipContainer = ShipController.Instance.Save(),
+            BubbleContainer = BubbleController.Instance.Save(),
+            ReligionContainer = ReligionController.Instance.Save(),
+            GameModeContainer = GameMode.Instance.Save(),
         };
         SaveController.SaveData();
         SaveCloudWithDelay();
@@ -43,6 +60,7 @@ public sealed partial class Player
     public void ClearSave()
     {
         SaveController.ClearGameData();
+        BubbleController.Existing?.RewardChestUseCount = 0;
         NotificationController.Instance.UpdateNotifications();
         SaveCloudWithDelay();
     }

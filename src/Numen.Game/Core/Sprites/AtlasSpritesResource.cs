@@ -1,4 +1,5 @@
 using Numen.Engine.Graphics.Sprites;
+using Numen.Game.Abilities.Passive;
 
 namespace Numen.Game.Core.Sprites;
 
@@ -39,6 +40,7 @@ public sealed class AtlasSpritesResource
                 throw new ContentException(file, "its atlas already has a sprite of this name.");
         }
 
+        AbilityAtlas.Fill(Named(AbilityAtlas.Name));
         return atlases;
     }
 

@@ -2,6 +2,7 @@ using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Events.Popups;
 using Numen.Game.World.Bubbles;
+using Numen.Game.World.Bubbles.Special;
 using Numen.Game.World.Countries;
 
 namespace Numen.Game.Events.Director;

@@ -6,6 +6,7 @@ using Numen.Game.Events.News;
 using Numen.Game.Events.Popups;
 using Numen.Game.Events.Triggers;
 using Numen.Game.World.Bubbles;
+using Numen.Game.World.Bubbles.Special;
 using Numen.Game.World.Countries;
 
 namespace Numen.Game.Events.Director;

@@ -6,6 +6,7 @@ using Numen.Game.Events.Definitions;
 using Numen.Game.Services.Remote;
 using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
+using Numen.Game.World.Session;
 
 namespace Numen.Game.Events.Director;
 

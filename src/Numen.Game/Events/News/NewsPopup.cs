@@ -21,7 +21,7 @@ public sealed class NewsPopup : BaseGameObject
         foreach (var shown in EventController.Instance.ShowedEvents.Where(shown => shown.Data.HasBubble).Reverse())
             _list.Content.Holding(new NewsEventButton(shown));
         _list.VerticalNormalizedPosition = 1;
-        CameraController.Instance.CanMove = false;
+        CameraController.Instance.ChangeMovePosibility(false);
     }
 
     public override void AfterHide()
@@ -29,7 +29,7 @@ public sealed class NewsPopup : BaseGameObject
         base.AfterHide();
         NewsPanel.OfHud.ActivateNewsButtonForce(true);
         _list.Content.Node.DestroyChildren();
-        CameraController.Instance.CanMove = true;
+        CameraController.Instance.ChangeMovePosibility(true);
     }
 
     protected override Node Build() =>

@@ -16,21 +16,21 @@ public sealed partial class EventPopup
         List<string> pictures = [];
 
         if (data.TargetCountry != null)
-            Fill(ReplaceTargetCountry, NameOf(data.TargetCountry));
+            Fill(LocalizationExtension.ReplaceTargetCountry, NameOf(data.TargetCountry));
         if (text.Contains("[RandomCountry]"))
-            Fill(ReplaceRandomCountry, NameOf(CountryController.Instance.GetRandomCountry()));
+            Fill(LocalizationExtension.ReplaceRandomCountry, NameOf(CountryController.Instance.GetRandomCountry()));
 
         switch (data.Subtype)
         {
             case EventSubtype.Superstition or EventSubtype.ReturnAbility when data.TargetAbility?.AbilityData is { } ability:
-                Fill(ReplaceTargertAbilityName, GetLocalizeAbilityName(ability.AbilityName));
+                Fill(LocalizationExtension.ReplaceTargertAbilityName, GetLocalizeAbilityName(ability.AbilityName));
                 pictures.Add(GetAbilityAbleImageName(ability.AbilityID));
                 break;
             case EventSubtype.Olympiad:
-                Fill(ReplaceOlympiadCountry, NameOf(data.ChainCountry ?? EventController.Instance.OlympiadCountry));
+                Fill(LocalizationExtension.ReplaceOlympiadCountry, NameOf(data.ChainCountry ?? EventController.Instance.OlympiadCountry));
                 break;
             case EventSubtype.Ruler:
-                Fill(ReplaceRulerCountry, NameOf(data.ChainCountry ?? EventController.Instance.RulerCountry));
+                Fill(LocalizationExtension.ReplaceRulerCountry, NameOf(data.ChainCountry ?? EventController.Instance.RulerCountry));
                 break;
         }
 

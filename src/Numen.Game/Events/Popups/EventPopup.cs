@@ -7,6 +7,7 @@ using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Director;
 using Numen.Game.World.Bubbles;
+using Numen.Game.World.Bubbles.Special;
 
 namespace Numen.Game.Events.Popups;
 

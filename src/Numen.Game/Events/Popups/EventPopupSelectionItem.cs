@@ -1,5 +1,4 @@
 using Numen.Game.Abilities.Passive;
-using Numen.Game.Core.Localization;
 using Numen.Game.Events.Definitions;
 
 namespace Numen.Game.Events.Popups;

@@ -1,4 +1,10 @@
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Profile;
 using Numen.Game.Core.Windows;
+using Numen.Game.Events.Director;
+using Numen.Game.Events.News;
+using Numen.Game.Events.Popups;
+using Numen.Game.World.Countries;
 
 namespace Numen.Game.Interface.Hud;
 
@@ -7,5 +13,31 @@ public sealed class MainWindow : BaseGameObject
 {
     public Node CountryPickTipLabel { get; } = new Node("CountryPickTip").Inactive();
 
-    protected override Node Build() => CountryPickTipLabel;
+    public AteismPanel AteismPanel { get; } = new();
+
+    public NewsPanel NewsPanel { get; } = new();
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        EventPopupController.Instance.PeekAndDequeue();
+    }
+
+    public void SetCountryPickTip(bool isShown) => CountryPickTipLabel.SetActive(isShown);
+
+    public void SetAutoTapRewardButton(bool isShown)
+    {
+    }
+
+    /// <summary>Tells the player that the faith has crossed its first border.</summary>
+    public void ShowNewCountryEvent(MapCountry country)
+    {
+        if (!Player.Instance.CurrentArchetype.EventConfig.EventFromCode.NewCountry)
+            return;
+
+        var news = new EventHandlerData("Eventdiscriptor_NewCountry", "Eventheader_NewCountry", country, [], "Character Shepherd");
+        new InGameEvent(InGameEventType.Setup, new EventHandler(news)).Dispatch();
+    }
+
+    protected override Node Build() => Theme.Box(CountryPickTipLabel, NewsPanel.Anchored(Anchor.TopLeft, 24, -24)).Stretch();
 }

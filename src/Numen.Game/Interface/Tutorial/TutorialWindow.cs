@@ -9,5 +9,9 @@ public sealed class TutorialWindow : BaseGameObject
 
     public TutorialInsert? CurrentTutorial => null;
 
+    public void NextTutorial()
+    {
+    }
+
     protected override Node Build() => Theme.Box();
 }

@@ -1,3 +1,11 @@
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Windows;
+using Numen.Game.Events.Definitions;
+using Numen.Game.Events.Effects;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Atheism;
 
 // What abilities and events do to the meter.

@@ -1,3 +1,10 @@
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Profile;
+using Numen.Game.Events.Director;
+using Numen.Game.Services.Achievements;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Atheism;
 
 // Hearths add to the meter when they open and take from it when the faithful close them, one per cent a year.

@@ -1,3 +1,6 @@
+using Numen.Game.Core.Saving;
+using Numen.Game.World.Countries;
+
 namespace Numen.Game.World.Atheism;
 
 public sealed partial class AteismController

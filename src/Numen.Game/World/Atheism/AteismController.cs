@@ -1,3 +1,12 @@
+using Numen.Game.Core;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Profile;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Faith;
+using Numen.Game.World.Session;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Atheism;
 
 /// <summary>

@@ -1,5 +1,12 @@
+using Numen.Game.Abilities.Active;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Windows;
+using Numen.Game.Events.Director;
 using Numen.Game.Interface.Sound;
 using Numen.Game.Interface.Tutorial;
+using Numen.Game.World.Atheism;
+using Numen.Game.World.Bubbles.Special;
 
 namespace Numen.Game.World.Bubbles;
 
@@ -68,7 +75,7 @@ public partial class Bubble
 
     private void TapBonus()
     {
-        if (UIController.Instance.Tutorial is { TutorialAny: true, CurrentTutorial.StepName: TutorialStep.GetPoints } tutorial)
+        if (UIController.Instance.TutorialWindow is { TutorialAny: true, CurrentTutorial.StepName: TutorialStep.GetPoints } tutorial)
         {
             tutorial.NextTutorial();
             _bubbleTapReward += Player.Instance.CurrentDifficulty.StartPointCount;

@@ -1,6 +1,11 @@
 using Numen.Engine.Graphics;
 using Numen.Engine.Input;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Sprites;
+using Numen.Game.World.Bubbles.Looks;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Countries;
 
 namespace Numen.Game.World.Bubbles;
 

@@ -1,5 +1,12 @@
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Pooling;
+using Numen.Game.Core.Values;
 using Numen.Game.Services.Ads;
+using Numen.Game.Services.Analytics;
 using Numen.Game.Services.Rewards;
+using Numen.Game.World.Bubbles.Chest;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Ships;
 
 namespace Numen.Game.World.Bubbles;
 

@@ -1,3 +1,14 @@
+using Numen.Game.Core;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Pooling;
+using Numen.Game.Core.Saving;
+using Numen.Game.Core.Values;
+using Numen.Game.Events.Director;
+using Numen.Game.World.Bubbles.Special;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Faith;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Bubbles;
 
 /// <summary>Puts bubbles on the map, knows which are there, and saves them.</summary>

@@ -1,3 +1,5 @@
+using Numen.Game.Core.Values;
+
 namespace Numen.Game.World.Bubbles;
 
 /// <summary>The life, the reward and the picture of one kind of bubble.</summary>

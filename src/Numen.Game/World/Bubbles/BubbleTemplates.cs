@@ -1,5 +1,8 @@
 using Numen.Engine.Graphics;
+using Numen.Game.Core.Pooling;
+using Numen.Game.World.Bubbles.Chest;
 using Numen.Game.World.Bubbles.Looks;
+using Numen.Game.World.Bubbles.Special;
 
 namespace Numen.Game.World.Bubbles;
 

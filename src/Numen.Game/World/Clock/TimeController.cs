@@ -1,3 +1,10 @@
+using Numen.Game.Core;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Saving;
+using Numen.Game.Services.Remote;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Clock;
 
 /// <summary>The game's clock. Each tick is a year, and every change of the world follows from one.</summary>

@@ -1,3 +1,8 @@
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Values;
+using Numen.Game.Events.Definitions;
+using Numen.Game.Events.Effects;
+using Numen.Game.World.Atheism;
 using static Numen.Game.Events.Effects.PopulationEffectType;
 
 namespace Numen.Game.World.Countries;

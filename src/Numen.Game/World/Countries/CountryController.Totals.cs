@@ -1,3 +1,6 @@
+using Numen.Game.Core.Profile;
+using Numen.Game.World.Clock;
+
 namespace Numen.Game.World.Countries;
 
 // The totals are those of the moment before the tick: all who read them during one see the same world.

@@ -1,3 +1,13 @@
+using Numen.Game.Abilities.Active.Settings;
+using Numen.Game.Core;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Saving;
+using Numen.Game.Core.Values;
+using Numen.Game.Core.Windows;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Countries;
 
 /// <summary>The registry of all countries. It starts, saves and finds them, and sums up the world before every tick.</summary>
@@ -74,6 +84,8 @@ public sealed partial class CountryController : SceneSingleton<CountryController
 
     public void DisableHigherSpiritWorld(HigherSpiritWorld settings) =>
         MapCountries.ForEach(country => country.DisableHigherSpiritWorld(settings));
+
+    protected override void OnBuild() => MapCountries.ForEach(country => Node.AddChild(country));
 
     protected override void Init()
     {

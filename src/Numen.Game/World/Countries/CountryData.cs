@@ -1,3 +1,5 @@
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Countries;
 
 /// <summary>A country as every game begins.</summary>

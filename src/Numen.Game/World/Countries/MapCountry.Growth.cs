@@ -1,3 +1,8 @@
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Values;
+using Numen.Game.World.Faith;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Countries;
 
 // The modifiers are worked out when something they depend on changes, so that a year is a handful of multiplications.

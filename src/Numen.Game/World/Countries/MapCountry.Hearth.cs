@@ -1,3 +1,10 @@
+using Numen.Game.Core.Values;
+using Numen.Game.Events.Director;
+using Numen.Game.World.Atheism;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Bubbles.Special;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Countries;
 
 // A hearth of atheism is an event that settles on a country. Believers can smother it; left to burn, it wipes them out.
@@ -65,7 +72,9 @@ public sealed partial class MapCountry
         if (HasAteismHearth)
             CloseAteismHearth(HearthFeatureBubble.NoAbility, isClose: false);
 
-        ShowBelief();
+        // No tick redraws a country without believers, and its hearth would seem to burn on.
+        ShowColour();
+        ShowParticles();
         TickCountBlocksTheBirthOfReligion = duration;
         if (duration > 0)
             SpawnBlockTheBirthOfReligion();

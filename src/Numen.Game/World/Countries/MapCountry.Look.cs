@@ -1,4 +1,5 @@
 using Numen.Engine.Input;
+using Numen.Game.Core.Bus;
 
 namespace Numen.Game.World.Countries;
 

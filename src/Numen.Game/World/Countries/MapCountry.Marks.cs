@@ -1,3 +1,8 @@
+using Numen.Game.Abilities.Active;
+using Numen.Game.Abilities.Active.Settings;
+using Numen.Game.Core.Bus;
+using Numen.Game.Events.Director;
+
 namespace Numen.Game.World.Countries;
 
 // What interventions and events leave on a country.

@@ -1,3 +1,8 @@
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Values;
+using Numen.Game.World.Bubbles;
+
 namespace Numen.Game.World.Countries;
 
 // The faith crosses a border in two steps: the neighbour is offered a bubble, and tapping it makes the first believer.
@@ -44,7 +49,6 @@ public sealed partial class MapCountry
         _forcedSpreadPool.Clear();
         for (int i = 0; i < PareMapCountries.Count; i++)
         {
-            // A bridge may list a neighbour twice; it is still one country, with one bubble.
             if (PareMapCountries[i].IsOpenToFaith)
                 TrySpreadTo(PareMapCountries[i]);
         }
@@ -75,6 +79,6 @@ public sealed partial class MapCountry
         _forcedEnlighting = false;
     }
 
-    private static bool HasSpreadAbility() => AbilityController.Instance.Abilities
-        .Any(ability => ability.Purchased && ability.AbilityData.AbilityCategory == AbilityCategory.Spread);
+    private static bool HasSpreadAbility() =>
+        AbilityController.Instance.TakedAbilities.Any(ability => ability.AbilityData.AbilityCategory == AbilityCategory.Spread);
 }

@@ -1,3 +1,9 @@
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Saving;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Session;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Countries;
 
 /// <summary>One country of the world map: its people, its types, and the faith's yearly progress among them.</summary>
@@ -46,6 +52,7 @@ public sealed partial class MapCountry : Component
         if (TickCountBlocksTheBirthOfReligion > 0)
             SpawnBlockTheBirthOfReligion();
 
+        ShowColour();
         this.Listen<TimeEvent>(OnTimeEvent);
         this.Listen<AbilityEvent>(OnAbilityEvent);
         this.Listen<CountryEvent>(OnCountryEvent);
@@ -96,12 +103,14 @@ public sealed partial class MapCountry : Component
         CountDownBlockedBirth();
         if (DevouringMistTickCount > 0)
             DevouringMistTickCount--;
-        if (!HasReligion)
-            return;
+        if (HasReligion)
+        {
+            Grow();
+            ShowParticles();
+            Spread();
+        }
 
-        Grow();
-        ShowBelief();
-        Spread();
+        ShowColour();
     }
 
     private void OnAbilityEvent(AbilityEvent abilityEvent)

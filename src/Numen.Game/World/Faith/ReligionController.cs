@@ -1,3 +1,12 @@
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Saving;
+using Numen.Game.Core.Values;
+using Numen.Game.World.Session;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Faith;
 
 /// <summary>The religion's three stats and its penalty in each type of country, with the number of abilities behind each.</summary>

@@ -1,4 +1,5 @@
 using Numen.Engine.Graphics;
+using Numen.Game.World.Bubbles;
 using Numen.Game.World.Cameras;
 
 namespace Numen.Game.World.Map;
@@ -10,7 +11,8 @@ public static class WorldMap
     {
         var map = new Node("Map").With(
             new Terrain(MapShapes.Shipped) { Layer = SortingLayer.Ground },
-            new PlaneCollider { Layer = SortingLayer.Ground });
+            new PlaneCollider { Layer = SortingLayer.Ground },
+            new FreePlace());
         return new Node("World", map, MapCamera.Build(map));
     }
 }

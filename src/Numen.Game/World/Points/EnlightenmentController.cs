@@ -1,3 +1,13 @@
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Saving;
+using Numen.Game.Events.Effects;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Points;
 
 /// <summary>Keeps the enlightenment points, and each year decides whether a bubble that pays some appears.</summary>

@@ -1,3 +1,22 @@
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Pooling;
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Saving;
+using Numen.Game.Core.Windows;
+using Numen.Game.Events.Director;
+using Numen.Game.Services.Analytics;
+using Numen.Game.Services.Rewards;
+using Numen.Game.World.Atheism;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Faith;
+using Numen.Game.World.Points;
+using Numen.Game.World.Ships;
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.World.Session;
 
 /// <summary>One game: it is founded or restored here, hurried along at its end, and won or lost.</summary>

@@ -1,3 +1,6 @@
+using Numen.Game.Core;
+using Numen.Game.Core.Saving;
+
 namespace Numen.Game.World.Session;
 
 /// <summary>The three switches chosen in the menu. They stay from game to game, and a saved run brings back its own.</summary>

@@ -1,3 +1,6 @@
+using Numen.Game.Core.Pooling;
+using Numen.Game.World.Countries;
+
 namespace Numen.Game.World.Ships;
 
 /// <summary>A sea path in the current game. One ship at a time sails it, each the opposite way from the last.</summary>
@@ -20,9 +23,9 @@ public sealed class Path(SeaRoute route, MapCountry baseCountry, MapCountry targ
     public PoolObjectType? DecoratedObject => route.DecoratedObject;
 
     /// <summary>Where the current trip began.</summary>
-    public MapCountry StartCountry { get; private set; } = baseCountry;
+    public MapCountry StartCountry { get; private set; } = null!;
 
-    public MapCountry EndCountry { get; private set; } = targetCountry;
+    public MapCountry EndCountry { get; private set; } = null!;
 
     /// <summary>An event has opened it.</summary>
     public bool Active { get; set; }

@@ -1,3 +1,5 @@
+using Numen.Game.Core.Pooling;
+
 namespace Numen.Game.World.Ships;
 
 /// <summary>One sea path as it is charted.</summary>

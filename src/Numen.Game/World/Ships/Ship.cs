@@ -1,4 +1,8 @@
 using Numen.Engine.Animation;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Pooling;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Clock;
 
 namespace Numen.Game.World.Ships;
 

@@ -1,3 +1,9 @@
+using Numen.Game.Core;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Pooling;
+using Numen.Game.Core.Saving;
+using Numen.Game.World.Countries;
+
 namespace Numen.Game.World.Ships;
 
 /// <summary>Opens sea paths when an event says so, and sends ships along the open ones.</summary>

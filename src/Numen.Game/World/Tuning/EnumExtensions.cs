@@ -23,6 +23,8 @@ public static class EnumExtensions
     public static bool IsCountryType(this CountryFeatures feature) =>
         feature is >= CountryFeatures.Military and <= CountryFeatures.Primitive;
 
+    public static string SpriteName(this CountryFeatures feature) => $"{feature}_sprite";
+
     /// <summary>Whether it is the middle type of its group.</summary>
     public static bool IsNeutral(this CountryFeatures feature) =>
         feature is CountryFeatures.Neutral or CountryFeatures.Prosperous or CountryFeatures.Ordinary or CountryFeatures.Pantheon;

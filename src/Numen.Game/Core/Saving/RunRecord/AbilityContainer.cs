@@ -1,4 +1,6 @@
+using System.Globalization;
 using Numen.Game.Abilities.Active;
+using Numen.Game.Abilities.Passive;
 
 namespace Numen.Game.Core.Saving;
 
@@ -15,4 +17,11 @@ public sealed class AbilityContainer
     public List<BifrostData>? CountryWithBifrost;
     public Dictionary<ActiveAbilityType, int>? ActiveAbilityUseCount;
     public int AbilityReturnCount;
+
+    public void AddAbilityData(AbilityObject ability) => AbilitySaveDatas.Add(new()
+    {
+        Id = ability.AbilityData.AbilityID.ToString(CultureInfo.InvariantCulture),
+        Purchased = ability.Purchased,
+        Cost = ability.PurchasedPrice,
+    });
 }

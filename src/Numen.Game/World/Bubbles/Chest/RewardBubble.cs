@@ -1,6 +1,7 @@
 using Numen.Engine.Animation;
 using Numen.Engine.Graphics;
 using Numen.Engine.Input;
+using Numen.Game.Core.Windows;
 using Numen.Game.Services.Rewards;
 
 namespace Numen.Game.World.Bubbles.Chest;

@@ -1,5 +1,6 @@
 using Numen.Engine.Animation;
 using Numen.Engine.Graphics;
+using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Sprites;
 using Numen.Game.World.Cameras;
 

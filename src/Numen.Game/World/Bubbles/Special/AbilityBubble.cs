@@ -1,3 +1,4 @@
+using Numen.Game.Abilities.Active;
 using Numen.Game.Core.Sprites;
 
 namespace Numen.Game.World.Bubbles.Special;

@@ -1,4 +1,8 @@
 using Numen.Game.Core.Sprites;
+using Numen.Game.World.Bubbles.Looks;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Tuning;
 
 namespace Numen.Game.World.Bubbles.Special;
 

@@ -1,4 +1,6 @@
+using Numen.Game.Core.Bus;
 using Numen.Game.Events.Popups;
+using Numen.Game.World.Countries;
 
 namespace Numen.Game.World.Bubbles.Special;
 

@@ -1,6 +1,10 @@
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Sprites;
+using Numen.Game.Core.Windows;
 using Numen.Game.Interface.Sound;
+using Numen.Game.Services.Achievements;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Tuning;
 
 namespace Numen.Game.World.Bubbles.Special;
 

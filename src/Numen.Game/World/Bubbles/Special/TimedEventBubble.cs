@@ -1,3 +1,5 @@
+using Numen.Game.World.Countries;
+
 namespace Numen.Game.World.Bubbles.Special;
 
 /// <summary>An event's bubble that keeps its own time.</summary>

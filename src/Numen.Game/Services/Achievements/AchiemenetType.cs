@@ -1,0 +1,36 @@
+namespace Numen.Game.Services.Achievements;
+
+/// <summary>The achievements. None has the number 15.</summary>
+public enum AchiemenetType
+{
+    FirstWin,
+    CloseHearth,
+    CloseHearthBubble,
+    UseActiveAbility,
+    FirstLose,
+    CompliteTutorial,
+    WinMonotheism,
+    WinSpiritualism,
+    WinPantheon,
+    WinPaganism,
+    WinShamanism,
+    WinTotalitarianSect,
+    WinDestructiveCult,
+    GetEventPraiseTheGod,
+    GetEventHostOfDevourers,
+    GetEventWarriorMonks = 16,
+    GetEventCultureExchange,
+    WinBefore1200Tick,
+    LearnAllSpreadPaths,
+    LearnAllRichAbilities,
+    LearnAllMilitaryAbilities,
+    LearnAllPeacefulAbilities,
+    LearnAllDevelopedAbilities,
+    LearnAllUndevelopedAbilities,
+    LearnAllPoorAbilities,
+    LearnAllOrganizedAbilities,
+    LearnAllPrimitiveAbilities,
+    TakeMaxPopularity,
+    TakeMaxAusterity,
+    TakeMaxFanaticism,
+}
