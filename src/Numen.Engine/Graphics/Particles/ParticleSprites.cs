@@ -42,6 +42,21 @@ public static class ParticleSprites
         }
     });
 
+    /// <summary>A shape as a light: bright at the core, in a glow of colour. Unlike an additive one, it shows on pale ground.</summary>
+    public static Sprite Aglow(Sprite shape, SKColor core, SKColor body, SKColor halo) => Make($"{shape.Name} aglow", canvas =>
+    {
+        Layer(Glow, halo, 1);
+        Layer(shape, body, 0.8f);
+        Layer(shape, core, 0.42f);
+
+        void Layer(Sprite sprite, SKColor color, float scale)
+        {
+            using var tint = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = tint };
+            sprite.Draw(canvas, SKRect.Inflate(SKRect.Empty, Radius * scale, Radius * scale), paint);
+        }
+    });
+
     private static PaintedSprite Make(string name, Action<SKCanvas> paint) => new(name, new Vector2(Side), canvas =>
     {
         canvas.Translate(Radius, Radius);

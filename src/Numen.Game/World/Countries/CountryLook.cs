@@ -11,10 +11,10 @@ public sealed class CountryLook : Component
     private const float ClickReach = 1;
 
     // The very first believer already shows, and the colour deepens from there.
-    private const float FirstWash = 0.26f, FullWash = 0.8f;
-    private const float SelectionWash = 0.22f, HearthWash = 0.75f;
+    private const float FirstWash = 0.35f, FullWash = 1;
+    private const float SelectionWash = 0.3f;
 
-    private static readonly SKColor BelieverWash = 0xFFFFB414, EnlightenedWash = 0xFFFFF4C8, FanaticWash = 0xFFE8541E;
+    private static readonly SKColor BelieverWash = 0xFFFFB524, EnlightenedWash = 0xFFFFDC78, FanaticWash = 0xFFF26A22;
 
     private readonly RegionShape _shape;
 
@@ -31,12 +31,13 @@ public sealed class CountryLook : Component
 
     public MeshMaterial CountryMaterial { get; } = new();
 
-    public MeshMaterial FlashMaterial { get; } = new() { Outline = SKColors.White, Pulse = 0.25f };
+    public MeshMaterial FlashMaterial { get; } = new() { Outline = SKColors.White, Halo = 0xFF120A04 };
 
     public MeshMaterial HearthMaterial { get; } = new()
     {
-        Wash = new SKColor(0xFF4A2580).WithOpacity(HearthWash),
-        Outline = Palette.Atheism.Lit(0.25f),
+        Wash = 0xFF54309A,
+        Outline = Palette.Atheism.Lit(0.45f),
+        Halo = 0xFF9A4DFF,
         Pulse = 0.6f,
     };
 
@@ -67,7 +68,7 @@ public sealed class CountryLook : Component
         var wash = Colors.Lerp(BelieverWash, devotion, Mathematics.Clamp01(devout));
 
         CountryMaterial.Wash = wash.WithOpacity(strength);
-        FlashMaterial.Wash = strength > 0 ? wash.Lit(SelectionWash).WithOpacity(strength) : SKColors.White.WithOpacity(SelectionWash);
+        FlashMaterial.Wash = strength > 0 ? CountryMaterial.Wash : SKColors.White.WithOpacity(SelectionWash);
     }
 
     protected override void OnBuild()

@@ -15,36 +15,33 @@ internal static class CountrySparks
     /// <summary>Lamps, lit here and there.</summary>
     public static ParticleStyle Believers { get; } = new()
     {
-        Sprite = ParticleSprites.Dot,
+        Sprite = ParticleSprites.Aglow(ParticleSprites.Glow, core: 0xFFFFFFFF, body: 0xFFFFF6C8, halo: 0xFFFFE070),
         Density = 2,
         Lifetime = (2, 3.5f),
-        Size = (0.35f, 0.7f),
+        Size = (0.45f, 0.85f),
         Velocity = new Vector3(0, 0.08f, -0.15f),
-        Color = new ColorGradient(0xFFFFFBE0, 0xFFFFE680),
     };
 
     /// <summary>Still blue stars.</summary>
     public static ParticleStyle Enlightened { get; } = new()
     {
-        Sprite = ParticleSprites.Spark,
-        Density = 1.2f,
+        Sprite = ParticleSprites.Aglow(ParticleSprites.Spark, core: 0xFFFFFFFF, body: 0xFF3DB4FF, halo: 0xFF0A5CF0),
+        Density = 2,
         Lifetime = (2, 3.2f),
-        Size = (0.9f, 1.5f),
+        Size = (0.9f, 1.4f),
         SizeOverLife = Twinkle,
-        Color = new ColorGradient(0xFF4CC2FF, 0xFF1580E8),
     };
 
     /// <summary>Red embers on the rise.</summary>
     public static ParticleStyle Fanatics { get; } = new()
     {
-        Sprite = ParticleSprites.Flame,
+        Sprite = ParticleSprites.Aglow(ParticleSprites.Flame, core: 0xFFFFD873, body: 0xFFFF3A1A, halo: 0xFFB00000),
         Density = 2.4f,
         Lifetime = (1.4f, 2.4f),
-        Size = (0.55f, 0.95f),
+        Size = (0.6f, 1),
         SizeOverLife = Twinkle,
         Velocity = new Vector3(0, 0.35f, -0.3f),
         Scatter = 0.12f,
-        Color = new ColorGradient(0xFFFF3D1F, 0xFFB00E14),
     };
 
     /// <summary>Ripples, for as long as the word is still spreading.</summary>
@@ -59,9 +56,9 @@ internal static class CountrySparks
         Color = new SKColor(0xFFFFF0B0),
     };
 
-    public static ParticleStyle Revelations { get; } = Enlightened with { Rate = 0.25f, Size = (1.7f, 2.1f), Spin = 25 };
+    public static ParticleStyle Revelations { get; } = Enlightened with { Rate = 0.12f, Size = (1.6f, 1.9f) };
 
-    public static ParticleStyle Pyres { get; } = Fanatics with { Rate = 0.15f, Size = (1.1f, 1.4f), Velocity = default, Scatter = 0 };
+    public static ParticleStyle Pyres { get; } = Fanatics with { Rate = 0.1f, Size = (1.1f, 1.3f), Velocity = default, Scatter = 0 };
 
     /// <summary>The cold smoke of doubt.</summary>
     public static ParticleStyle Hearth { get; } = new()
