@@ -5,8 +5,8 @@ namespace Numen.Engine.Graphics;
 
 public sealed partial class ParticleSystem
 {
-    // Two resolutions serve every size, so that systems which share a sprite also share a batch.
-    private const float SmallImage = 64, LargeImage = 256;
+    // Images come in doublings between these widths, so that systems which share a sprite mostly share a batch too.
+    private const float SmallestImage = 16, LargestImage = 256;
 
     // How far ahead, in seconds, a stretched particle looks to find its heading.
     private const float Glance = 0.02f;
@@ -36,7 +36,8 @@ public sealed partial class ParticleSystem
     {
         var world = view == null ? Matrix4x4.Identity : Node.LocalToWorld;
         float scale = world.X.Length();
-        float resolution = Style.Size.Max * scale * pixelsPerUnit > 2 * SmallImage ? LargeImage : SmallImage;
+        float width = Math.Clamp(Style.Size.Max * scale * pixelsPerUnit, SmallestImage, LargestImage);
+        float resolution = BitOperations.RoundUpToPowerOf2((uint)width);
         batch.Use(Style.Sprite.ImageAt(resolution / Style.Sprite.Size.X), Style.Additive);
 
         double now = Now;

@@ -3,29 +3,16 @@ using SkiaSharp;
 
 namespace Numen.Engine.Graphics;
 
-/// <summary>Colours a region of the ground. Its outlines are far too slow to fill each frame, so it draws them as masks.</summary>
+/// <summary>
+/// Marks a region of the ground: it draws the outline, and has the <see cref="GroundRenderer"/> lay on the wash.
+/// A coast is far too slow to fill or stroke in each frame, so all of it is baked to masks when first needed.
+/// </summary>
 public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
-    private const float WashPixelsPerUnit = 16, OutlinePixelsPerUnit = 32;
-    private const float InnerWash = 0.8f, WashEdgeWidth = 0.6f;
-    private const float LineWidth = 0.17f, HaloWidth = 1.1f;
+    private const float HaloPixelsPerUnit = 8, OutlinePixelsPerUnit = 32;
+    private const float InnerWash = 0.8f, WashEdgeWidth = 0.6f, BareRim = 0.1f;
+    private const float LineWidth = 0.16f, HaloWidth = 0.9f;
     private const float PulsesPerSecond = 0.6f;
-
-    // A flat coat of colour would bury the ground. This one is as light or dark as what it covers, and pales where that is
-    // brightest, so that relief, forests and borders stand out of it like chased metal. Lakes and rivers stay blue.
-    private const string Dye = """
-        half4 main(half4 dye, half4 ground) {
-            half light = dot(ground.rgb, half3(0.42, 0.48, 0.10));
-            dye *= saturate(1.8 - 10 * (ground.b - ground.r));
-            half3 dyed = dye.rgb * (half3(0.46, 0.32, 0.24) + half3(0.86, 1.02, 1.1) * light) + dye.a * max(light - 0.62, 0);
-            return half4(min(ground.rgb * (1 - dye.a) + dyed, 1), 1);
-        }
-        """;
-
-    private static readonly SKSamplingOptions WashSampling = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions OutlineSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
-    private static readonly SKPaint WashPaint = new() { Blender = SKRuntimeEffect.BuildBlender(Dye).Build() };
-    private static readonly SKPaint OutlinePaint = new();
 
     private Stencil? _wash, _halo, _outline;
 
@@ -33,32 +20,20 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     protected override Bounds LocalBounds => mesh.Bounds;
 
-    protected override bool HasContent => Material.Wash.Alpha > 0 || Material.Outline.Alpha > 0;
+    protected override bool HasContent => Material.Outline.Alpha > 0;
 
-    // An outline reaches over the border, where a neighbour's wash must not cover it.
-    internal override int Lift => Material.Outline.Alpha > 0 ? 1 : 0;
+    internal void DrawWash(SKCanvas canvas, float pixelsPerUnit) =>
+        (_wash ??= new Stencil(mesh, pixelsPerUnit, 2 / pixelsPerUnit, PaintWash)).Draw(canvas, Material.Wash);
 
     protected internal override void Draw(WorldView view)
     {
+        _halo ??= new Stencil(mesh, HaloPixelsPerUnit, 2 * HaloWidth, PaintHalo);
+        _outline ??= new Stencil(mesh, OutlinePixelsPerUnit, LineWidth, PaintOutline);
+
         var canvas = view.OnPlaneOf(Node);
-        if (Material.Wash.Alpha > 0)
-        {
-            WashPaint.Color = Material.Wash.Faded(view.Opacity);
-            _wash ??= new Stencil(mesh, WashPixelsPerUnit, 2 / WashPixelsPerUnit, WashSampling, PaintWash);
-            _wash.Draw(canvas, WashPaint);
-        }
-
-        if (Material.Outline.Alpha == 0)
-            return;
-
         float breath = (1 - (float)Math.Cos(Time.RealNow * PulsesPerSecond * Math.Tau)) / 2;
-        OutlinePaint.Color = Material.Halo.Faded(view.Opacity * (1 - (Material.Pulse * breath)));
-        _halo ??= new Stencil(mesh, WashPixelsPerUnit, 2 * HaloWidth, WashSampling, PaintHalo);
-        _halo.Draw(canvas, OutlinePaint);
-
-        OutlinePaint.Color = Material.Outline.Faded(view.Opacity);
-        _outline ??= new Stencil(mesh, OutlinePixelsPerUnit, LineWidth, OutlineSampling, PaintOutline);
-        _outline.Draw(canvas, OutlinePaint);
+        _halo.Draw(canvas, Material.Halo.Faded(view.Opacity * (1 - (Material.Pulse * breath))));
+        _outline.Draw(canvas, Material.Outline.Faded(view.Opacity), SKMipmapMode.Nearest);
     }
 
     protected override void OnDestroy()
@@ -72,6 +47,10 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
     {
         using var fill = new SKPaint { IsAntialias = true };
         canvas.DrawPath(path, fill);
+
+        // The very rim is left bare, so that borders still show between two lands of one colour.
+        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = BareRim, BlendMode = SKBlendMode.DstOut };
+        canvas.DrawPath(path, rim);
 
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, WashEdgeWidth);
         (fill.MaskFilter, fill.BlendMode, fill.Color) = (blur, SKBlendMode.DstOut, SKColors.Black.WithOpacity(1 - InnerWash));

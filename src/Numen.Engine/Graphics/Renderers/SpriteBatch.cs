@@ -8,7 +8,7 @@ internal sealed class SpriteBatch
     private const int LargestPower = 10;
     private const int Capacity = 1 << LargestPower;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Paint = new();
 
     // Skia only takes whole arrays, so there is a set for each power of two, and a batch is drawn as a sum of them.
@@ -22,13 +22,18 @@ internal sealed class SpriteBatch
     private readonly SKColor[] _colors = new SKColor[Capacity];
     private SKCanvas _canvas = null!;
     private SKMatrix _matrix;
+    private SKRect _visible;
     private SKImage? _image;
     private Vector2 _imageSize;
     private bool _additive;
     private int _count;
 
     /// <param name="matrix">From the points that will be added to the canvas's pixels.</param>
-    public void Begin(SKCanvas canvas, SKMatrix matrix) => (_canvas, _matrix, _count) = (canvas, matrix, 0);
+    public void Begin(SKCanvas canvas, SKMatrix matrix)
+    {
+        canvas.SetMatrix(matrix);
+        (_canvas, _matrix, _visible, _count) = (canvas, matrix, canvas.LocalClipBounds, 0);
+    }
 
     public void Use(SKImage image, bool additive)
     {
@@ -43,7 +48,7 @@ internal sealed class SpriteBatch
     /// <param name="radians">Clockwise.</param>
     public void Add(SKPoint center, float width, float radians, SKColor color)
     {
-        if (width <= 0 || color.Alpha == 0)
+        if (width <= 0 || color.Alpha == 0 || !SKRect.Inflate(_visible, width, width).Contains(center))
             return;
         if (_count == Capacity)
             Flush();

@@ -8,7 +8,7 @@ internal readonly record struct DrawOrder(int Layer, int Order, float Nearness, 
     {
         var unit = SortingGroup.Outermost(item.Node) ?? item;
         return new DrawOrder(
-            (int)unit.Layer, unit.SortingOrder + unit.Lift, -unit.Node.Position.Y, unit.Serial, item.SortingOrder, item.Serial);
+            (int)unit.Layer, unit.SortingOrder, -unit.Node.Position.Y, unit.Serial, item.SortingOrder, item.Serial);
     }
 
     public int CompareTo(DrawOrder other) =>

@@ -11,9 +11,6 @@ public abstract class Sortable : Component
 
     public int SortingOrder { get; set; }
 
-    /// <summary>Added to the sorting order, by a renderer that needs to rise above its equals for a while.</summary>
-    internal virtual int Lift => 0;
-
     /// <summary>Breaks the last tie: what was made later is on top.</summary>
     internal long Serial { get; } = _made++;
 }

@@ -7,13 +7,10 @@ namespace Numen.Game.World.Map;
 /// The painted map. It reads its pictures only when it is first drawn, and draws the smallest that is sharp at the present
 /// zoom: plain filtering of one picture is much cheaper than mipmaps where there is no graphics card.
 /// </summary>
-public sealed class Terrain(MapShapes map) : Renderer
+public sealed class Terrain(MapShapes map) : GroundRenderer(new Vector2(map.Width, map.Height))
 {
     // A picture may be enlarged this much before the next finer one takes over.
     private const float TolerableStretch = 1.02f;
-
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKPaint Opaque = new() { BlendMode = SKBlendMode.Src };
 
     private readonly List<SKImage> _levels = [];
     private Task<SKImage[]>? _finerLevels;
@@ -21,28 +18,25 @@ public sealed class Terrain(MapShapes map) : Renderer
     /// <summary>The colour into which the picture's edges fade.</summary>
     public static SKColor RimColor => new(0xFF0D2332);
 
-    protected override Bounds LocalBounds => Bounds.Around(Vector2.Zero, new Vector2(map.Width, map.Height));
-
     private bool HasAllLevels => _levels.Count > 1;
 
-    protected override void Draw(WorldView view)
+    protected override SKImage PictureFor(SKCanvas canvas, float width)
     {
-        var canvas = view.OnPlaneOf(Node);
+        float enough = width / TolerableStretch;
         if (_levels.Count == 0)
             Keep(SKImage.FromEncodedData(Content.ReadBytes(map.Overview)), canvas);
-
-        float widthNeeded = map.Width * view.PixelsPerUnitAhead(Node.Position.Z) / TolerableStretch;
         if (!HasAllLevels)
-            FetchFinerLevels(canvas, isNeeded: widthNeeded > _levels[0].Width);
+            FetchFinerLevels(canvas, isNeeded: enough > _levels[0].Width);
 
         int level = 0;
-        while (level < _levels.Count - 1 && _levels[level].Width < widthNeeded)
+        while (level < _levels.Count - 1 && _levels[level].Width < enough)
             level++;
-        canvas.DrawImage(_levels[level], SKRect.Create(-map.Width / 2, -map.Height / 2, map.Width, map.Height), Smooth, Opaque);
+        return _levels[level];
     }
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         _levels.ForEach(level => level.Dispose());
         _finerLevels?.ContinueWith(
             decoded => Array.ForEach(decoded.Result, level => level.Dispose()), TaskContinuationOptions.OnlyOnRanToCompletion);
@@ -59,7 +53,7 @@ public sealed class Terrain(MapShapes map) : Renderer
             codec.GetPixels(strip, full.GetPixels() + (i * strip.BytesSize));
         });
 
-        using var half = full.Resize(new SKSizeI(full.Width / 2, full.Height / 2), Smooth);
+        using var half = full.Resize(new SKSizeI(full.Width / 2, full.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
         half.SetImmutable();
         full.SetImmutable();
         return [SKImage.FromBitmap(half), SKImage.FromBitmap(full)];

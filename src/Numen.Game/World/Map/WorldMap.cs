@@ -10,7 +10,7 @@ public static class WorldMap
     public static Node Build()
     {
         var map = new Node("Map").With(
-            new Terrain(MapShapes.Shipped) { Layer = SortingLayer.Ground },
+            new Terrain(MapShapes.Shipped),
             new PlaneCollider { Layer = SortingLayer.Ground },
             new FreePlace());
         return new Node("World", map, MapCamera.Build(map));

@@ -2,6 +2,7 @@ using Numen.Engine.Graphics;
 using Numen.Engine.Timing;
 using Numen.Engine.UI;
 using Numen.Game.Interface.Fitting;
+using Numen.Game.World.Cameras;
 using SkiaSharp;
 
 namespace Numen.Game.Tests.Interface.Fitting;
