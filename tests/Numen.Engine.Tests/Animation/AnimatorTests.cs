@@ -1,5 +1,4 @@
 using Numen.Engine.Animation;
-using Numen.Testing;
 
 namespace Numen.Engine.Tests.Animation;
 

@@ -1,6 +1,4 @@
 using Numen.Engine.Graphics;
-using Numen.Engine.Scenes;
-using Numen.Testing;
 using SkiaSharp;
 
 namespace Numen.Engine.Tests.Graphics;

@@ -1,8 +1,13 @@
+using Numen.Engine;
 using Numen.Engine.Animation;
 using Numen.Engine.Graphics;
 using Numen.Engine.Input;
+using Numen.Engine.Scenes;
 using Numen.Engine.UI;
+using Numen.Game.Core.Windows;
+using Numen.Game.Interface.Settings;
 using Numen.Game.World.Cameras;
+using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Map;
 using SkiaSharp;
@@ -35,7 +40,7 @@ public sealed class CameraTests
     [Fact]
     public void The_land_stays_under_a_dragging_pointer_until_the_view_meets_the_edge()
     {
-        using var host = ZoomIn(HeadlessHost.Show(WorldMap.Build()), Middle, 16);
+        using var host = ZoomIn(ShowMap(), Middle, 16);
         var held = Rig.GetWorldPosition(new Vector2(400, 300));
 
         host.Drag(new Vector2(400, 300), new Vector2(1300, 800));
@@ -48,7 +53,7 @@ public sealed class CameraTests
     [Fact]
     public void Each_step_of_the_wheel_heads_for_where_the_pointer_is_now()
     {
-        using var host = ZoomIn(HeadlessHost.Show(WorldMap.Build()), new Vector2(500, 540), 4);
+        using var host = ZoomIn(ShowMap(), new Vector2(500, 540), 4);
         var east = new Vector2(1500, 600);
         var aimedAt = Rig.GetWorldPosition(east);
 
@@ -60,7 +65,7 @@ public sealed class CameraTests
     [Fact]
     public void Two_fingers_zoom_and_do_not_pan()
     {
-        using var host = ZoomIn(HeadlessHost.Show(WorldMap.Build()), Middle, 4);
+        using var host = ZoomIn(ShowMap(), Middle, 4);
         Devices.Report(new InputEvent.PointerPressed(PointerId.FirstTouch, new Vector2(800, 540)));
         host.Send(new InputEvent.PointerPressed(PointerId.SecondTouch, new Vector2(1000, 540)));
         var before = Rig.Node.Position;
@@ -77,14 +82,31 @@ public sealed class CameraTests
     public void Neither_a_press_nor_the_wheel_on_the_interface_moves_the_map()
     {
         var panel = new Image { BlocksPointer = true };
-        panel.RectTransform.Size = new Vector2(200);
-        using var host = HeadlessHost.Show(WorldMap.Build(), new Node("Interface", panel).With(new Canvas()));
+        (panel.RectTransform.Width, panel.RectTransform.Height) = (200, 200);
+        using var host = ShowMap(new Node("Interface", panel).With(new Canvas()));
         ZoomIn(host, new Vector2(700, 540), 8);
         var before = (Rig.Node.Position, Rig.CurrentZoom);
 
         host.TurnWheel(Middle, -1).Drag(Middle, new Vector2(200, 200));
 
         Assert.Equal(before, (Rig.Node.Position, Rig.CurrentZoom));
+    }
+
+    [Fact]
+    public void A_blocked_clock_holds_the_camera_only_while_the_HUD_is_covered()
+    {
+        using var game = TestGame.Start().NewGame();
+        float ZoomAfterAStep()
+        {
+            TimeController.Instance.Blocked = true;
+            game.Host.PressKey(Key.NumpadPlus);
+            return Rig.CurrentZoom;
+        }
+
+        float zoom = ZoomAfterAStep();
+        Assert.True(zoom < 1);
+        game.Do(() => UIController.Instance.OpenWindow<SettingsWindow>());
+        Assert.Equal(zoom, ZoomAfterAStep());
     }
 
     [Fact]
@@ -120,6 +142,8 @@ public sealed class CameraTests
 
         Assert.Equal(expected, camera.FieldOfView);
     }
+
+    private static HeadlessHost ShowMap(params Node[] more) => new HeadlessHost().StartScene(() => [WorldMap.Build(), .. more]);
 
     private static HeadlessHost ZoomIn(HeadlessHost host, Vector2 at, int steps)
     {

@@ -2,6 +2,8 @@ using Numen.Engine.Animation;
 using Numen.Engine.Graphics;
 using Numen.Game.Core;
 using Numen.Game.Core.Input;
+using Numen.Game.Core.Windows;
+using Numen.Game.World.Clock;
 
 namespace Numen.Game.World.Cameras;
 
@@ -58,7 +60,8 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     /// <summary>The screen point as shares of the screen's width and height.</summary>
     public static Vector2 ConvertToScreenPosition(Vector2 screenPoint) => screenPoint / Screen.Size;
 
-    public static bool CanMove() => true;
+    public static bool CanMove() =>
+        TimeController.Existing is not { Blocked: true } || (UIController.Instance.Main.IsOpen && !UIController.Instance.PopupIsOpen());
 
     public void ChangeMovePosibility(bool canMove) => _canMove = canMove;
 

@@ -28,17 +28,17 @@ internal static class CountrySparks
         Sprite = ParticleSprites.Aglow(ParticleSprites.Spark, core: 0xFFFFFFFF, body: 0xFF3DB4FF, halo: 0xFF0A5CF0),
         Density = 2,
         Lifetime = (2, 3.2f),
-        Size = (0.9f, 1.4f),
+        Size = (1.1f, 1.6f),
         SizeOverLife = Twinkle,
     };
 
     /// <summary>Red embers on the rise.</summary>
     public static ParticleStyle Fanatics { get; } = new()
     {
-        Sprite = ParticleSprites.Aglow(ParticleSprites.Flame, core: 0xFFFFD873, body: 0xFFFF3A1A, halo: 0xFFB00000),
+        Sprite = ParticleSprites.Aglow(ParticleSprites.Flame, core: 0xFFFFD873, body: 0xFFE01E10, halo: 0xFF780000),
         Density = 2.4f,
         Lifetime = (1.4f, 2.4f),
-        Size = (0.6f, 1),
+        Size = (0.85f, 1.3f),
         SizeOverLife = Twinkle,
         Velocity = new Vector3(0, 0.35f, -0.3f),
         Scatter = 0.12f,
@@ -56,9 +56,9 @@ internal static class CountrySparks
         Color = new SKColor(0xFFFFF0B0),
     };
 
-    public static ParticleStyle Revelations { get; } = Enlightened with { Rate = 0.12f, Size = (1.6f, 1.9f) };
+    public static ParticleStyle Revelations { get; } = Enlightened with { Rate = 0.12f, Size = (1.8f, 2.1f) };
 
-    public static ParticleStyle Pyres { get; } = Fanatics with { Rate = 0.1f, Size = (1.1f, 1.3f), Velocity = default, Scatter = 0 };
+    public static ParticleStyle Pyres { get; } = Fanatics with { Rate = 0.1f, Size = (1.4f, 1.6f), Velocity = default, Scatter = 0 };
 
     /// <summary>The cold smoke of doubt.</summary>
     public static ParticleStyle Hearth { get; } = new()

@@ -4,7 +4,7 @@ using Numen.Engine.Scenes;
 using Numen.Engine.Text;
 using Numen.Engine.UI;
 using Numen.Game.Core.Sprites;
-using Numen.Game.Interface.Theme;
+using Numen.Game.Interface.Theming;
 using Numen.Game.World.Cameras;
 using Numen.Game.World.Map;
 using SkiaSharp;
