@@ -54,18 +54,25 @@ public sealed class WorldDrawingTests
     [InlineData(1.02f, true, true, true)]
     public void A_mask_cuts_clockwise_from_the_top(float cutoff, bool inverted, bool showsEarly, bool showsLate)
     {
-        using var host = Show(new SpriteRenderer { Sprite = Square, Size = 8, Mask = new() { AlphaCutoff = cutoff, Inverted = inverted } });
+        using var host = Show(
+            new SpriteRenderer { Sprite = Square, Size = 8, Mask = new() { AlphaCutoff = cutoff, Inverted = inverted } });
 
-        Assert.Equal([showsEarly, showsLate], ColorsAt(host, new(2, 2, 0), new(-2, 2, 0)).Select(color => color == SKColors.White));
+        Assert.Equal(
+            [showsEarly, showsLate], ColorsAt(host, new(2, 2, 0), new(-2, 2, 0)).Select(color => color == SKColors.White));
     }
 
     [Fact]
     public void The_pointer_picks_markers_before_regions_and_the_nearest_coast_before_the_sea()
     {
         Node Region(string name, float x) => new Node(name).At(x, 0).With(
-            new MeshCollider(new Mesh([[new(-2, -2), new(2, -2), new(2, 2), new(-2, 2)]])) { Layer = SortingLayer.Regions, Reach = 1 });
+            new MeshCollider(new Mesh([[new(-2, -2), new(2, -2), new(2, 2), new(-2, 2)]]))
+            {
+                Layer = SortingLayer.Regions,
+                Reach = 1,
+            });
         var marker = new Node("Marker").At(-1, 0, -5).With(new CircleCollider { Radius = 0.25f });
-        using var host = Show(marker, Region("West", -2), Region("East", 3), new Node("Sea").With(new PlaneCollider { Layer = SortingLayer.Ground }));
+        using var host = Show(
+            marker, Region("West", -2), Region("East", 3), new Node("Sea").With(new PlaneCollider { Layer = SortingLayer.Ground }));
         string PickAt(float x) => ScreenLayer.Pick(_camera.WorldToScreenPoint(new Vector3(x, 0, 0)).XY()).Node!.Name;
 
         Assert.Equal(["Marker", "West", "West", "East", "Sea"], new[] { -2, -0.1f, 0.4f, 0.6f, 6.1f }.Select(PickAt));
@@ -76,7 +83,8 @@ public sealed class WorldDrawingTests
     [Fact]
     public void A_wash_dyes_the_ground_of_its_region_and_follows_its_material()
     {
-        var region = new MeshRenderer(new Mesh([[new(-3, 0), new(3, 0), new(0, 4)]])) { Material = new() { Wash = SKColors.Red } };
+        var region =
+            new MeshRenderer(new Mesh([[new(-3, 0), new(3, 0), new(0, 4)]])) { Material = new() { Wash = SKColors.Red } };
         using var host = Show(new GreyGround(), region.Node.At(5, 2));
         SKColor[] Seen() => ColorsAt(host, new(5, 3, 0), new(5, -3, 0));
 
@@ -121,7 +129,8 @@ public sealed class WorldDrawingTests
     private SKColor[] ColorsAt(HeadlessHost host, params Vector3[] points)
     {
         using var picture = host.Screenshot();
-        return [.. points.Select(_camera.WorldToScreenPoint).Select(point => picture.GetPixel((int)point.X, picture.Height - (int)point.Y))];
+        return [.. points.Select(_camera.WorldToScreenPoint)
+            .Select(point => picture.GetPixel((int)point.X, picture.Height - (int)point.Y))];
     }
 
     private sealed class GreyGround() : GroundRenderer(new Vector2(40, 20))

@@ -26,7 +26,8 @@ public sealed class CameraTests
     [InlineData(2560, 1080)]
     public void The_whole_map_fits_at_the_farthest_zoom_where_it_cannot_be_panned(int width, int height)
     {
-        using var host = new HeadlessHost { Display = { Size = new SKSizeI(width, height) } }.StartScene(() => [WorldMap.Build()]);
+        using var host =
+            new HeadlessHost { Display = { Size = new SKSizeI(width, height) } }.StartScene(() => [WorldMap.Build()]);
         ZoomIn(host, new Vector2(100, 100), 16);
         for (int i = 0; i < 16; i++)
             host.TurnWheel(Middle, 1);
@@ -138,7 +139,8 @@ public sealed class CameraTests
     {
         var backdrop = new SpriteRenderer { Sprite = ParticleSprites.Glow, Size = backdropWidth };
         var camera = new Camera { FieldOfView = fieldOfView };
-        using var host = HeadlessHost.Show(backdrop, camera.Node.With(new Animator(), new MenuCameraController { Background = backdrop }));
+        using var host = HeadlessHost.Show(
+            backdrop, camera.Node.With(new Animator(), new MenuCameraController { Background = backdrop }));
 
         Assert.Equal(expected, camera.FieldOfView);
     }

@@ -2,7 +2,9 @@ using Numen.Engine.Scenes;
 
 namespace Numen.Engine.Graphics;
 
-/// <summary>Scales its node against the main camera's zoom, so that a marker is neither lost from afar nor huge from near.</summary>
+/// <summary>
+/// Scales its node against the main camera's zoom, so that a marker is neither lost from afar nor huge from near.
+/// </summary>
 public sealed class SteadySize : Component
 {
     /// <summary>At this distance from the camera the node has its natural size.</summary>

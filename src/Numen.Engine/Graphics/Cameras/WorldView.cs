@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Numen.Engine.Graphics;
 
-/// <summary>A camera's view while it is being drawn: it puts the renderers in order, and maps their planes onto the canvas.</summary>
+/// <summary>
+/// A camera's view while it is being drawn: it puts the renderers in order, and maps their planes onto the canvas.
+/// </summary>
 public sealed class WorldView
 {
     private const float NearestDepth = 0.01f;

@@ -9,5 +9,6 @@ public sealed class CircleCollider : Collider
 
     protected override Bounds LocalBounds => Bounds.Around(Center, new Vector2(2 * Radius));
 
-    protected override float Miss(Vector2 localPoint) => Vector2.Distance(localPoint, Center) <= Radius ? 0 : float.PositiveInfinity;
+    protected override float Miss(Vector2 localPoint) =>
+        Vector2.Distance(localPoint, Center) <= Radius ? 0 : float.PositiveInfinity;
 }

@@ -42,7 +42,9 @@ public abstract class Collider : Sortable
         return best.Collider;
     }
 
-    /// <summary>Zero for a point in the area, its distance for one that is near enough to count, and otherwise infinity.</summary>
+    /// <summary>
+    /// Zero for a point in the area, its distance for one that is near enough to count, and otherwise infinity.
+    /// </summary>
     protected abstract float Miss(Vector2 localPoint);
 
     protected override void OnEnable() => All.Add(this);

@@ -14,7 +14,8 @@ public sealed class Mesh
     public Mesh(IEnumerable<Vector2[]> rings)
     {
         _rings = [.. rings];
-        _ringBounds = Array.ConvertAll(_rings, ring => new Bounds(ring.Aggregate(Vector2.Min).WithZ(), ring.Aggregate(Vector2.Max).WithZ()));
+        _ringBounds = Array.ConvertAll(
+            _rings, ring => new Bounds(ring.Aggregate(Vector2.Min).WithZ(), ring.Aggregate(Vector2.Max).WithZ()));
         _ringAreas = Array.ConvertAll(_rings, AreaOf);
         Bounds = _ringBounds.Aggregate((all, next) => all.Encapsulate(next));
         Area = _ringAreas.Sum();
@@ -80,7 +81,8 @@ public sealed class Mesh
     }
 
     private static bool IsNear(Bounds box, Vector2 point, float reach) =>
-        point.X >= box.Min.X - reach && point.X <= box.Max.X + reach && point.Y >= box.Min.Y - reach && point.Y <= box.Max.Y + reach;
+        point.X >= box.Min.X - reach && point.X <= box.Max.X + reach
+        && point.Y >= box.Min.Y - reach && point.Y <= box.Max.Y + reach;
 
     private static bool Encloses(Vector2[] ring, Vector2 point)
     {

@@ -2,7 +2,8 @@ namespace Numen.Engine.Graphics;
 
 /// <summary>What a particle was born with. Where it is follows from its age alone, so nothing has to move it.</summary>
 internal readonly record struct Particle(
-    double Birth, float Lifetime, Vector3 Origin, Vector2 Start, Vector3 Velocity, float Size, float Swirl, float Rotation, float Spin)
+    double Birth, float Lifetime, Vector3 Origin, Vector2 Start, Vector3 Velocity,
+    float Size, float Swirl, float Rotation, float Spin)
 {
     /// <param name="origin">Where the emitter is in the world.</param>
     public static Particle Born(ParticleStyle style, EmissionShape shape, double birth, Vector3 origin)
@@ -15,7 +16,9 @@ internal readonly record struct Particle(
 
         return new Particle(
             birth, style.Lifetime.Draw(), origin, start, style.Velocity + velocity.WithZ(), style.Size.Draw(),
-            float.DegreesToRadians(style.Swirl.Draw()), float.DegreesToRadians(style.Rotation.Draw()), float.DegreesToRadians(style.Spin.Draw()));
+            float.DegreesToRadians(style.Swirl.Draw()),
+            float.DegreesToRadians(style.Rotation.Draw()),
+            float.DegreesToRadians(style.Spin.Draw()));
     }
 
     /// <summary>In the emitter's own space.</summary>

@@ -8,7 +8,8 @@ public static class ParticleSprites
     private const float Side = 64, Radius = Side / 2;
 
     /// <summary>A soft light.</summary>
-    public static Sprite Glow { get; } = Make("Glow", canvas => Radial(canvas, Radius, (0, 1), (0.25f, 0.62f), (0.6f, 0.16f), (1, 0)));
+    public static Sprite Glow { get; } =
+        Make("Glow", canvas => Radial(canvas, Radius, (0, 1), (0.25f, 0.62f), (0.6f, 0.16f), (1, 0)));
 
     /// <summary>A crisp bead in a faint halo.</summary>
     public static Sprite Dot { get; } = Make("Dot", canvas => Radial(canvas, Radius, (0, 1), (0.42f, 1), (0.56f, 0.3f), (1, 0)));
@@ -29,7 +30,8 @@ public static class ParticleSprites
     public static Sprite Leaf { get; } = Make("Leaf", canvas => Fill(canvas, "M-30 0C-14-20 14-18 30 0C14 18-14 20-30 0Z"));
 
     /// <summary>A thin circle, for ripples and shock waves.</summary>
-    public static Sprite Ring { get; } = Make("Ring", canvas => Radial(canvas, Radius, (0.6f, 0), (0.84f, 0.3f), (0.92f, 1), (1, 0)));
+    public static Sprite Ring { get; } =
+        Make("Ring", canvas => Radial(canvas, Radius, (0.6f, 0), (0.84f, 0.3f), (0.92f, 1), (1, 0)));
 
     /// <summary>A billow of cloud or smoke.</summary>
     public static Sprite Puff { get; } = Make("Puff", canvas =>
@@ -42,7 +44,9 @@ public static class ParticleSprites
         }
     });
 
-    /// <summary>A shape as a light: bright at the core, in a glow of colour. Unlike an additive one, it shows on pale ground.</summary>
+    /// <summary>
+    /// A shape as a light: bright at the core, in a glow of colour. Unlike an additive one, it shows on pale ground.
+    /// </summary>
     public static Sprite Aglow(Sprite shape, SKColor core, SKColor body, SKColor halo) => Make($"{shape.Name} aglow", canvas =>
     {
         Layer(Glow, halo, 1);

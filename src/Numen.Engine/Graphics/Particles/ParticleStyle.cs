@@ -63,7 +63,9 @@ public sealed record ParticleStyle
     /// <summary>Degrees a second around the particle's own centre.</summary>
     public Between Spin { get; init; }
 
-    /// <summary>Turns the sprite's x axis along the motion; with <see cref="ParticleSprites.Streak"/> that makes rain or rays.</summary>
+    /// <summary>
+    /// Turns the sprite's x axis along the motion; with <see cref="ParticleSprites.Streak"/> that makes rain or rays.
+    /// </summary>
     public bool Stretched { get; init; }
 
     /// <summary>Over a particle's life.</summary>

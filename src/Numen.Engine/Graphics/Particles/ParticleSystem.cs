@@ -16,7 +16,8 @@ public sealed partial class ParticleSystem : Renderer
     private double _owed;
     private bool _owesBurst;
 
-    public ParticleSystem(ParticleStyle style) => (Style, Rate, Shape, Layer) = (style, style.Rate, style.Shape, SortingLayer.Effects);
+    public ParticleSystem(ParticleStyle style) =>
+        (Style, Rate, Shape, Layer) = (style, style.Rate, style.Shape, SortingLayer.Effects);
 
     public ParticleStyle Style { get; }
 

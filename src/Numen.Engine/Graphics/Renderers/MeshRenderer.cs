@@ -49,7 +49,13 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
         canvas.DrawPath(path, fill);
 
         // The very rim is left bare, so that borders still show between two lands of one colour.
-        using var rim = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = BareRim, BlendMode = SKBlendMode.DstOut };
+        using var rim = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = BareRim,
+            BlendMode = SKBlendMode.DstOut,
+        };
         canvas.DrawPath(path, rim);
 
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, WashEdgeWidth);
@@ -60,14 +66,26 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
     private static void PaintHalo(SKCanvas canvas, SKPath path)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, HaloWidth / 2);
-        using var pen = new SKPaint { IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = HaloWidth, MaskFilter = blur };
+        using var pen = new SKPaint
+        {
+            IsStroke = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = HaloWidth,
+            MaskFilter = blur,
+        };
         canvas.ClipPath(path, SKClipOperation.Difference, antialias: true);
         canvas.DrawPath(path, pen);
     }
 
     private static void PaintOutline(SKCanvas canvas, SKPath path)
     {
-        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = LineWidth };
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = LineWidth,
+        };
         canvas.DrawPath(path, pen);
     }
 }

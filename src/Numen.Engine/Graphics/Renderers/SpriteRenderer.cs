@@ -38,7 +38,8 @@ public sealed class SpriteRenderer : Renderer
 
     protected override bool HasContent => Sprite != null && Opacity > 0;
 
-    protected override Bounds LocalBounds => Sprite == null ? default : Bounds.Around((new Vector2(0.5f) - Pivot) * Extent, Extent);
+    protected override Bounds LocalBounds =>
+        Sprite == null ? default : Bounds.Around((new Vector2(0.5f) - Pivot) * Extent, Extent);
 
     private float UnitsPerSpriteUnit => Size / Math.Max(Sprite!.Size.X, Sprite.Size.Y);
 

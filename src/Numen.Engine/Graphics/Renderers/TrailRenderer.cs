@@ -39,7 +39,8 @@ public sealed class TrailRenderer : Renderer
         {
             float age = (float)(Time.Now - time) / Lifetime;
             var (point, pixelsPerUnit) = view.Project(position);
-            view.Batch.Add(point, Width * Mathematics.Lerp(1, TailWidth, age) * pixelsPerUnit, 0, Color.Evaluate(age).Faded(view.Opacity));
+            float width = Width * Mathematics.Lerp(1, TailWidth, age) * pixelsPerUnit;
+            view.Batch.Add(point, width, 0, Color.Evaluate(age).Faded(view.Opacity));
         }
     }
 

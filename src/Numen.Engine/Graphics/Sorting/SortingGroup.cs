@@ -18,5 +18,6 @@ public sealed class SortingGroup : Sortable
         return Math.Min(opacity, 1);
     }
 
-    internal static SortingGroup? Outermost(Node? node) => node == null ? null : Outermost(node.Parent) ?? node.Get<SortingGroup>();
+    internal static SortingGroup? Outermost(Node? node) =>
+        node == null ? null : Outermost(node.Parent) ?? node.Get<SortingGroup>();
 }

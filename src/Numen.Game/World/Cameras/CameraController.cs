@@ -61,7 +61,8 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     public static Vector2 ConvertToScreenPosition(Vector2 screenPoint) => screenPoint / Screen.Size;
 
     public static bool CanMove() =>
-        TimeController.Existing is not { Blocked: true } || (UIController.Instance.Main.IsOpen && !UIController.Instance.PopupIsOpen());
+        TimeController.Existing is not { Blocked: true }
+        || (UIController.Instance.Main.IsOpen && !UIController.Instance.PopupIsOpen());
 
     public void ChangeMovePosibility(bool canMove) => _canMove = canMove;
 
@@ -114,7 +115,8 @@ public sealed partial class CameraController : SceneSingleton<CameraController>
     private void CheckBorders()
     {
         UpdatePlaneCorners();
-        var (bottomLeft, topLeft, topRight, bottomRight) = (_planeCorners[0], _planeCorners[1], _planeCorners[2], _planeCorners[3]);
+        var (bottomLeft, topLeft, topRight, bottomRight) =
+            (_planeCorners[0], _planeCorners[1], _planeCorners[2], _planeCorners[3]);
         var (min, max) = _mapBounds;
         var toHome = StartPositionWithoutBanner - Node.Position;
         Node.Position += new Vector3(

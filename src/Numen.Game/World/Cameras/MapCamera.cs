@@ -4,7 +4,9 @@ using Numen.Game.World.Map;
 
 namespace Numen.Game.World.Cameras;
 
-/// <summary>The rig of the map's camera, tuned for a mouse: flat like an atlas from afar, and leaning over the land from near.</summary>
+/// <summary>
+/// The rig of the map's camera, tuned for a mouse: flat like an atlas from afar, and leaning over the land from near.
+/// </summary>
 public static class MapCamera
 {
     private const float FieldOfView = 40;

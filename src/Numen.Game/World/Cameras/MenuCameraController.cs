@@ -4,7 +4,9 @@ using Numen.Game.Core;
 
 namespace Numen.Game.World.Cameras;
 
-/// <summary>Sits with the menu's camera and the animator that sways it, and keeps the view from straying past the backdrop.</summary>
+/// <summary>
+/// Sits with the menu's camera and the animator that sways it, and keeps the view from straying past the backdrop.
+/// </summary>
 public sealed class MenuCameraController : SceneSingleton<MenuCameraController>
 {
     private const float NarrowestFieldOfView = 40, AllowedOverhang = 2;
@@ -42,7 +44,8 @@ public sealed class MenuCameraController : SceneSingleton<MenuCameraController>
             var corners = new Vector3[4];
             camera.GetFrustumCorners(corners);
             float[] x = Array.ConvertAll(corners, corner => new Ray(origin, corner).HitOrOrigin(plane).X);
-            return Math.Max(x[2], x[3]) - AllowedOverhang <= bounds.Max.X && Math.Min(x[0], x[1]) + AllowedOverhang >= bounds.Min.X;
+            return Math.Max(x[2], x[3]) - AllowedOverhang <= bounds.Max.X
+                && Math.Min(x[0], x[1]) + AllowedOverhang >= bounds.Min.X;
         }
     }
 }

@@ -91,7 +91,11 @@ public sealed class CountryLook : Component
 
         ParticleSystem Add(ParticleStyle style, bool isOn)
         {
-            var system = new ParticleSystem(CountrySparks.Over(Mesh, style)) { Layer = SortingLayer.Surface, SortingOrder = kinds++ };
+            var system = new ParticleSystem(CountrySparks.Over(Mesh, style))
+            {
+                Layer = SortingLayer.Surface,
+                SortingOrder = kinds++,
+            };
             Node.AddChild(system).SetActive(isOn);
             return system;
         }

@@ -58,7 +58,8 @@ internal static class CountrySparks
 
     public static ParticleStyle Revelations { get; } = Enlightened with { Rate = 0.12f, Size = (1.8f, 2.1f) };
 
-    public static ParticleStyle Pyres { get; } = Fanatics with { Rate = 0.1f, Size = (1.4f, 1.6f), Velocity = default, Scatter = 0 };
+    public static ParticleStyle Pyres { get; } =
+        Fanatics with { Rate = 0.1f, Size = (1.4f, 1.6f), Velocity = default, Scatter = 0 };
 
     /// <summary>The cold smoke of doubt.</summary>
     public static ParticleStyle Hearth { get; } = new()

@@ -31,7 +31,8 @@ internal sealed class WorldDrawingPage : IGalleryPage
     {
         var tree = SpriteLoader.LoadSpriteByName("WorldTree3");
         var medallion = Skins.Medallion("Feather", MedallionStyle.Blue);
-        var comet = new TrailRenderer { Width = 1.2f, Additive = true, Color = new(Palette.Gold, Palette.Fanatics.WithAlpha(0)) }.Node;
+        var comet =
+            new TrailRenderer { Width = 1.2f, Additive = true, Color = new(Palette.Gold, Palette.Fanatics.WithAlpha(0)) }.Node;
         var caption = new TextStyle { Color = Palette.Text, Bold = true, Outline = new TextOutline(Palette.Ink, 2) };
         return new Node(
             "Figures",
@@ -61,6 +62,7 @@ internal sealed class WorldDrawingPage : IGalleryPage
 
     private static Node InterfaceSparks() => new Node(
         "Interface",
-        new ParticleView(new ParticleStyle { Sprite = ParticleSprites.Spark, Rate = 40, Size = (20, 40), Speed = 120, Swirl = 90 }))
+        new ParticleView(
+            new ParticleStyle { Sprite = ParticleSprites.Spark, Rate = 40, Size = (20, 40), Speed = 120, Swirl = 90 }))
         .With(new Canvas());
 }
