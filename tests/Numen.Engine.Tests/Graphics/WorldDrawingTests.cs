@@ -72,7 +72,8 @@ public sealed class WorldDrawingTests
             });
         var marker = new Node("Marker").At(-1, 0, -5).With(new CircleCollider { Radius = 0.25f });
         using var host = Show(
-            marker, Region("West", -2), Region("East", 3), new Node("Sea").With(new PlaneCollider { Layer = SortingLayer.Ground }));
+            marker, Region("West", -2), Region("East", 3),
+            new Node("Sea").With(new PlaneCollider { Layer = SortingLayer.Ground }));
         string PickAt(float x) => ScreenLayer.Pick(_camera.WorldToScreenPoint(new Vector3(x, 0, 0)).XY()).Node!.Name;
 
         Assert.Equal(["Marker", "West", "West", "East", "Sea"], new[] { -2, -0.1f, 0.4f, 0.6f, 6.1f }.Select(PickAt));

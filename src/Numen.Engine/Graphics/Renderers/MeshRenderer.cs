@@ -10,9 +10,11 @@ namespace Numen.Engine.Graphics;
 public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
     private const float HaloPixelsPerUnit = 8, OutlinePixelsPerUnit = 32;
-    private const float InnerWash = 0.8f, WashEdgeWidth = 0.6f, BareRim = 0.1f;
+    private const float InnerWash = 0.8f, WashEdgeWidth = 0.6f, InkWidth = 0.13f;
     private const float LineWidth = 0.16f, HaloWidth = 0.9f;
     private const float PulsesPerSecond = 0.6f;
+
+    private static readonly SKColor Ink = 0xFF301808;
 
     private Stencil? _wash, _halo, _outline;
 
@@ -23,7 +25,8 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
     protected override bool HasContent => Material.Outline.Alpha > 0;
 
     internal void DrawWash(SKCanvas canvas, float pixelsPerUnit) =>
-        (_wash ??= new Stencil(mesh, pixelsPerUnit, 2 / pixelsPerUnit, PaintWash)).Draw(canvas, Material.Wash);
+        (_wash ??= new Stencil(mesh, pixelsPerUnit, 2 / pixelsPerUnit, PaintWash, shaded: true))
+            .Draw(canvas, Material.Wash);
 
     protected internal override void Draw(WorldView view)
     {
@@ -45,22 +48,17 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     private static void PaintWash(SKCanvas canvas, SKPath path)
     {
-        using var fill = new SKPaint { IsAntialias = true };
+        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawPath(path, fill);
-
-        // The very rim is left bare, so that borders still show between two lands of one colour.
-        using var rim = new SKPaint
-        {
-            IsAntialias = true,
-            IsStroke = true,
-            StrokeWidth = BareRim,
-            BlendMode = SKBlendMode.DstOut,
-        };
-        canvas.DrawPath(path, rim);
 
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, WashEdgeWidth);
         (fill.MaskFilter, fill.BlendMode, fill.Color) = (blur, SKBlendMode.DstOut, SKColors.Black.WithOpacity(1 - InnerWash));
         canvas.DrawPath(path, fill);
+
+        // The rim is inked, so that borders show clearly between two lands of one colour.
+        using var ink = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = InkWidth, Color = Ink };
+        ink.BlendMode = SKBlendMode.SrcATop;
+        canvas.DrawPath(path, ink);
     }
 
     private static void PaintHalo(SKCanvas canvas, SKPath path)

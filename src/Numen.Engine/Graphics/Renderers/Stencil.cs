@@ -11,10 +11,11 @@ internal sealed class Stencil : IDisposable
     private readonly SKRect _area;
 
     /// <param name="margin">How far beyond the mesh the drawing reaches.</param>
-    public Stencil(Mesh mesh, float pixelsPerUnit, float margin, Action<SKCanvas, SKPath> paint)
+    /// <param name="shaded">Keeps the colours of the drawing, which then darken the one that is laid on.</param>
+    public Stencil(Mesh mesh, float pixelsPerUnit, float margin, Action<SKCanvas, SKPath> paint, bool shaded = false)
     {
         var size = (mesh.Bounds.Size.XY() + new Vector2(2 * margin)) * pixelsPerUnit;
-        var info = new SKImageInfo((int)size.X + 1, (int)size.Y + 1, SKColorType.Alpha8);
+        var info = new SKImageInfo((int)size.X + 1, (int)size.Y + 1, shaded ? SKColorType.Rgba8888 : SKColorType.Alpha8);
         _area = SKRect.Create(
             mesh.Bounds.Min.X - margin, -mesh.Bounds.Max.Y - margin, info.Width / pixelsPerUnit, info.Height / pixelsPerUnit);
 
@@ -28,7 +29,8 @@ internal sealed class Stencil : IDisposable
 
     public void Draw(SKCanvas canvas, SKColor color, SKMipmapMode mipmaps = SKMipmapMode.None)
     {
-        Paint.Color = color;
+        using var tint = _mask.IsAlphaOnly ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        (Paint.Color, Paint.ColorFilter) = (tint == null ? color : SKColors.White, tint);
         canvas.DrawImage(_mask, _area, new SKSamplingOptions(SKFilterMode.Linear, mipmaps), Paint);
     }
 
