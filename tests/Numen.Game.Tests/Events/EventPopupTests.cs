@@ -1,0 +1,171 @@
+using Numen.Game.Abilities.Book;
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Saving;
+using Numen.Game.Core.Windows;
+using Numen.Game.Events.Director;
+using Numen.Game.Events.Popups;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Clock;
+using SkiaSharp;
+using static Numen.Game.Tests.Events.EventGame;
+
+namespace Numen.Game.Tests.Events;
+
+/// <summary>Meeting events through the real windows.</summary>
+public sealed class EventPopupTests
+{
+    private const string Events = """
+        { "id": 10,
+          "options": [
+            { "ability": 12, "effects": [{ "points": 40, "show": false }, { "austerity": -0.005 }] },
+            { "ability": 1, "effects": { "points": 20, "popularity": 0.04, "people": { "CitizenAdd": 1234567 } }, "addWeight": 3, "to": [13] }
+          ],
+          "negative": { "delay": 5, "canSelect": true, "effects": { "points": 100 }, "addWeight": 8, "to": [13] } },
+        { "id": 11, "showCount": 1 }, { "id": 12, "hasBubble": false }, { "id": 13, "trigger": { "on": "Time", "after": 999 } },
+        { "id": 15, "start": { "text": "Eventstart_15", "effects": { "popularity": 0.01, "points": 2, "atheismSpeed": -1 } } }
+        """;
+
+    private static EventPopupSelection Panel => UIController.Instance.GetWindow<EventPopup>()!.PopupSelection;
+
+    [Fact]
+    public void ChoosingAnOptionBuysItsAbilityAppliesWhatWasPreviewedAndLeavesItsResultInTheNews()
+    {
+        using var game = Start(Events);
+        Points = 30;
+        game.ForceEvent(10).Wait(0.5f);
+        var (country, ability) = (Event(10).Data.TargetCountry!, AbilityController.Instance.GetAbility(1)!);
+        var (citizens, cost) = (country.CitizenCount, ability.Cost);
+        Assert.True(TimeController.Instance.Blocked);
+
+        game.Click("Eventoption 10 1");
+        Assert.False(game.Shows("+40"));
+        Assert.Equal(SKColors.Black, Panel.Preview.Austerity.NewValue.Color);
+        game.Click("Eventoption 10 2");
+        Assert.True(game.Shows("+20") && game.Shows("+1 234 567"));
+        Assert.Equal(0.1, Panel.Preview.Popularity.NewValue.FillAmount - Panel.Preview.Popularity.CurrentValue.FillAmount, 3);
+        game.Wait(0.5f).Click("Eventoption 10 2");
+        Assert.False(game.Shows("+20"));
+
+        game.Choose(0);
+        Assert.Equal((true, 30 - cost + 20, citizens + 1234567, 3), (ability.Purchased, Points, country.CitizenCount, Event(13).Weight));
+        Assert.Null(game.EventOnScreen);
+        Assert.Null(BubbleOf<SelectionEventBubble>());
+        Assert.Empty(EventController.Instance.GetActiveEvents());
+
+        game.QuitAndStartAgain().Continue().Click("News").Click(NewsEntry(0)).Wait(1);
+        Assert.True(game.Shows("Eventresult 10 2") && game.Shows("+20"));
+        game.Click("Eventoption 10 2").Wait(1);
+        Assert.True(game.Shows("Eventdiscriptor 10"));
+    }
+
+    [Fact]
+    public void ADoublePressAcceptsOnlyWhatThePlayerCanAfford()
+    {
+        using var game = Start(Events);
+        Points = 0;
+        game.ForceEvent(10).Click("Eventoption 10 2").Click("Eventoption 10 2");
+        Assert.True(Event(10).IsUndecided);
+
+        game.Click("Details").Wait(0.2f);
+        Assert.True(UIController.Instance.AbilityWindow.IsOpen);
+        Points = 30;
+        game.Do(UIController.Instance.CloseWindow<AbilityWindow>).Wait(0.5f).Click("Eventoption 10 2").Click("Eventoption 10 2");
+        Assert.False(Event(10).IsUndecided);
+    }
+
+    [Fact]
+    public void PointsSpentWhileTheCardIsShownLeadToANoticeAndNoChoice()
+    {
+        using var game = Start(Events);
+        Points = 30;
+        game.ForceEvent(10);
+        Points = 0;
+
+        game.Choose(0);
+        Assert.True(UIController.Instance.GetWindow<Core.Windows.Notices.MoreEnlightenmentPoint>()!.IsOpen);
+        Assert.True(Event(10).IsUndecided);
+    }
+
+    [Fact]
+    public void IgnoringShowsTheResultAndThenTheNextInTheQueue()
+    {
+        using var game = Start(Events);
+        Points = 0;
+        game.ForceEvent(10).ForceEvent(11).Choose(2).Wait(1);
+        Assert.True(game.Shows("Eventnegative 10"));
+        Assert.Equal((100, 8), (Points, Event(13).Weight));
+        Assert.Null(BubbleOf<SelectionEventBubble>());
+
+        Assert.Equal(Event(11), game.Click("Continue").EventOnScreen);
+        Assert.Null(game.Click("Continue").Wait(0.3f).EventOnScreen);
+    }
+
+    [Fact]
+    public void AnEventPutOffReopensFromItsBubbleAndTheNewsAndRunsOutAtItsLastChance()
+    {
+        using var game = Start(Events);
+        Points = 0;
+        game.ForceEvent(10).PressBack().PlayUntilStopped(2);
+        game.Tap(BubbleOf<SelectionEventBubble>()!);
+        Assert.True(game.Shows("3 years left"));
+        game.PressBack().Click("News").Click(NewsEntry(0));
+        Assert.Equal(Event(10), game.EventOnScreen);
+
+        game.PressBack().PlayUntilStopped(10);
+        Assert.True(game.Shows("1 years left") && game.Shows("last chance"));
+        int before = Points;
+        game.PressBack().Wait(1);
+        Assert.True(game.Shows("Eventnegative 10"));
+        Assert.Equal(before + 100, Points);
+        Assert.Null(game.Click("Continue").PlayUntilStopped(5).EventOnScreen);
+    }
+
+    [Fact]
+    public void PopupsOpenOnceEachAndInOrderWhateverWindowWasOpen()
+    {
+        using var game = Start(Events);
+        var windows = UIController.Instance;
+        List<int> ended = [];
+        EventManager.Instance.AddEventListener<InGameEvent>(
+            step => ended.AddRange(step.EventSubtype == InGameEventType.End ? [step.Target.Data.EventID] : []));
+
+        game.Do(() => windows.OpenWindow<AbilityWindow>()).ForceEvent(11).ForceEvent(10).ForceEvent(12).Wait(0.3f);
+        Assert.Null(game.EventOnScreen);
+        Assert.Equal(Event(11), game.Do(windows.CloseWindow<AbilityWindow>).Wait(0.3f).EventOnScreen);
+        Assert.Equal(Event(10), game.PressBack().EventOnScreen);
+
+        // A visit to the book comes back to the second, and a popup that pushes in gives it back too.
+        Assert.Equal(Event(10), game.Click("Book").Do(windows.CloseWindow<AbilityWindow>).Wait(0.3f).EventOnScreen);
+        game.Do(() => EventPopupController.Instance.OpenPopup(Event(13)));
+        Assert.Equal(Event(10), game.PressBack().EventOnScreen);
+        Assert.Equal(Event(12), game.PressBack().EventOnScreen);
+        Assert.Null(game.PressBack().Wait(0.3f).EventOnScreen);
+        Assert.Equal([11], ended);
+
+        game.Click("News");
+        Assert.Equal(["Eventheader 10", "Eventheader 11"], game.Host.VisibleTexts().Where(text => text.StartsWith("Eventheader")));
+    }
+
+    [Fact]
+    public void AProfileSeesALimitedPopupOnlySoOften()
+    {
+        using var game = Start(Events).ForceEvent(11).PressBack().NewGame().FoundIn(Home).ForceEvent(11);
+
+        Assert.Null(game.EventOnScreen);
+        Assert.Equal(1, SaveController.PlayerData.Events.Get(11));
+    }
+
+    [Fact]
+    public void AStartEffectWithATextListsItsPointsAndAtheismAboveTheEvent()
+    {
+        using var game = Start(Events).ForceEvent(15);
+
+        Assert.True(game.Shows("Eventstart 15") && game.Shows("+2 enlightenment") && game.Shows("Atheism slows"));
+        Assert.False(game.PressBack().Shows("Eventstart 15"));
+        Assert.Equal(Event(15), game.EventOnScreen);
+    }
+
+    private static Engine.Scenes.Node NewsEntry(int index) =>
+        Engine.Scenes.Stage.FindAll<Game.Events.News.NewsEventButton>().ElementAt(index).Node.Children[0];
+}

@@ -1,0 +1,134 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Numen.Engine.Scenes;
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Localization;
+using Numen.Game.Events.Combos;
+using Numen.Game.Events.Director;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Tuning;
+using Numen.Testing;
+using static Numen.Game.Tests.Events.EventGame;
+
+namespace Numen.Game.Tests.Events;
+
+/// <summary>Events that take more than one popup: hearths, the shipped ruler and olympiad chains, and combos.</summary>
+public sealed class EventStoryTests
+{
+    private const int Ruler = 300, Olympiad = 310, Choice = 10, Hearth = 20;
+    private const int ToGoodEnding = 1, ToBadEnding = 2;
+
+    private const string Others = """
+        { "id": 10, "options": [{ "ability": 1, "effects": { "points": 50 } }], "negative": { "delay": 30 } },
+        { "id": 20, "subtype": "Hearth", "spawn": [{ "where": "Religion" }], "negative": { "delay": 8 },
+          "options": [{ "ability": 1, "effects": { "people": { "CitizenToBelievers": { "clamp": 0.6 } } } }] },
+        { "id": 30, "isComboEvent": true, "weight": 1, "ignoreDelay": true,
+          "trigger": { "on": "All", "of": [{ "on": "Ability", "id": 2 }, { "on": "Ability", "id": 3 }] } },
+        { "id": 3, "isComboEvent": true, "pictures": ["AbilityAble 5", "AbilityAble 6", "AbilityAble 5"] },
+        { "id": 14, "isComboEvent": true, "pictures": ["AbilityAble 1"] }
+        """;
+
+    private static MapCountry HomeCountry => CountryController.Instance.GetCountryByID(Home)!;
+
+    [Fact]
+    public void AHearthIsSmotheredOnceHalfOfItsCountryBelieves()
+    {
+        using var game = StartWithChains().ForceEvent(Hearth);
+        Assert.True(HomeCountry.HasAteismHearth);
+
+        game.PressBack().Wait(0.5f).Tap(HomeCountry.HearthBubble!).Choose(0).PlayUntilStopped(5);
+        Assert.False(HomeCountry.HasAteismHearth);
+        Assert.True(HomeCountry.BelieverPercent > 0.5);
+        Assert.Empty(EventController.Instance.GetActiveEvents());
+    }
+
+    [Fact]
+    public void AHearthLeftAloneWipesTheFaithOut()
+    {
+        using var game = StartWithChains().ForceEvent(Hearth).PressBack().PlayUntilStopped(20).PressBack();
+
+        Assert.Equal((false, false, false), (HomeCountry.HasAteismHearth, HomeCountry.HasReligion, HomeCountry.ReligionMayBeBorn));
+    }
+
+    [Theory]
+    [InlineData(Ruler, ToGoodEnding)]
+    [InlineData(Ruler, ToBadEnding)]
+    [InlineData(Olympiad, ToGoodEnding)]
+    [InlineData(Olympiad, ToBadEnding)]
+    public void AChainHasOneEndingWhichNamesItsCountryEvenAfterASave(int chain, int ending)
+    {
+        using var game = StartWithChains().ForceEvent(chain);
+        string countryID = Event(chain).Data.ChainCountry!.Data.CountryID;
+        game.Choose(0).PlayUntilStopped(3).QuitAndStartAgain().Continue();
+        var country = CountryController.Instance.GetCountryByID(countryID)!;
+
+        if (ending == ToGoodEnding)
+            game.Do(() => Please(country, chain));
+        PlayUntil(game, () => game.EventOnScreen?.Data.EventID > chain);
+        Assert.Equal(chain + ending, game.EventOnScreen!.Data.EventID);
+        Assert.Contains(LocalizationExtension.GetLocalizeCountry(countryID), Stage.Find<Game.Events.Popups.EventPopupSelection>()!.Description.Text);
+
+        game.Choose(0).Do(() => Please(country, chain));
+        PlayUntil(game, () => false);
+        Assert.Equal([chain, chain + ending], Shown);
+    }
+
+    [Fact]
+    public void AGameSavedWithAChoiceAHearthAndARulerContinuesWithAllThree()
+    {
+        using var game = StartWithChains().ForceEvent(Hearth).ForceEvent(Choice).ForceEvent(Ruler).PressBack().PressBack().PressBack();
+        game.PlayUntilStopped(3);
+        string Running() => string.Join("; ", EventController.Instance.GetActiveEvents()
+            .Select(running => $"{running.Data.EventID} in {running.Data.TargetCountry}"));
+        var (running, ruler) = (Running(), EventController.Instance.RulerCountry.ToString());
+
+        game.QuitAndStartAgain().Continue().Wait(0.5f);
+        Assert.Equal((running, ruler), (Running(), EventController.Instance.RulerCountry.ToString()));
+        Assert.InRange(Event(Choice).NegativeEffectCount, 3, 5);
+
+        Assert.Equal(Event(Ruler), game.Tap(BubbleOf<RulerBubble>()!).EventOnScreen);
+        game.Choose(0).Tap(BubbleOf<SelectionEventBubble>()!).Choose(0);
+        Assert.False(Event(Ruler).IsUndecided || Event(Choice).IsUndecided);
+        Assert.Equal(Event(Hearth), game.PlayUntilStopped(10).EventOnScreen);
+        Assert.False(game.PressBack().Shows("Eventdiscriptor") || HomeCountry.HasReligion);
+    }
+
+    [Fact]
+    public void ACollectedComboShowsItsRecipeInTheMenu()
+    {
+        using var game = StartWithChains().Do(() => Teach(2)).Do(() => Teach(3)).PlayUntilStopped(2);
+        Assert.Equal(Event(30), game.EventOnScreen);
+
+        game.PressBack().QuitAndStartAgain().OPENCOMBOS;
+        Assert.Equal(
+            ["Combos 2/3", "Eventheader 14", "Eventheader 3", "Eventheader 30"],
+            game.Host.VisibleTexts().Where(text => text.StartsWith("Combos ") || text.StartsWith("Eventheader")).TakeLast(4));
+        Assert.Equal([false, true, true, false, false], Stage.FindAll<ComboEventAbility>().Select(ability => ability.IsLocked));
+    }
+
+    /// <summary>The threads never open by themselves, so only forced events and those that ignore the delay come.</summary>
+    private static TestGame StartWithChains()
+    {
+        var chains = JsonNode.Parse(
+            File.ReadAllText(System.IO.Path.Combine(Repository.ContentFolder, "events/shared/Chains.json")),
+            documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!["events"]!.AsArray();
+        var game = Start($"{Others}, {string.Join(',', chains.Select(chain => chain!.ToJsonString()))}", threads: """[{ "delay": { "start": 999 } }]""");
+        Points = 100;
+        return game;
+    }
+
+    private static void Please(MapCountry country, int chain) =>
+        new CountryEvent(chain == Ruler ? CountryEventType.RulerSatisfied : CountryEventType.OlympiadSuccessful, country).Dispatch();
+
+    private static void PlayUntil(TestGame game, Func<bool> isDone)
+    {
+        for (int year = 0; year < 60 && !isDone(); year++)
+        {
+            if (game.EventOnScreen != null)
+                game.PressBack();
+            game.PlayUntilStopped(1);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using Numen.Game.Core.Windows;
+using Numen.Game.Events.Director;
+using Numen.Game.Events.Popups;
+using Numen.Game.World.Clock;
+using EventHandler = Numen.Game.Events.Director.EventHandler;
+
+namespace Numen.Testing;
+
+public sealed partial class TestGame
+{
+    /// <summary>The event whose popup is on the screen, if any is.</summary>
+    public EventHandler? EventOnScreen => UIController.Instance.GetWindow<EventPopup>() is { IsOpen: true } popup ? popup.EventHandler : null;
+
+    /// <summary>Makes an event come now, whatever its trigger and its weight.</summary>
+    public TestGame ForceEvent(int eventID) =>
+        Do(() => EventController.Instance.SetupEvent(EventController.Instance.GetActiveEventHandler(eventID)!));
+
+    /// <summary>Lets the years pass until a window stops the clock, as an event's popup does.</summary>
+    public TestGame PlayUntilStopped(int mostYears)
+    {
+        var clock = TimeController.Instance;
+        int end = clock.CurrentTick + mostYears;
+        while (clock.CurrentTick < end && !clock.Pause)
+            Host.Frame(clock.TickValue / 2);
+        return this;
+    }
+}
