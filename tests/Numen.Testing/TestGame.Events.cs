@@ -13,7 +13,15 @@ public sealed partial class TestGame
 
     /// <summary>Makes an event come now, whatever its trigger and its weight.</summary>
     public TestGame ForceEvent(int eventID) =>
-        Do(() => EventController.Instance.SetupEvent(EventController.Instance.GetActiveEventHandler(eventID)!));
+        Do(() => EventController.Instance.SetupEvent(EventController.Instance.GetActiveEventHandler(eventID)!)).SkipFades();
+
+    /// <summary>Shows the open windows in full at once, without letting time pass.</summary>
+    public TestGame SkipFades()
+    {
+        foreach (var window in UIController.Instance.Windows)
+            window.KillAnimation();
+        return this;
+    }
 
     /// <summary>Lets the years pass until a window stops the clock, as an event's popup does.</summary>
     public TestGame PlayUntilStopped(int mostYears)
@@ -22,6 +30,6 @@ public sealed partial class TestGame
         int end = clock.CurrentTick + mostYears;
         while (clock.CurrentTick < end && !clock.Pause)
             Host.Frame(clock.TickValue / 2);
-        return this;
+        return SkipFades();
     }
 }

@@ -2,6 +2,7 @@ using Numen.Engine;
 using Numen.Engine.Graphics;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Windows;
+using Numen.Game.Events.Popups;
 using Numen.Game.Interface.Endings;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Clock;
@@ -85,7 +86,13 @@ public sealed partial class TestGame
         var manager = UIController.Instance;
         for (int i = 0; i < manager.Windows.Count; i++)
         {
-            if (manager.Windows.LastOrDefault(window => window is { IsOpen: true, IsAlwaysOn: false } && window != manager.Main) is { } open)
+            if (manager.Windows.LastOrDefault(window => window is { IsOpen: true, IsAlwaysOn: false } && window != manager.Main) is not { } open)
+                return;
+
+            // An event's popup that is merely hidden comes back.
+            if (open is EventPopup popup)
+                popup.ClosePopup();
+            else
                 manager.CloseWindow(open);
         }
     }

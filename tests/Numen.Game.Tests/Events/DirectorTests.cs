@@ -1,5 +1,6 @@
 using Numen.Game.Core.Bus;
 using Numen.Game.Events.Director;
+using Numen.Game.Events.Spawning;
 using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Session;
@@ -94,7 +95,7 @@ public sealed class DirectorTests
             """);
         var map = CountryController.Instance.MapCountries;
         var home = CountryController.Instance.GetCountryByID(Home)!;
-        HashSet<MapCountry> Passing(int id) => [.. Game.Events.Spawning.EventSpawnCross.Intersect(Event(id).Data.SpawnHandlers, map)];
+        HashSet<MapCountry> Passing(int id) => [.. EventSpawnCross.Intersect(Event(id).Data.SpawnHandlers, map)];
 
         Assert.Equal([home], Passing(10));
         Assert.Equal(home.PareMapCountries.Where(country => country.Data.CountryID != "Mesopotamia").ToHashSet(), Passing(11));

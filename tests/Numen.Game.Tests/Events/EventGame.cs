@@ -1,12 +1,14 @@
 using System.Text.RegularExpressions;
+using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
+using Numen.Game.Core.Windows;
 using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Director;
+using Numen.Game.Events.Popups;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Points;
 using Numen.Game.World.Tuning;
-using Numen.Testing;
 using EventHandler = Numen.Game.Events.Director.EventHandler;
 
 namespace Numen.Game.Tests.Events;
@@ -60,8 +62,8 @@ internal static class EventGame
         });
     }
 
-    /// <summary>Presses the button that accepts the card with this label.</summary>
-    public static TestGame Choose(this TestGame game, int card) => game.Click(
-        Core.Windows.UIController.Instance.GetWindow<Game.Events.Popups.EventPopup>()!.PopupSelection.Selections[card].Node
-            .GetAllInChildren<Engine.UI.Controls.Button>().Single(button => button.Node.Name == "EventChoose"));
+    /// <summary>Presses the button that accepts a card, counting from the left.</summary>
+    public static TestGame Choose(this TestGame game, int card) => game.SkipFades().Click(
+        UIController.Instance.GetWindow<EventPopup>()!.PopupSelection.Selections[card].Node
+            .GetAllInChildren<Button>().Single(button => button.Node.Name == "EventChoose"));
 }

@@ -1,11 +1,15 @@
+using Numen.Engine.Scenes;
 using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
+using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Events.Director;
+using Numen.Game.Events.News;
 using Numen.Game.Events.Popups;
 using Numen.Game.World.Bubbles;
+using Numen.Game.World.Bubbles.Special;
 using Numen.Game.World.Clock;
 using SkiaSharp;
 using static Numen.Game.Tests.Events.EventGame;
@@ -53,7 +57,7 @@ public sealed class EventPopupTests
         Assert.Null(BubbleOf<SelectionEventBubble>());
         Assert.Empty(EventController.Instance.GetActiveEvents());
 
-        game.QuitAndStartAgain().Continue().Click("News").Click(NewsEntry(0)).Wait(1);
+        game.QuitAndStartAgain().Continue().Do(() => UIController.Instance.OpenWindow<NewsPopup>()).SkipFades().Click(NewsEntry(0)).Wait(1);
         Assert.True(game.Shows("Eventresult 10 2") && game.Shows("+20"));
         game.Click("Eventoption 10 2").Wait(1);
         Assert.True(game.Shows("Eventdiscriptor 10"));
@@ -83,7 +87,7 @@ public sealed class EventPopupTests
         Points = 0;
 
         game.Choose(0);
-        Assert.True(UIController.Instance.GetWindow<Core.Windows.Notices.MoreEnlightenmentPoint>()!.IsOpen);
+        Assert.True(UIController.Instance.GetWindow<MoreEnlightenmentPoint>()!.IsOpen);
         Assert.True(Event(10).IsUndecided);
     }
 
@@ -107,13 +111,13 @@ public sealed class EventPopupTests
         using var game = Start(Events);
         Points = 0;
         game.ForceEvent(10).PressBack().PlayUntilStopped(2);
-        game.Tap(BubbleOf<SelectionEventBubble>()!);
-        Assert.True(game.Shows("3 years left"));
+        game.Tap(BubbleType.SelectionEventBubble).SkipFades();
+        Assert.True(game.Shows("3 yr left"));
         game.PressBack().Click("News").Click(NewsEntry(0));
         Assert.Equal(Event(10), game.EventOnScreen);
 
         game.PressBack().PlayUntilStopped(10);
-        Assert.True(game.Shows("1 years left") && game.Shows("last chance"));
+        Assert.True(game.Shows("1 yr left") && game.Shows("last chance"));
         int before = Points;
         game.PressBack().Wait(1);
         Assert.True(game.Shows("Eventnegative 10"));
@@ -166,6 +170,6 @@ public sealed class EventPopupTests
         Assert.Equal(Event(15), game.EventOnScreen);
     }
 
-    private static Engine.Scenes.Node NewsEntry(int index) =>
-        Engine.Scenes.Stage.FindAll<Game.Events.News.NewsEventButton>().ElementAt(index).Node.Children[0];
+    private static Node NewsEntry(int index) =>
+        Stage.FindAll<NewsEventButton>().ElementAt(index).Node.Children[0];
 }

@@ -1,15 +1,15 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Numen.Engine.Scenes;
-using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Windows;
 using Numen.Game.Events.Combos;
 using Numen.Game.Events.Director;
+using Numen.Game.Events.Popups;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Countries;
-using Numen.Game.World.Tuning;
-using Numen.Testing;
 using static Numen.Game.Tests.Events.EventGame;
 
 namespace Numen.Game.Tests.Events;
@@ -38,7 +38,7 @@ public sealed class EventStoryTests
         using var game = StartWithChains().ForceEvent(Hearth);
         Assert.True(HomeCountry.HasAteismHearth);
 
-        game.PressBack().Wait(0.5f).Tap(HomeCountry.HearthBubble!).Choose(0).PlayUntilStopped(5);
+        game.PressBack().Wait(0.5f).Tap(BubbleType.HearthFeature).Choose(0).PlayUntilStopped(5);
         Assert.False(HomeCountry.HasAteismHearth);
         Assert.True(HomeCountry.BelieverPercent > 0.5);
         Assert.Empty(EventController.Instance.GetActiveEvents());
@@ -68,7 +68,7 @@ public sealed class EventStoryTests
             game.Do(() => Please(country, chain));
         PlayUntil(game, () => game.EventOnScreen?.Data.EventID > chain);
         Assert.Equal(chain + ending, game.EventOnScreen!.Data.EventID);
-        Assert.Contains(LocalizationExtension.GetLocalizeCountry(countryID), Stage.Find<Game.Events.Popups.EventPopupSelection>()!.Description.Text);
+        Assert.Contains(LocalizationExtension.GetLocalizeCountry(countryID), Stage.Find<EventPopupSelection>()!.Description.Text);
 
         game.Choose(0).Do(() => Please(country, chain));
         PlayUntil(game, () => false);
@@ -88,8 +88,8 @@ public sealed class EventStoryTests
         Assert.Equal((running, ruler), (Running(), EventController.Instance.RulerCountry.ToString()));
         Assert.InRange(Event(Choice).NegativeEffectCount, 3, 5);
 
-        Assert.Equal(Event(Ruler), game.Tap(BubbleOf<RulerBubble>()!).EventOnScreen);
-        game.Choose(0).Tap(BubbleOf<SelectionEventBubble>()!).Choose(0);
+        Assert.Equal(Event(Ruler), game.Tap(BubbleType.RulerBubble).EventOnScreen);
+        game.Choose(0).Tap(BubbleType.SelectionEventBubble).Choose(0);
         Assert.False(Event(Ruler).IsUndecided || Event(Choice).IsUndecided);
         Assert.Equal(Event(Hearth), game.PlayUntilStopped(10).EventOnScreen);
         Assert.False(game.PressBack().Shows("Eventdiscriptor") || HomeCountry.HasReligion);
@@ -101,7 +101,7 @@ public sealed class EventStoryTests
         using var game = StartWithChains().Do(() => Teach(2)).Do(() => Teach(3)).PlayUntilStopped(2);
         Assert.Equal(Event(30), game.EventOnScreen);
 
-        game.PressBack().QuitAndStartAgain().OPENCOMBOS;
+        game.PressBack().Do(() => UIController.Instance.OpenWindow<ComboEventGameWindow>().SetArchtype(Player.Instance.CurrentArchetype)).SkipFades();
         Assert.Equal(
             ["Combos 2/3", "Eventheader 14", "Eventheader 3", "Eventheader 30"],
             game.Host.VisibleTexts().Where(text => text.StartsWith("Combos ") || text.StartsWith("Eventheader")).TakeLast(4));

@@ -7,9 +7,9 @@ using Numen.Game.Events.Director;
 using Numen.Game.Events.Popups;
 using Numen.Game.World.Atheism;
 using Numen.Game.World.Bubbles;
+using Numen.Game.World.Bubbles.Special;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Tuning;
-using Numen.Testing;
 using Numen.Testing.ContentChecks;
 using EventHandler = Numen.Game.Events.Director.EventHandler;
 
@@ -72,7 +72,7 @@ public sealed class EveryEventTests
             EventController.Instance.SetupEvent(handler);
             if (game.EventOnScreen == null)
                 EventPopupController.Instance.OpenPastPopup(handler);
-        });
+        }).SkipFades();
         return handler;
     }
 

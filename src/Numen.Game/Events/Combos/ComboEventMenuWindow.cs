@@ -26,7 +26,9 @@ public sealed class ComboEventMenuWindow : BaseMenuObject
     {
         base.AfterHide();
         _comboEventContent.Clear();
-        Interlocked.Exchange(ref _closeAction, null)?.Invoke();
+        var closeAction = _closeAction;
+        _closeAction = null;
+        closeAction?.Invoke();
     }
 
     protected override Node Build() => _comboEventContent.Build().ClosedBy(Close);

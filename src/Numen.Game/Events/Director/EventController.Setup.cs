@@ -24,7 +24,7 @@ public sealed partial class EventController
             _negativeEventsOnDelay.Add(eventHandler);
 
         if (data.Subtype == EventSubtype.Hearth)
-            (data.TargetCountry = data.GetMapCountryToSpawn())?.SetAteismHearth(eventHandler);
+            (data.TargetCountry ??= data.GetMapCountryToSpawn())?.SetAteismHearth(eventHandler);
         else if (data.Subtype == EventSubtype.Ruler)
             AdvanceRulerChain(eventHandler);
         else if (data.Subtype == EventSubtype.Olympiad)
@@ -65,7 +65,7 @@ public sealed partial class EventController
         var data = eventHandler.Data;
         data.TargetCountry = data.GetMapCountryToSpawn();
         if (data is { HasBubble: true, TargetCountry: { } country })
-            ((SelectionEventBubble)BubbleController.Instance.SpawnBubble(BubbleType.SelectionEventBubble, country)).SetEvent(eventHandler);
+            BubbleController.Instance.SpawnBubble<SelectionEventBubble>(BubbleType.SelectionEventBubble, country).SetEvent(eventHandler);
     }
 
     private static void PointOut(MapCountry country, EventHandlerData data)
@@ -108,7 +108,7 @@ public sealed partial class EventController
         switch (eventHandler.Data.AdditionalGameplayEffect)
         {
             case AdditionalGameplayEffect.SpawnRulerBubble:
-                var bubble = (RulerBubble)bubbles.SpawnBubble(BubbleType.RulerBubble, RulerCountry);
+                var bubble = bubbles.SpawnBubble<RulerBubble>(BubbleType.RulerBubble, RulerCountry);
                 RulerBubble = bubble;
                 bubble.SetEvent(eventHandler);
                 PointOut(eventHandler.Data.ChainCountry = RulerCountry, eventHandler.Data);
@@ -131,7 +131,7 @@ public sealed partial class EventController
         switch (eventHandler.Data.AdditionalGameplayEffect)
         {
             case AdditionalGameplayEffect.SpawnOlympiadBubble:
-                ((OlympiadBubble)BubbleController.Instance.SpawnBubble(BubbleType.OlympiadBubble, OlympiadCountry)).SetEvent(eventHandler);
+                BubbleController.Instance.SpawnBubble<OlympiadBubble>(BubbleType.OlympiadBubble, OlympiadCountry).SetEvent(eventHandler);
                 PointOut(eventHandler.Data.ChainCountry = OlympiadCountry, eventHandler.Data);
                 break;
             case AdditionalGameplayEffect.CompliteOlympiadEvent:

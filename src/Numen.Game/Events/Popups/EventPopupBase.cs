@@ -9,7 +9,7 @@ public abstract class EventPopupBase : Component
 
     public Label Header { get; } = Theme.Title().FontSize(44).OneLine();
 
-    public Label Description { get; } = Theme.Body().FontSize(32).Ink().Left();
+    public Label Description { get; } = Theme.Body().FontSize(36).Ink().Left();
 
     protected Image EventImage { get; } = Theme.Picture();
 

@@ -30,7 +30,7 @@ public sealed partial class EventPopupSelection
                     Theme.Row(
                         _timer,
                         _attentionTip.Flexible(),
-                        Theme.IconButton("BookOpenPageVariant", MedallionStyle.Gold).OnClick(openBook)).Height(84))
+                        Theme.IconButton("BookOpenPageVariant", MedallionStyle.Gold).Named("Book").OnClick(openBook)).Height(84))
                     .Width(ListWidth).Spacing(12))
                 .StretchChildren().Spacing(28),
             Ribbon(Header));

@@ -1,5 +1,8 @@
+using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Windows;
 using Numen.Game.Events.Definitions;
+using Numen.Game.Interface.Widgets;
 
 namespace Numen.Game.Events.Popups;
 
@@ -38,10 +41,10 @@ public sealed class EventPopupSelectionItem(
     public void Initialize(EventNegativeEffect negative)
     {
         ShowButton(_selectionButton);
-        _selectionButton.Node.Require<Interface.Widgets.ButtonFace>().Wear(Skins.DangerButton, Palette.Text);
+        _selectionButton.Node.Require<ButtonFace>().Wear(Skins.DangerButton, Palette.Text);
         _buttonText.SetKey("EventIgnore");
         _costText.Text = "0";
-        _icon.Sprite = Skins.Medallion("EyeClosed", MedallionStyle.Purple);
+        _icon.Sprite = Skins.Medallion("Sleep", MedallionStyle.Purple);
     }
 
     /// <summary>Shows what was done, with nothing left to pay or to accept.</summary>
@@ -96,6 +99,7 @@ public sealed class EventPopupSelectionItem(
 
     private void OnClickDetail()
     {
-        _ = _abilityObject;
+        if (_abilityObject != null)
+            UIController.Instance.OpenWindow<AbilityWindow>();
     }
 }

@@ -18,7 +18,7 @@ internal sealed class EventsPage : IGalleryPage
 
     private static EventPopupSelection Panel => UIController.Instance.GetWindow<EventPopup>()!.PopupSelection;
 
-    public void Take(Studio studio)
+    public void Shoot(Studio studio)
     {
         using var game = TestGame.Start(studio.NewHost()).NewGame().FoundIn("Arabia");
         var archetype = Player.Instance.CurrentArchetype;
@@ -40,7 +40,7 @@ internal sealed class EventsPage : IGalleryPage
         Meet("choice", data => data is { Subtype: EventSubtype.Default, GameplayOption.Count: 3, NegativeEffect.CanSelect: true });
         game.Click(Panel.Selections[2].Node.Children[0]);
         Show("preview");
-        game.Do(() => EventController.Instance.InvokeNegativeEvent(game.EventOnScreen!));
+        game.Do(() => EventController.Instance.InvokeNegativeEvent(game.EventOnScreen!)).Host.Run(1);
         Show("result").PressBack().Click("News");
         Show("news").PressBack().Do(() => UIController.Instance.OpenWindow<ComboEventGameWindow>().SetArchtype(archetype));
         Show("combos");
