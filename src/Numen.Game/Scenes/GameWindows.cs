@@ -28,6 +28,8 @@ public static class GameWindows
 
         // The book and the information about the world
         new AbilityWindow(),
+        new AbilityFeaturePopup(),
+        new AllCountryInfo(),
 
         // In-game events
         new ComboEventGameWindow(),

@@ -1,3 +1,4 @@
+using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Events.Popups;
@@ -43,10 +44,7 @@ public sealed partial class EventController
 
         var (eventHandler, option) = gameplayOptionEvent.Target;
         if (AbilityController.Instance.GetAbilityByIcon(option.IconName) is { Purchased: false, HasPointsToPurchase: true } ability)
-        {
-            new EnlightenmentEvent(EnlightenmentEventType.Remove, ability.Cost).Dispatch();
-            new AbilityEvent(AbilityEventType.BuyAbility, ability).Dispatch();
-        }
+            AbilityPopup.BuyAbility(ability, playEffecct: true);
 
         Apply(eventHandler, option);
         AddWeightToEvents(option.EventID, option.AddWeight);

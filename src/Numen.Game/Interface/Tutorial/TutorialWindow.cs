@@ -9,6 +9,17 @@ public sealed class TutorialWindow : BaseGameObject
 
     public TutorialInsert? CurrentTutorial => null;
 
+    /// <summary>The abilities that the current step asks the player to pick.</summary>
+    public List<int> TargetAbilityID { get; } = [];
+
+    public bool TutorialAbilityTipActive => false;
+
+    public bool TutorialAbilityCategoryInfoActive => false;
+
+    public void StartTutorialStep(TutorialStep step)
+    {
+    }
+
     public void NextTutorial()
     {
     }

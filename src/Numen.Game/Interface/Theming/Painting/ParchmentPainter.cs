@@ -48,7 +48,7 @@ internal static class ParchmentPainter
         canvas.InnerShadow(sheet, drop: 0, blur: 4, 0x80603C14);
     }
 
-    private static void Stain(SKCanvas canvas, float frequency, int octaves, SKColor color, float strength)
+    public static void Stain(SKCanvas canvas, float frequency, int octaves, SKColor color, float strength)
     {
         const float cleanBelow = 0.38f;
         using var noise = SKShader.CreatePerlinNoiseFractalNoise(frequency, frequency, octaves, seed: 5);

@@ -1,0 +1,151 @@
+using Numen.Engine.UI.Controls;
+using Numen.Game.Abilities.Book;
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Interface.Widgets;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Faith;
+using Numen.Game.World.Tuning;
+using SkiaSharp;
+using static Numen.Game.Tests.Abilities.AbilityRig;
+
+namespace Numen.Game.Tests.Abilities;
+
+public sealed class BookTests
+{
+    [Fact]
+    public void SlotsShowWhatIsLearnedAffordableTooDearLockedAndHidden()
+    {
+        using var game = Founded().Learn(1);
+        game.WithPoints(game.Ability(2).Cost).OpenBook();
+        (string?, bool) Look(int id) => (game.Book.GetAbilityElement(id)!.Sprite?.Name, game.Book.GetAbilityElement(id)!.IsLocked);
+
+        Assert.Equal(("AbilityActiv 1", false), Look(1));
+        Assert.Equal(("AbilityAble 2", false), Look(2));
+        Assert.Equal(("AbilityUnable 3", false), Look(3));
+        Assert.Equal(("AbilityActiv 6", true), Look(6));
+        Assert.Equal((null, false), Look(8));
+
+        // Learning reveals what lies two steps on, at once.
+        game.WithPoints(50).LookUp(2).Click(game.Book.AbilityPopup.ButtonBuy);
+        Assert.Equal(("AbilityAble 6", false), Look(6));
+        Assert.Equal(("AbilityActiv 8", true), Look(8));
+        Assert.Single(game.Book.Node.GetAllInChildren<AbilityBridge>(), bridge => bridge.IsTaken);
+        Assert.False(game.Book.AbilityPopup.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePopupCoversTheFacingPageAndOffersOnlyWhatCanBeDone()
+    {
+        using var game = Founded();
+        var popup = game.Book.AbilityPopup;
+        bool CanClick() => popup.ButtonBuy.ActiveInHierarchy && popup.ButtonBuy.Require<Button>().Interactable;
+
+        game.WithPoints(game.Ability(1).Cost).LookUp(1);
+        Assert.True(CanClick() && !popup.IsLeftPosition && game.Shows("Word of Mouth"));
+
+        game.WithPoints(game.Ability(15).Cost - 1).LookUp(15);
+        Assert.True(!CanClick() && popup.IsLeftPosition && game.Shows("Too few points"));
+
+        game.WithPoints(100).LookUp(6);
+        Assert.True(!CanClick() && game.Shows("First learn Fireside Tales or Hymns"));
+    }
+
+    [Theory]
+    [InlineData(DifficultyType.Easy, 3, 5)]
+    [InlineData(DifficultyType.Middle, 2, 3)]
+    [InlineData(DifficultyType.Hard, 2, 1)]
+    [InlineData(DifficultyType.VeryHard, 2, 0)]
+    public void TheRefundDependsOnTheDifficultyAndOnEarlierReturns(DifficultyType difficulty, int first, int second)
+    {
+        using var game = Founded(difficulty: difficulty).Learn(1, 9).WithPoints(0);
+        (game.Ability(1).PurchasedPrice, game.Ability(9).PurchasedPrice) = (3, 5);
+
+        game.Unlearn(1);
+        Assert.Equal(first, Points);
+        Assert.True(game.QuitAndStartAgain().Continue().LookUp(9).Shows($"+{second}"));
+        game.Unlearn(9);
+        Assert.Equal(first + second, Points);
+    }
+
+    [Fact]
+    public void AReturnThatCostsPointsNeedsThemAndCanBeDeclined()
+    {
+        using var game = Founded(difficulty: DifficultyType.VeryHard).WithPoints(50).Learn(1, 9, 12).Unlearn(1).Unlearn(9);
+        var action = game.Book.AbilityPopup.ButtonBuy;
+
+        Assert.True(game.WithPoints(1).LookUp(12).Shows("-2"));
+        Assert.False(action.Require<Button>().Interactable);
+
+        game.WithPoints(2).LookUp(12).Click(action).Click("Keep it");
+        Assert.True(game.Ability(12).Purchased);
+        game.Unlearn(12);
+        Assert.Equal(0, Points);
+    }
+
+    [Fact]
+    public void TheBarsPreviewGainsLossesAndReturns()
+    {
+        using var game = Founded().WithPoints(100).Learn(101, 102).LookUp(103);
+        var religion = ReligionController.Instance;
+        var bars = game.Book.Node.GetAllInChildren<Bar>()[^4..];
+        var (popularity, austerity) = (bars[0], bars[1]);
+        float max = religion.ReligionConfig.AusterityMaxValue;
+        float Share(int id, int sign) => (religion.Austerity + (sign * game.Ability(id).GetAbilityModifier(CountryFeatures.Austerity))) / max;
+
+        // Fasting trades popularity for austerity.
+        Assert.Equal((Share(103, 0), Share(103, 1)), (austerity.Value, austerity.PreviewValue));
+        Assert.True(popularity.Value < popularity.PreviewValue && popularity.Preview.Color == SKColors.Black);
+
+        game.LookUp(102);
+        Assert.Equal((Share(102, -1), Share(102, 0), SKColors.Black), (austerity.Value, austerity.PreviewValue, austerity.Preview.Color));
+    }
+
+    [Fact]
+    public void HighlightsLastUntilTheirKindIsLearnedOrTheBookIsClosed()
+    {
+        using var game = Founded().WithPoints(100).OpenBook();
+        AbilityType[] Lit() =>
+        [
+            .. game.Book.Node.GetAllInChildren<AbilityElement>().Where(slot => slot.IsHighlighted)
+                .Select(slot => slot.AbilityObject!.AbilityData.AbilityType).Distinct().Order(),
+        ];
+
+        game.Do(() => game.Book.OpenAbilityWindowWithTargetAbilities([AbilityCategory.Spread], [AbilityType.Rich, AbilityType.Poor]));
+        Assert.Equal([AbilityType.Rich, AbilityType.Poor], Lit());
+
+        game.OpenBook(AbilityCategory.Skills).LookUp(9).Click(game.Book.AbilityPopup.ButtonBuy);
+        Assert.Equal([AbilityType.Rich], Lit());
+
+        game.PressBack().OpenBook();
+        Assert.Empty(Lit());
+    }
+
+    [Fact]
+    public void AnAbilityThatWaitsForBelieversOpensOnlyAboveItsCount()
+    {
+        using var game = Founded();
+        int needed = game.Ability(60).AbilityData.AbilityCondition.BelieverCount;
+        var bar = game.OpenBook().Book.GetAbilityElement(60)!.Node.GetInChildren<Bar>()!;
+        Assert.False(game.Ability(60).AvailableToPurchase);
+
+        game.CloseBook().Do(() =>
+        {
+            foreach (var country in CountryController.Instance.MapCountries)
+                country.FullBelieveCountry();
+        }).Wait(1).OpenBook();
+        Assert.True(CountryController.Instance.TotalReligionsCount > needed);
+        Assert.True(game.Ability(60).AvailableToPurchase && !bar.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(SkillTreeTests.Archetypes), MemberType = typeof(SkillTreeTests))]
+    public void EveryAbilityFitsItsPopup(ArchetypeType archetype)
+    {
+        using var game = Founded(archetype).OpenBook();
+        foreach (var ability in archetype == default ? Tree.Abilities : Tree.GetAllAbilityByCategory(AbilityCategory.Skills))
+        {
+            game.OpenBook(ability.AbilityData.AbilityCategory).Do(() => game.Book.OpenAbiltyPopup(ability));
+            Assert.Empty(game.Host.Audit());
+        }
+    }
+}
