@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Numen.Engine.Graphics.Sprites;
 
-/// <summary>The outlines of the icon library, by the names of <see cref="MaterialIconKind"/>.</summary>
+/// <summary>
+/// The outlines of the icon library, by the names of <see cref="MaterialIconKind"/>. Where the library has nothing that fits,
+/// SVG path data on a grid of 24 may stand in for a name.
+/// </summary>
 public static class Glyphs
 {
     private const float GridSize = 24;
@@ -11,7 +14,7 @@ public static class Glyphs
     // The library is one huge method that takes some 50 ms to compile. Names are asked for well before the first outline is.
     static Glyphs() => Task.Run(() => MaterialIconDataProvider.GetData(default));
 
-    public static bool Exists(string name) => Enum.IsDefined(typeof(MaterialIconKind), name);
+    public static bool Exists(string name) => IsDrawnByHand(name) || Enum.IsDefined(typeof(MaterialIconKind), name);
 
     /// <summary>The name itself. A wrong one is refused at once, not when the glyph is first painted.</summary>
     public static string Require(string name) =>
@@ -20,9 +23,14 @@ public static class Glyphs
     /// <summary>A new path of the glyph, scaled to fill a square.</summary>
     public static SKPath Outline(string name, SKRect square)
     {
-        var path = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(name)));
+        bool byHand = IsDrawnByHand(name);
+        var path = SKPath.ParseSvgPathData(byHand ? name : MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(name)));
+        if (byHand)
+            path.FillType = SKPathFillType.EvenOdd;
         float scale = square.Width / GridSize;
         path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, square.Left, square.Top));
         return path;
     }
+
+    private static bool IsDrawnByHand(string name) => name is ['M', >= '0' and <= '9', ..];
 }

@@ -18,7 +18,7 @@ public class BaseAbilityData
     [JsonIgnore]
     public AbilityCategory AbilityCategory { get; set; }
 
-    /// <summary>What its medallions show.</summary>
+    /// <summary>What its medallions show: the name of a glyph, or its path.</summary>
     public string Glyph { get; init; } = "";
 
     /// <summary>The price before the surcharge for earlier learning.</summary>
