@@ -85,6 +85,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             Log.Error($"The browser did not open: {SDL_GetError()}");
     }
 
+    public bool ShowsScreenKeyboard => _window.ShowsScreenKeyboard;
+
     public void BeginTextInput(SKRectI area) => _window.BeginTextInput(area);
 
     public void EndTextInput() => _window.EndTextInput();

@@ -96,6 +96,8 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
     /// <summary>From the system's points, y down, to the engine's pixels, y up.</summary>
     public Vector2 ToScreenPoint(float x, float y) => Viewport.ToScreenPoint(new Vector2(x, y) * _pixelsPerPoint);
 
+    public bool ShowsScreenKeyboard => SDL_ScreenKeyboardShown(Handle);
+
     public void BeginTextInput(SKRectI area)
     {
         var at = Viewport.ToWindow(area);

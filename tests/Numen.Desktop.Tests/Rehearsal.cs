@@ -1,5 +1,6 @@
 using Numen.Engine.Input;
 using Numen.Engine.Scenes;
+using Numen.Engine.UI.Controls;
 using Numen.Game;
 using Numen.Game.Scenes;
 using Numen.Testing.RealWindow;
@@ -21,7 +22,7 @@ internal sealed record Rehearsal(Vector2 Button, Likeness Menu, Likeness Opened,
         var menu = Settled();
 
         // Any button will do that opens something which the back key closes.
-        var button = new Vector2(size.Width / 4, size.Height / 4);
+        var button = Stage.FindAll<Button>().Single(button => button.Node.Name == "MenuSettings").RectTransform.ScreenRect.Center;
         host.ClickAt(button);
         var opened = Settled();
 

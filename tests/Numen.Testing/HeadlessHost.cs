@@ -40,6 +40,8 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public List<Uri> OpenedPages { get; } = [];
 
+    public bool ShowsScreenKeyboard { get; set; }
+
     public bool IsTakingText { get; private set; }
 
     public bool QuitRequested { get; private set; }

@@ -3,6 +3,7 @@ using Numen.Engine.Scenes;
 using Numen.Game;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
+using Numen.Game.Interface.Menu;
 using Numen.Game.Scenes;
 using Numen.Game.World.Tuning;
 
@@ -45,13 +46,13 @@ public sealed partial class TestGame : IDisposable
             player.SetDifficultyType(difficulty);
             Player.Religion.ReligionName = religionName;
             player.SaveProfile();
-            SceneLoader.LoadSceneAsync(SceneLoader.Game);
+            UIMenuController.Instance.LoadGame();
         });
         return WaitForScene(SceneLoader.Game);
     }
 
     /// <summary>Goes straight from the menu to the saved game.</summary>
-    public TestGame Continue() => Do(() => SceneLoader.LoadSceneAsync(SceneLoader.Game)).WaitForScene(SceneLoader.Game);
+    public TestGame Continue() => Do(UIMenuController.Instance.LoadGame).WaitForScene(SceneLoader.Game);
 
     /// <param name="crash">Skips the save on quitting, as a killed process would.</param>
     public TestGame QuitAndStartAgain(bool crash = false)
@@ -60,9 +61,12 @@ public sealed partial class TestGame : IDisposable
         return WaitForScene(SceneLoader.Menu);
     }
 
+    /// <summary>Waits until the scene is uncovered and, in the menu, a window is open.</summary>
     public TestGame WaitForScene(string name)
     {
-        Host.RunUntil(() => Stage.SceneName == name && !Stage.IsLoading, step: Stride).Frames(2);
+        Host.RunUntil(() => Stage.SceneName == name && !Stage.IsLoading && !FadeLoader.Instance.IsLoading, step: Stride).Frames(2);
+        if (name == SceneLoader.Menu)
+            Host.RunUntil(() => UIMenuController.Instance.GetOpenedWindow() != null);
         return this;
     }
 

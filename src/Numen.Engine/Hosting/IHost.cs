@@ -20,6 +20,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
+    /// <summary>Whether a keyboard lies over the lower part of the screen, as on a tablet.</summary>
+    bool ShowsScreenKeyboard { get; }
+
     /// <summary>May be called from any thread.</summary>
     void WriteLog(LogEntry entry);
 

@@ -22,6 +22,9 @@ public abstract class ScreenLayer : Component
     /// <summary>Whether a pointer on this layer is on the interface, rather than in the world.</summary>
     public abstract bool IsInterface { get; }
 
+    /// <summary>Says that this layer hides the whole screen, so that those beneath need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>The topmost node at a screen point, and the layer it is on.</summary>
     public static (Node? Node, ScreenLayer? Layer) Pick(Vector2 screenPoint)
     {
@@ -36,7 +39,7 @@ public abstract class ScreenLayer : Component
 
     internal static void DrawAll(SKCanvas canvas)
     {
-        for (int i = 0; i < Layers.Count; i++)
+        for (int i = Math.Max(0, Layers.FindLastIndex(layer => layer.IsOpaque)); i < Layers.Count; i++)
         {
             int depth = canvas.Save();
             try

@@ -1,4 +1,6 @@
 using Numen.Game.Core.Boot;
+using Numen.Game.Interface.Menu;
+using Numen.Game.Interface.Settings;
 using Numen.Game.Interface.Sound;
 
 namespace Numen.Game.Scenes;
@@ -8,7 +10,8 @@ public static class StartScene
 {
     public const string Name = "Start";
 
-    public static IEnumerable<Node> Build() => [new AudioController(), Starter(StartupSettings.Load())];
+    public static IEnumerable<Node> Build() =>
+        [new AudioController(), new QualityController(), new FadeLoader(), Starter(StartupSettings.Load())];
 
     private static Component Starter(StartupSettings settings) =>
         settings.FirstScene == StartupPath.PreLoader ? new PreLoader() : new Bootstrap(settings.Configs);

@@ -10,5 +10,10 @@ public interface IAdNetwork
     bool DoNotSell { get; set; }
     bool Muted { get; set; }
 
+    bool HasConsentDialog { get; }
+
     void Initialize();
+
+    /// <summary>Lets a player review their consent. The callback gets the error's message, or null.</summary>
+    void ShowConsentDialog(Action<string?> completed);
 }

@@ -8,4 +8,7 @@ public interface ICrashReports
 
     /// <summary>May be called from any thread.</summary>
     void Report(Exception exception);
+
+    /// <summary>Notes something that may help to explain a later report.</summary>
+    void Log(string message);
 }

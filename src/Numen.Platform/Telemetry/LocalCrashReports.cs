@@ -14,6 +14,12 @@ public sealed class LocalCrashReports(string folder) : ICrashReports
     public bool CollectionEnabled { get; set; } = true;
     public bool ReportUncaughtExceptionsAsFatal { get; set; }
 
+    public void Log(string message)
+    {
+        if (CollectionEnabled)
+            _file.Append($"{Time.Calendar.UtcDateTime:s}Z note {message}");
+    }
+
     public void Report(Exception exception)
     {
         if (!CollectionEnabled)

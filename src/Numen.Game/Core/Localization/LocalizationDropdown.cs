@@ -13,9 +13,12 @@ public sealed class LocalizationDropdown : Component
     {
         _dropdown = Node.Require<Dropdown>();
         _dropdown.Options = [.. Languages.Select(node => LocalizationManager.LocalizeIn(node.Language, "LanguageName"))];
-        _dropdown.SetValueWithoutNotify(Array.FindIndex(Languages, node => node.Language == LocalizationManager.Language));
         _dropdown.ValueChanged += OnValueChanged;
     }
+
+    // Another list may have changed the language meanwhile.
+    protected override void OnEnable() =>
+        _dropdown.SetValueWithoutNotify(Array.FindIndex(Languages, node => node.Language == LocalizationManager.Language));
 
     protected override void OnDestroy() => _dropdown.ValueChanged -= OnValueChanged;
 

@@ -8,7 +8,9 @@ public abstract class BaseMenuObject : BaseObject
     /// <summary>The backdrop may drift while this is open.</summary>
     public virtual bool CameraCanMove => true;
 
+    protected static UIMenuController Menu => UIMenuController.Instance;
+
     public override void ClickBackButton() => Close();
 
-    protected void Close() => UIMenuController.Instance.CloseWindow(this);
+    protected void Close() => Menu.CloseWindow(this);
 }

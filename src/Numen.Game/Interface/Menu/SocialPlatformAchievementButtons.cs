@@ -1,3 +1,4 @@
+using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Interface.Menu.Popups;
 using Numen.Game.Services.Social;
 using Numen.Platform;

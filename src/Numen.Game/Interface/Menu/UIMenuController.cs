@@ -4,8 +4,8 @@ using Numen.Game.Core.Input;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Windows;
+using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Interface.Fitting;
-using Numen.Game.Interface.Menu.Popups;
 using Numen.Game.Interface.Sound;
 using Numen.Game.Scenes;
 using Numen.Game.World.Cameras;
@@ -88,8 +88,11 @@ public sealed partial class UIMenuController : SceneSingleton<UIMenuController>
         App.Quit();
     }
 
-    protected override void OnBuild() =>
-        Node.AddChild(Theme.Canvas(Theme.Box([.. Windows.Select(window => window.Inactive().Node)]).Named("Windows").Stretch()));
+    protected override void OnBuild()
+    {
+        var panel = Theme.Box([.. Windows.Select(window => window.Inactive().Node)]).Named("Windows").Stretch();
+        Node.AddChild(Theme.Canvas(panel.With(new SetCanvasBounds(panel))));
+    }
 
     protected override void Init()
     {
@@ -122,8 +125,6 @@ public sealed partial class UIMenuController : SceneSingleton<UIMenuController>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        foreach (var window in Windows)
-            window.Destroy();
         LocalizationManager.SelectedLanguageInProgress -= ShowLocalizationWarning;
         _controls?.Dispose();
     }

@@ -47,6 +47,10 @@ public static partial class Theme
         public Label Outlined() =>
             label.Styled(style => style with { Outline = new TextOutline(Palette.Shadow, style.Size / 14), Shadow = SoftShadow });
 
+        /// <summary>For large text on a calm picture.</summary>
+        public Label Shadowed() => label.Styled(style =>
+            style with { Shadow = new TextShadow(Palette.Shadow, new Vector2(0, style.Size / 28), style.Size / 20) });
+
         /// <summary>Sets a text that is no key, while a tree is being described.</summary>
         public Label Showing(string text)
         {

@@ -1,3 +1,5 @@
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
 
 namespace Numen.Game.Interface.Tutorial;
@@ -22,6 +24,13 @@ public sealed class TutorialWindow : BaseGameObject
 
     public void NextTutorial()
     {
+    }
+
+    public static void SetActivateTutorial(bool active)
+    {
+        var saved = SaveController.PlayerData.Tutorial;
+        saved.TutorialMainActive = saved.TutorialAbilityTipActive = saved.TutorialAbilityCategoryInfoActive = active;
+        Player.Instance.SaveProfile();
     }
 
     protected override Node Build() => Theme.Box();

@@ -5,4 +5,5 @@ public sealed class URLSettings
 {
     public string PrivacyPolicyUrl { get; init; } = "";
     public string TermsOfServiceUrl { get; init; } = "";
+    public string CommunityUrl { get; init; } = "";
 }

@@ -12,9 +12,10 @@ public sealed class ArchetypeProgress(CustomScroll archetypeScroll, ArchetypeTyp
 
     private const float SelectionPointScale = 1.5f;
     private const float NearMarker = 75;
+    private const float LeapSpeed = 9000;
     private const float Rounding = 0.5f;
 
-    private readonly Image _selectionPoint = Theme.Image(Skins.FocusRing);
+    private readonly Image _selectionPoint = Theme.Image(Skins.Glow).Tinted(Palette.Gold);
     private readonly Image _progressBar = Theme.Hairline();
     private readonly List<ArchetypeCostBar> _costBars = [];
     private Vector2 _initialPointSelectionSize;
@@ -27,7 +28,7 @@ public sealed class ArchetypeProgress(CustomScroll archetypeScroll, ArchetypeTyp
         base.OnBuild();
         this.Height(2 * CostBarHeight).Holding(
             _progressBar.StretchX(),
-            _selectionPoint.Named("SelectionPoint").Sized(64).Anchored(Anchor.BottomLeft, Anchor.Center, 0, CostBarHeight));
+            _selectionPoint.Named("SelectionPoint").Sized(150).Anchored(Anchor.BottomLeft, Anchor.Center, 0, CostBarHeight));
     }
 
     protected override void OnStart()
@@ -39,7 +40,7 @@ public sealed class ArchetypeProgress(CustomScroll archetypeScroll, ArchetypeTyp
             var marker = new ArchetypeCostBar(GetArchetype(type)).Anchored(Anchor.BottomLeft, Anchor.Center, _XOffset * index, CostBarHeight);
             Node.AddChild(marker);
             marker.SetCost(GetArchetype(type).KeyToOpen);
-            marker.Button.Clicked += () => archetypeScroll.SelectChild(index, ArchetypeWindow.LeapSpeed);
+            marker.Button.Clicked += () => archetypeScroll.SelectChild(index, LeapSpeed);
             _costBars.Add(marker);
         }
 

@@ -3,7 +3,9 @@ using Numen.Game.Core.Localization;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Sprites;
+using Numen.Game.Events.Combos;
 using Numen.Game.Interface.Menu.NewGame;
+using Numen.Game.Interface.Menu.Popups;
 using Numen.Game.Services.Analytics;
 using Numen.Game.World.Tuning;
 
@@ -22,12 +24,13 @@ public sealed partial class ArchetypeUI(ArchetypeWindow window) : Element
 
     public ParticleView? UIParticles { get; private set; }
 
+    public bool IsLocked => _archetypeData.Locked;
+
     private static int Keys => PointsConverter.PointToKey(Player.Points.Points);
 
     public void Init(Archetype archetype)
     {
         Archetype = archetype;
-        Node.Name = archetype.ArchetypeName;
         _archetypeData = ArchetypeWindow.GetArchetypesSavedData(archetype);
     }
 
@@ -82,7 +85,7 @@ public sealed partial class ArchetypeUI(ArchetypeWindow window) : Element
     private void OpenComboEventsWindow()
     {
         var combos = UIMenuController.Instance.OpenWindow<ComboEventMenuWindow>();
-        combos.ComboEventContent.SetArchtype(Archetype);
+        combos.SetArchtype(Archetype);
         combos.SetCloseAction(UpdateVisual);
     }
 
@@ -121,7 +124,11 @@ public sealed partial class ArchetypeUI(ArchetypeWindow window) : Element
         _ribbon.Sprite = SpriteLoader.LoadSpriteByName($"Header_Ribbon_{type}");
         _aura.Color = ArchetypeEffects.AuraOf(type);
 
-        if (UIParticles == null)
-            _picture.Holding(UIParticles = new ParticleView(ArchetypeEffects.Of(type)).Named($"Archetype_Effect_{type}").Floating());
+        if (UIParticles != null)
+            return;
+
+        var source = ArchetypeEffects.SourceOf(type);
+        UIParticles = new ParticleView(ArchetypeEffects.Of(type)).Named($"Archetype_Effect_{type}");
+        _picture.Holding(UIParticles.Anchored(Anchor.Center, source.X, source.Y).Floating());
     }
 }
