@@ -1,3 +1,4 @@
+using System.Globalization;
 using Numen.Game.World.Tuning;
 using SkiaSharp;
 

@@ -85,7 +85,7 @@ public sealed class ArchetypeProgress(CustomScroll archetypeScroll, ArchetypeTyp
 
         var point = _selectionPoint.RectTransform;
         point.AnchoredPosition = point.AnchoredPosition with { X = x };
-        point.Size = _initialPointSelectionSize * (isAtMarker ? SelectionPointScale : 1);
+        point.SizeDelta = _initialPointSelectionSize * (isAtMarker ? SelectionPointScale : 1);
         point.Node.SetActive(x <= (_XOffset * Last) + Rounding);
     }
 }

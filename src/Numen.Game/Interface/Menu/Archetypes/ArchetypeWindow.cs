@@ -1,3 +1,4 @@
+using System.Globalization;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
