@@ -46,13 +46,13 @@ public sealed partial class TestGame : IDisposable
             player.SetDifficultyType(difficulty);
             Player.Religion.ReligionName = religionName;
             player.SaveProfile();
-            UIMenuController.Instance.LoadGame();
+            LoadGame();
         });
         return WaitForScene(SceneLoader.Game);
     }
 
     /// <summary>Goes straight from the menu to the saved game.</summary>
-    public TestGame Continue() => Do(UIMenuController.Instance.LoadGame).WaitForScene(SceneLoader.Game);
+    public TestGame Continue() => Do(LoadGame).WaitForScene(SceneLoader.Game);
 
     /// <param name="crash">Skips the save on quitting, as a killed process would.</param>
     public TestGame QuitAndStartAgain(bool crash = false)
@@ -100,4 +100,12 @@ public sealed partial class TestGame : IDisposable
     public PlayerSavedData? ProfileOnDisk() => IOSaveController.LoadDataContainerFromJson<PlayerSavedData>(SaveController.fileNamePlayer);
 
     public void Dispose() => Host.Dispose();
+
+    private static void LoadGame()
+    {
+        if (UIMenuController.Existing is { } menu)
+            menu.LoadGame();
+        else
+            FadeLoader.Instance.LoadGame();
+    }
 }
