@@ -1,16 +1,30 @@
+using Numen.Game.World.Countries;
+
 namespace Numen.Game.Tests.World;
 
 public class WholeGameTests
 {
     [Fact]
-    public void A_player_who_only_founds_the_faith_loses_and_leaves_no_run()
+    public void AFaithThatIsFoundedAndThenLeftAloneLosesAndLeavesNoRun()
     {
         using var game = TestGame.Start(seed: 3).NewGame().FoundIn("Arabia");
 
-        game.PlayUntil(() => game.IsOver).Wait(5);
+        int year = game.PlayUntil(() => game.IsOver).Year;
 
         Assert.True(game.IsLost);
-        Assert.InRange(game.Year, 800, 3000);
+        Assert.Equal(year, game.Wait(5).Year);
         Assert.Null(game.QuitAndStartAgain().RunOnDisk());
+    }
+
+    [Fact]
+    public void AStrongFaithWinsTheWholeMapOverLandAlone()
+    {
+        using var game = PlainWorld.Found(""" "religionConfig": { "popularity": 2 }, "spreadConfig": { "publicContact": 2 } """);
+
+        int year = game.PlayUntil(() => game.IsOver).Year;
+
+        Assert.True(game.IsWon);
+        Assert.All(CountryController.Instance.MapCountries, country => Assert.True(country.FullSuperBeliever));
+        Assert.Equal(year, game.Wait(5).Year);
     }
 }

@@ -28,7 +28,15 @@ public static class BubbleTemplates
             new Bubble { Look = new(new(Palette.Believers) { Diameter = Large, Aura = BubbleSprites.Rays, Beckons = true }) }),
         [BubbleType.HearthFeature] = new(PoolObjectType.BubbleHearthFeature, () => new HearthFeatureBubble
         {
-            Look = new(new(Palette.Atheism) { Aura = BubbleSprites.Thorns, HasTimer = true, HasLock = true, Shard = ParticleSprites.Puff }),
+            Look = new(new(Palette.Atheism)
+            {
+                Diameter = Large,
+                IconSize = 0.54f,
+                Aura = BubbleSprites.Thorns,
+                HasTimer = true,
+                HasLock = true,
+                Shard = ParticleSprites.Puff,
+            }),
         }),
         [BubbleType.ActiveAbility] = new(PoolObjectType.ActiveAbility, () =>
             new AbilityBubble { Look = new(new(Palette.Enlightened) { Diameter = Large, Aura = BubbleSprites.Sights, Beckons = true }) }),

@@ -7,7 +7,7 @@ namespace Numen.Game.World.Countries;
 /// <summary>The archetype's emblem, raised in a glow over the country where the faith began.</summary>
 public sealed class StartCountryMarker : Component
 {
-    private const float Size = 3.6f;
+    private const float Size = 3.2f;
     private const float RiseSeconds = 0.9f;
 
     /// <summary>The name of a sprite.</summary>

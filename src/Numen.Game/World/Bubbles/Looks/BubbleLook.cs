@@ -23,7 +23,7 @@ public sealed partial class BubbleLook(BubbleStyle style) : Component
     private readonly SpriteMask _timerMask = new();
     private readonly SpriteRenderer _ripple = new() { Sprite = ParticleSprites.Ring, Color = style.Tint.Lit(0.5f) };
     private readonly SpriteRenderer _halo = new() { Sprite = Skins.Glow, Size = 2.3f, Color = style.Tint, SortingOrder = 1 };
-    private readonly SpriteRenderer _aura = new() { Sprite = style.Aura, Size = 1.6f, Color = style.Tint.Lit(0.35f), SortingOrder = 2 };
+    private readonly SpriteRenderer _aura = new() { Sprite = style.Aura, Size = 1.6f, Color = style.Tint.Lit(0.12f), SortingOrder = 2 };
     private readonly SpriteRenderer _picture = new()
     {
         Size = style.IsPin ? PinHeight : 1,
@@ -31,7 +31,7 @@ public sealed partial class BubbleLook(BubbleStyle style) : Component
         SortingOrder = 5,
     };
 
-    private readonly SpriteRenderer _icon = new() { Size = 0.8f, SortingOrder = 6 };
+    private readonly SpriteRenderer _icon = new() { Size = style.IconSize, SortingOrder = 6 };
     private readonly SpriteRenderer _lock = new() { Size = 0.5f, SortingOrder = 7 };
     private readonly SpriteRenderer _badge = new() { Size = 0.5f, SortingOrder = 7 };
     private readonly SpriteRenderer _prize = new() { SortingOrder = 9 };
@@ -101,6 +101,6 @@ public sealed partial class BubbleLook(BubbleStyle style) : Component
     {
         const float size = 1.26f;
         _head.AddChild(new SpriteRenderer { Sprite = BubbleSprites.TimerTrack, Size = size, SortingOrder = 3 });
-        _head.AddChild(new SpriteRenderer { Sprite = BubbleSprites.Timer, Size = size, Color = style.Tint.Lit(0.55f), Mask = _timerMask, SortingOrder = 4 });
+        _head.AddChild(new SpriteRenderer { Sprite = BubbleSprites.Timer, Size = size, Color = style.Tint.Lit(0.25f), Mask = _timerMask, SortingOrder = 4 });
     }
 }

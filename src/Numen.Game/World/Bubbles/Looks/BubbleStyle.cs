@@ -19,6 +19,9 @@ public sealed record BubbleStyle(SKColor Tint)
     /// <summary>A ring around the head shows the time that is left.</summary>
     public bool HasTimer { get; init; }
 
+    /// <summary>As a share of the head's width. At 1 an icon takes the head's place.</summary>
+    public float IconSize { get; init; } = 1;
+
     public bool HasLock { get; init; }
 
     /// <summary>Ripples spread from its foot, to ask for a tap.</summary>

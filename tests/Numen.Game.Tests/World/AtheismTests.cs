@@ -1,0 +1,139 @@
+using Numen.Game.Core.Values;
+using Numen.Game.Core.Windows;
+using Numen.Game.Events.Definitions;
+using Numen.Game.Events.Director;
+using Numen.Game.Events.Effects;
+using Numen.Game.World.Atheism;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Session;
+using Numen.Game.World.Tuning;
+using static Numen.Game.Tests.World.PlainWorld;
+using EventHandler = Numen.Game.Events.Director.EventHandler;
+
+namespace Numen.Game.Tests.World;
+
+public class AtheismTests
+{
+    private const string FromTheStart = """ "ateismConfig": { "detectionOnStart": true, "ignoreYearOnStart": true } """;
+
+    private static AteismController Meter => AteismController.Instance;
+
+    private static float Progress => Meter.Save().AteismProgress;
+
+    [Fact]
+    public void TheMeterStartsInTheHundredthYearAndThenGrowsByTheTemperature()
+    {
+        using var game = Found(""" "ateismConfig": { "detectionOnStart": true, "timeModifier": 0.25 }, "religionConfig": { "popularity": 0 } """);
+
+        Assert.False(game.PlayYears(98).SavedRun().AteismContainer.ReligionDetected);
+        var detected = game.PlayYears(1).SavedRun().AteismContainer;
+        Assert.Equal((true, 1500, 0f), (detected.ReligionDetected, detected.AteismPool, detected.AteismProgress));
+
+        // 0.25 x the year + 0.5
+        game.PlayYears(2);
+        Assert.Equal(25.75f + 26, Progress, 3);
+    }
+
+    [Fact]
+    public void TheEnlightenedCoolTheTemperatureAndFanaticsHeatIt()
+    {
+        using var game = Found(FromTheStart);
+        foreach (var country in CountryController.Instance.MapCountries)
+        {
+            country.ChangeBelieverCount(country.CitizenCount * 0.9, updateDependency: false);
+            country.ChangeEnlightenmentCount(country.CitizenCount * 0.4);
+            country.ChangeFanaticCount(country.CitizenCount * 0.1);
+        }
+
+        game.PlayYears(1);
+
+        // 1 x (1 - 0.5) x (1 - 0.4 / 2 + 0.1 / 2)
+        Assert.Equal(0.425f, Meter.AtheismTemp, 4);
+
+        // Four enlightened to a fanatic double what an answer does, but not what running out does.
+        var tenPercent = new EventGameplayEffect { Ateism = new(AteismEffectType.ChangePool, ValueSelector.Fixed(10)) };
+        game.Apply(Home, tenPercent);
+        Assert.Equal(1 + 400, Progress);
+        game.Apply(new EventHandler(new EventHandlerData("", "")), new EventNegativeEffect { GameplayEffect = [tenPercent] });
+        Assert.Equal(1 + 600, Progress);
+    }
+
+    [Fact]
+    public void ALessThanOnePerCentWorldIsNeverDetectedAndAWholeOneAtOnce()
+    {
+        using var game = Found().PlayYears(250);
+        Assert.False(Meter.Save().ReligionDetected);
+
+        foreach (var country in CountryController.Instance.MapCountries)
+            country.FullBelieveCountry();
+        game.PlayYears(1);
+        Assert.True(Meter.Save().ReligionDetected);
+    }
+
+    [Fact]
+    public void AHearthIsPaidForYearByYearAndPaysBackWhenBelieversSmotherIt()
+    {
+        using var game = Found(FromTheStart).PlayYears(1);
+        var home = game.Country(Home);
+        game.OpenHearth(Home);
+        double devout = home.SuperBelieverCount;
+
+        // Five years of 1% of 2000, on top of a temperature of 1.
+        game.PlayYears(7);
+        Assert.Equal(1 + 7 + 100, Progress, 2);
+        Assert.Equal((devout, CountryFeatures.Military, 1), (home.SuperBelieverCount, home.TargetHearthFeature, Meter.HearthCount));
+
+        home.SetBelieverAndSuperBeliever(0.5f, 0);
+        game.PlayYears(3);
+        Assert.Equal(108 + 3 - 60, Progress, 2);
+        Assert.Equal((false, 0, -5), (home.HasAteismHearth, Meter.HearthCount, Meter.Save().AdditionalAteismValue));
+        Assert.Empty(game.Bubbles(BubbleType.HearthFeature));
+    }
+
+    [Fact]
+    public void TheAccelerationOnlyEverLowersTheMeter()
+    {
+        using var game = Found(FromTheStart);
+        GameMode.Instance.Sandbox.IsActive = true;
+        Meter.ChangeAteismProgressInPercent(50, playParticles: false);
+        foreach (var country in CountryController.Instance.MapCountries)
+            country.FullEnlightenmentCountry();
+
+        game.PlayYears(3).Do(TimeController.Instance.SetIncreasedSpeed);
+        Meter.ChangeAteismProgressInPercent(5, playParticles: false);
+        Meter.ChangeAteismProgress(-10, playParticles: false);
+
+        Assert.Equal((940, 0.04f, false), (Progress, TimeController.Instance.TickValue, game.IsOver));
+    }
+
+    [Fact]
+    public void WithAtheismOffNothingMovesTheMeter()
+    {
+        using var game = Start(FromTheStart);
+        GameMode.Instance.Atheism.IsActive = false;
+
+        game.FoundIn(Home).Do(() => Meter.ChangeAteismProgressInPercent(200, playParticles: true)).PlayYears(5);
+
+        Assert.Equal((0, 0, false), (Progress, Meter.AteismProgressPercent, game.IsOver));
+    }
+
+    // The temperature is 1, and the label's ten steps are (20 - first) / 10 wide.
+    [Theory]
+    [InlineData(0, 1, 4.1)]
+    [InlineData(0, 0, 1.55)]
+    [InlineData(0, -1, 0)]
+    [InlineData(0, 1.5, 4.1)]
+    [InlineData(0, 99, 19.05)]
+    [InlineData(19.9, 3, 18.95)]
+    [InlineData(20, -1, 0)]
+    [InlineData(25, 1, 0)]
+    public void TemperatureStepsLandMidStepAndTheWalkAlwaysEnds(float first, float steps, float change)
+    {
+        using var game = Found();
+        Meter.AtheismTempFirstValue = first;
+
+        Assert.Equal(change, UIController.Instance.Main.AteismPanel.Calculate(steps), tolerance: 0.11f);
+    }
+}

@@ -1,0 +1,169 @@
+using Numen.Engine.Scenes;
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Values;
+using Numen.Game.Events.Effects;
+using Numen.Game.World.Bubbles.Special;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Faith;
+using Numen.Game.World.Tuning;
+using static Numen.Game.Events.Effects.PopulationEffectType;
+using static Numen.Game.Tests.World.PlainWorld;
+
+namespace Numen.Game.Tests.World;
+
+public class GrowthTests
+{
+    [Fact]
+    public void BelieversGrowByPopularityLessThePenaltyAndNeverFasterThanTheTickCountAllows()
+    {
+        using var game = Found();
+        var home = game.Country(Home);
+
+        // 1 + 0.25 x (1 - 0.5); the first year is played with the founding tap.
+        Assert.Equal((1, -0.5f, 1.125), (game.Year, home.Penalty, home.BelieverCount));
+        game.PlayYears(2);
+        Assert.Equal(1.423828125, home.BelieverCount);
+
+        home.SetBelieverAndSuperBeliever(0.5f, 0);
+        game.PlayYears(1);
+        Assert.Equal(520_000, home.BelieverCount);
+
+        var announced = Record<CountryEvent>();
+        game.PlayYears(30);
+        Assert.Equal(1_000_000, home.BelieverCount);
+        Assert.Single(announced, heard => heard.EventSubtype == CountryEventType.FullBelieved);
+    }
+
+    [Fact]
+    public void NewSuperBelieversAreSplitByAShareThatDriftsTowardsTheStats()
+    {
+        using var game = Found();
+        var home = game.Country(Home);
+        home.SetBelieverAndSuperBeliever(1, 0.001f);
+        var (fanatics, enlightened) = (home.FanaticCount, home.EnlightenmentCount);
+
+        game.PlayYears(1);
+
+        // 1000 x 1.5; the share has moved twice by a tenth of the way to 0.375 / 0.5.
+        Assert.Equal(1500, home.SuperBelieverCount);
+        Assert.Equal(0.1425, home.CurrentFanaticism, 6);
+        Assert.Equal(fanatics + 71.25, home.FanaticCount, 3);
+        Assert.Equal(enlightened + 428.75, home.EnlightenmentCount, 3);
+    }
+
+    [Fact]
+    public void AbilitiesForACountrysTypesEaseItsPenaltyAndShortenItsYearsAndComeOffAgain()
+    {
+        using var game = Found();
+        var (home, religion) = (game.Country(Home), ReligionController.Instance);
+        var ability = new BaseAbilityData
+        {
+            TypeModifiers = [new(CountryFeatures.Military, 0.25f)],
+            GameplayEffects = [new() { GameplayEffectType = GameplayEffectType.ChangeAllPenalties, ValueSelector = ValueSelector.Fixed(0.125f) }],
+        };
+
+        game.Announce(AbilityEventType.BuyAbility, ability);
+        home.SetBelieverAndSuperBeliever(0.5f, 0);
+        game.PlayYears(1);
+
+        // 50 - 50 / 4 = 37.5 years, rounded to the even 38.
+        Assert.Equal((-0.125f, 0.25f, 500_000 + 26_315d), (home.Penalty, religion.Popularity, home.BelieverCount));
+
+        game.Announce(AbilityEventType.ReturnAbility, ability);
+        Assert.Equal((-0.5f, 0), (home.Penalty, religion.GetFeatureCount(CountryFeatures.Military)));
+    }
+
+    [Fact]
+    public void TheLastCountryGrowsWithFourTimesItsModifiers()
+    {
+        using var game = Found();
+        foreach (var country in CountryController.Instance.MapCountries.Skip(2))
+            country.FullEnlightenmentCountry();
+        game.PlayYears(1);
+        Assert.Equal(1.265625, game.Country(Home).BelieverCount);
+
+        CountryController.Instance.MapCountries[1].FullEnlightenmentCountry();
+        game.PlayYears(1);
+        Assert.Equal(1.265625 * 4.5, game.Country(Home).BelieverCount);
+    }
+
+    [Fact]
+    public void EventsMovePeopleBetweenTheGroups()
+    {
+        using var game = Found();
+        var home = game.Country(Home);
+
+        // Each begins from 1000 citizens, 600 believers and 300 super-believers, of whom 200 are enlightened and 100 fanatics.
+        (PopulationEffectType Type, long Citizens, double Believers, double Devout, double Enlightened, double Fanatics)[] cases =
+        [
+            (CitizenAdd, 1050, 600, 300, 200, 100),
+            (CitizenToDisappeared, 950, 550, 250, 153.75, 96.25),
+            (CitizenToBelievers, 1000, 650, 300, 200, 100),
+            (CitizenToEnlightened, 1000, 650, 350, 250, 100),
+            (CitizenToFanatics, 1000, 650, 350, 200, 150),
+            (BelieversAdd, 1000, 650, 300, 200, 100),
+            (BelieversToCitizen, 1000, 550, 250, 153.75, 96.25),
+            (BelieversToDisappeared, 950, 500, 200, 107.5, 92.5),
+            (BelieversToEnlightened, 1000, 600, 350, 250, 100),
+            (BelieversToFanatics, 1000, 600, 350, 200, 150),
+            (EnlightenedAdd, 1050, 650, 350, 250, 100),
+            (EnlightenedToBelievers, 1000, 600, 250, 150, 100),
+            (EnlightenedToDisappeared, 950, 550, 250, 150, 100),
+            (EnlightenedToCitizen, 1000, 550, 250, 150, 100),
+            (EnlightenedToFanatics, 1000, 600, 300, 150, 150),
+            (FanaticsAdd, 1050, 650, 350, 200, 150),
+            (FanaticsToBelievers, 1000, 600, 250, 200, 50),
+            (FanaticsToDisappeared, 950, 550, 250, 200, 50),
+            (FanaticsToCitizen, 1000, 550, 250, 200, 50),
+            (FanaticsToEnlightened, 1000, 600, 300, 250, 50),
+        ];
+        foreach (var expected in cases)
+        {
+            home.SetBelieverAndSuperBeliever(0, 0);
+            home.ChangeCitizenCount(1000 - home.CitizenCount, updateDependency: false);
+            home.ChangeBelieverCount(600, updateDependency: false);
+            home.ChangeEnlightenmentCount(200);
+            home.ChangeFanaticCount(100);
+
+            game.Apply(Home, new EventGameplayEffect { Population = new(expected.Type, ValueSelector.Fixed(50)) });
+
+            Assert.Equal(expected, (expected.Type, home.CitizenCount, home.BelieverCount, home.SuperBelieverCount,
+                Math.Round(home.EnlightenmentCount, 3), Math.Round(home.FanaticCount, 3)));
+        }
+
+        Assert.Equal(150, CountryController.GetPopulationValue(BelieversToCitizen, ValueSelector.Clamp(0.25f), home, isRevert: false));
+        Assert.Equal(480, CountryController.GetPopulationValue(BelieversToCitizen, ValueSelector.Clamp(0.25f), home, isRevert: true));
+    }
+
+    [Theory]
+    [InlineData(2_000_000, 1)]
+    [InlineData(999_980, 20)]
+    public void ACountryThatIsAllButEmptiedCanStillBeWon(int lost, int left)
+    {
+        using var game = Found();
+        var home = game.Country(Home);
+
+        game.Apply(Home, new EventGameplayEffect { Population = new(CitizenToDisappeared, ValueSelector.Fixed(lost)) });
+        Assert.Equal(left, home.CitizenCount);
+
+        game.Do(() => home.EnlightCountry(1)).PlayUntil(() => home.FullSuperBeliever, mostYears: 99);
+    }
+
+    [Fact]
+    public void AFeatureSwapTradesTheTwoExtremesOnce()
+    {
+        using var game = Found();
+        var world = CountryController.Instance;
+        List<MapCountry> With(CountryFeatures feature) => [.. world.MapCountries.Where(country => country.GetFeatures().Contains(feature))];
+        var (warlike, peaceful) = (With(CountryFeatures.Military), With(CountryFeatures.Peaceful));
+
+        game.Do(() => world.ChangeFeatureForAllCountries(AlignBalanceType.Militancy));
+
+        Assert.Equal(warlike, With(CountryFeatures.Peaceful));
+        Assert.Equal(peaceful, With(CountryFeatures.Military));
+        Assert.Equal(warlike.Count + peaceful.Count, Stage.FindAll<AlignBalanceBubble>().Count);
+        game.Wait(3.1f);
+        Assert.Empty(Stage.FindAll<AlignBalanceBubble>());
+    }
+}

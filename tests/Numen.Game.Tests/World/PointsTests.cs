@@ -1,0 +1,60 @@
+using Numen.Game.Core.Values;
+using Numen.Game.Events.Effects;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Points;
+using Numen.Game.World.Tuning;
+using static Numen.Game.Tests.World.PlainWorld;
+
+namespace Numen.Game.Tests.World;
+
+public class PointsTests
+{
+    [Theory]
+    [InlineData(0.3f, 0.1f, (1 + 10 * 0.9 + 100 * 0.2) * 1.05)]
+    [InlineData(0.6f, 0f, 1 + 10 * 0.3)]
+    [InlineData(0.9f, 0.8f, (1 + 10 * -0.8 + 100 * 0.2) * 1.4)]
+    public void TheBonusChanceFollowsTheTwoCurves(float believers, float enlightened, float chance)
+    {
+        using var game = Start(""" "enlightenmentConfig": { "baseStabilizer": 1, "believerModifier": 10, "fanaticModifier": 100 } """);
+        foreach (var country in CountryController.Instance.MapCountries)
+        {
+            country.ChangeBelieverCount(country.CitizenCount * (double)believers, updateDependency: false);
+            country.ChangeEnlightenmentCount(country.CitizenCount * (double)enlightened);
+        }
+
+        CountryController.Instance.UpdateCachingValue();
+
+        Assert.Equal(chance, EnlightenmentController.Instance.SpawnBubbleChance, 3);
+    }
+
+    [Fact]
+    public void AFanaticPointComesForEveryThousandSuperBelieversAndWaitsForAFreeCountry()
+    {
+        using var game = Found(""" "enlightenmentConfig": { "countOfFanaticForPoints": 1000 } """);
+        BubbleController.Instance.SetAutoTapper(false);
+        var home = game.Country(Home);
+        game.Apply(Home, new EventGameplayEffect { Stat = new(StatType.Fanaticism, ValueSelector.Fixed(-0.5f)) });
+        home.CalculateSuperBelieverModifier();
+        home.SetBelieverAndSuperBeliever(1, 0.0025f);
+
+        Assert.Single(game.PlayYears(3).Bubbles(BubbleType.FanaticPoint));
+        Assert.Single(game.Tap(BubbleType.FanaticPoint).PlayYears(1).Bubbles(BubbleType.FanaticPoint));
+        Assert.Empty(game.Tap(BubbleType.FanaticPoint).PlayYears(3).Bubbles(BubbleType.FanaticPoint));
+        Assert.Equal(10 + 2 * Reward(BubbleType.FanaticPoint), game.Points);
+    }
+
+    [Fact]
+    public void AnEventsLuckLastsItsYearsAndItsBubblesTapThemselves()
+    {
+        using var game = Found();
+        var luck = new EventGameplayEffectEnlightenmentPoints(EnlightenmentPointsEffectType.SpawnChance, ValueSelector.Fixed(200), ValueSelector.Fixed(3));
+
+        game.Apply(Home, new EventGameplayEffect { EnlightenmentPoints = luck }).Wait(20);
+
+        Assert.Equal(10 + 3 * Reward(BubbleType.BonusPoint), game.Points);
+    }
+
+    private static int Reward(BubbleType type) =>
+        BubbleConfig.Shipped.BubbleSettings.Single(settings => settings.BubbleType == type).BubbleEnlightPoint.ValueInt;
+}

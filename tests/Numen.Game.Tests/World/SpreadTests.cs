@@ -1,0 +1,86 @@
+using Numen.Engine.Scenes;
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Windows;
+using Numen.Game.Events.Effects;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Ships;
+using static Numen.Game.Tests.World.PlainWorld;
+
+namespace Numen.Game.Tests.World;
+
+public class SpreadTests
+{
+    // A full country's chance is 100 / publicContact x 0.25, against a draw from 1 to 100.
+    [Theory]
+    [InlineData(25, 0, 0)]
+    [InlineData(1, 55, 90)]
+    public void AFullCountryOffersTheFaithAsOftenAsTheFormulaSays(int publicContact, int fewest, int most)
+    {
+        using var game = Found($$""" "spreadConfig": { "publicContact": {{publicContact}} } """);
+        game.Country(Home).FullBelieveCountry();
+
+        int offers = 0;
+        for (int year = 0; year < 300; year++)
+        {
+            foreach (var bubble in game.PlayYears(1).Bubbles(BubbleType.NewCountry))
+            {
+                Assert.Equal(game.Country(Neighbour), bubble.TargetCountry);
+                game.Do(bubble.ReturnBubble);
+                offers++;
+            }
+        }
+
+        Assert.InRange(offers, fewest, most);
+    }
+
+    [Fact]
+    public void TheFirstBorderIsCrossedForCertainOnceASpreadAbilityOpensTheWay()
+    {
+        using var game = Found().PlayYears(70);
+        Assert.False(game.Country(Neighbour).HasReligion);
+
+        var mission = AbilityController.Instance.GetAllAbilityByCategory(AbilityCategory.Spread).First(ability =>
+            ability.AbilityData.ImposeModifiers.Exists(impose => game.Country(Neighbour).MapCountryFeatures.Contains(impose.CountryModifierType)));
+        game.Do(new AbilityEvent(AbilityEventType.BuyAbility, mission).Dispatch).PlayUntil(() => game.Country(Neighbour).HasReligion, 61);
+
+        Assert.InRange(game.Year - 71, 20, 60);
+    }
+
+    [Fact]
+    public void ShipsWaitForTheirYearCarryTheFaithAndSailBack()
+    {
+        using var game = Found();
+        var path = ShipController.Instance.Paths.First(path => path.MinTick == 20);
+        path.BaseCountry.FullBelieveCountry();
+        game.Apply(Home, new EventGameplayEffect { ActivateSeaPath = new([path.PathID]) }).PlayUntil(() => path.Use, 80);
+        Assert.True(game.Year >= 20);
+
+        var ship = Stage.Find<Ship>()!;
+        var moored = ship.Node.Position;
+        Assert.True(ship.HasReligion);
+
+        // Closing a window must not undo the player's pause.
+        game.Do(TimeController.Instance.SetPause).Do(UIController.Instance.UpdateTimeBlocker).Wait(3);
+        Assert.Equal(moored, ship.Node.Position);
+
+        game.Do(TimeController.Instance.SetIncreasedSpeed).Wait(1);
+        Assert.Equal(ship.Speed, Vector3.Distance(moored, ship.Node.Position), tolerance: 0.1f);
+
+        game.PlayUntil(() => path.TargetCountry.HasReligion, 60).PlayUntil(() => path.Use, 80);
+        Assert.Equal((path.TargetCountry, path.BaseCountry), (path.StartCountry, path.EndCountry));
+    }
+
+    [Fact]
+    public void EveryPathCanBeSailedBothWays()
+    {
+        using var game = Found();
+        var ships = ShipController.Instance;
+        foreach (bool back in new[] { true, false })
+        {
+            game.Do(() => ships.Paths.ForEach(ships.SpawnShip)).PlayUntil(() => !ships.Paths.Exists(path => path.Use), 120);
+            Assert.All(ships.Paths, path => Assert.Equal(back, path.Revert));
+        }
+    }
+}
