@@ -26,12 +26,15 @@ public sealed partial class TestGame
     }
 
     public MapCountry Country(string id) =>
-        CountryController.Instance.GetCountryByID(id) ?? throw new ArgumentException($"There is no country \"{id}\".", nameof(id));
+        CountryController.Instance.GetCountryByID(id)
+        ?? throw new ArgumentException($"There is no country \"{id}\".", nameof(id));
 
-    public List<Bubble> Bubbles(BubbleType type) => BubbleController.Instance.ActiveBubbles.FindAll(bubble => bubble.BubbleType == type);
+    public List<Bubble> Bubbles(BubbleType type) =>
+        BubbleController.Instance.ActiveBubbles.FindAll(bubble => bubble.BubbleType == type);
 
     /// <summary>Selects a country, or with null the open sea, whatever lies in the pointer's way.</summary>
-    public TestGame Select(string? id) => Do(() => new CountryEvent(CountryEventType.Selected, id == null ? null : Country(id)).Dispatch());
+    public TestGame Select(string? id) =>
+        Do(() => new CountryEvent(CountryEventType.Selected, id == null ? null : Country(id)).Dispatch());
 
     /// <summary>Taps the oldest bubble of a kind, whatever lies in the pointer's way.</summary>
     public TestGame Tap(BubbleType type) => Do(Bubbles(type)[0].TapOnBubble);
@@ -46,7 +49,9 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Plays a year in each frame, and closes any window that holds the clock. It stops early if the game ends.</summary>
+    /// <summary>
+    /// Plays a year in each frame, and closes any window that holds the clock. It stops early if the game ends.
+    /// </summary>
     public TestGame PlayYears(int years)
     {
         int last = Year + years;
@@ -86,7 +91,8 @@ public sealed partial class TestGame
         var manager = UIController.Instance;
         for (int i = 0; i < manager.Windows.Count; i++)
         {
-            if (manager.Windows.LastOrDefault(window => window is { IsOpen: true, IsAlwaysOn: false } && window != manager.Main) is not { } open)
+            if (manager.Windows.LastOrDefault(window =>
+                window is { IsOpen: true, IsAlwaysOn: false } && window != manager.Main) is not { } open)
                 return;
 
             // An event's popup that is merely hidden comes back.

@@ -25,7 +25,8 @@ public class AtheismTests
     [Fact]
     public void TheMeterStartsInTheHundredthYearAndThenGrowsByTheTemperature()
     {
-        using var game = Found(""" "ateismConfig": { "detectionOnStart": true, "timeModifier": 0.25 }, "religionConfig": { "popularity": 0 } """);
+        using var game = Found(
+            """ "ateismConfig": { "detectionOnStart": true, "timeModifier": 0.25 }, "religionConfig": { "popularity": 0 } """);
 
         Assert.False(game.PlayYears(98).SavedRun().AteismContainer.ReligionDetected);
         var detected = game.PlayYears(1).SavedRun().AteismContainer;
@@ -83,7 +84,8 @@ public class AtheismTests
         // Five years of 1% of 2000, on top of a temperature of 1.
         game.PlayYears(7);
         Assert.Equal(1 + 7 + 100, Progress, 2);
-        Assert.Equal((devout, CountryFeatures.Military, 1), (home.SuperBelieverCount, home.TargetHearthFeature, Meter.HearthCount));
+        Assert.Equal(
+            (devout, CountryFeatures.Military, 1), (home.SuperBelieverCount, home.TargetHearthFeature, Meter.HearthCount));
 
         home.SetBelieverAndSuperBeliever(0.5f, 0);
         game.PlayYears(3);

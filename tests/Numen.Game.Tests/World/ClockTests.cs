@@ -21,7 +21,8 @@ public class ClockTests
     public void ARemoteTickLengthOverridesTheArchetypes()
     {
         using var game = TestGame.Start(prepare: host =>
-            File.WriteAllText(System.IO.Path.Combine(host.DataFolder, "remote-config.json"), """{ "NormalTickDuration": "0.25" }"""));
+            File.WriteAllText(
+                System.IO.Path.Combine(host.DataFolder, "remote-config.json"), """{ "NormalTickDuration": "0.25" }"""));
 
         game.NewGame();
 

@@ -37,7 +37,11 @@ public class ContinueTests
             var run = game.PlayYears(18 - game.Year).SavedRun();
 
             run.GameContainer.SessionDuration = 0;
-            object[] world = [run.GameContainer, run.CountryContainer, run.ReligionContainer, run.AteismContainer, run.ShipContainer, run.GameModeContainer];
+            object[] world =
+            [
+                run.GameContainer, run.CountryContainer, run.ReligionContainer,
+                run.AteismContainer, run.ShipContainer, run.GameModeContainer,
+            ];
             return JsonSerializer.Serialize(world, KLJson.DefaultSettings);
         }
     }
@@ -56,7 +60,8 @@ public class ContinueTests
 
         Assert.Equal(22, game.Year);
         Assert.Equal(before.AteismProgress + 1 + 20, after.AteismProgress, 2);
-        Assert.Equal((Home, hearth.EventID), (Assert.Single(after.ActiveAteismHearth!).MapCountryID, after.ActiveAteismHearth![0].EventID));
+        Assert.Equal((Home, hearth.EventID),
+            (Assert.Single(after.ActiveAteismHearth!).MapCountryID, after.ActiveAteismHearth![0].EventID));
         Assert.Equal(devout, game.Country(Home).SuperBelieverCount);
         Assert.Single(game.Bubbles(BubbleType.HearthFeature));
     }
@@ -95,7 +100,10 @@ public class ContinueTests
         run.ShipContainer.PathDatas = [new() { PathId = 999, State = true }, new() { PathId = 1, State = true }];
         run.AteismContainer.ActiveAteismHearth = [new() { MapCountryID = "Atlantis" }];
         run.BubbleContainer.BubbleDatas =
-            [new() { BubbleType = BubbleType.NewCountry, CountryId = "Atlantis" }, new() { BubbleType = BubbleType.RulerBubble, CountryId = Home }];
+        [
+            new() { BubbleType = BubbleType.NewCountry, CountryId = "Atlantis" },
+            new() { BubbleType = BubbleType.RulerBubble, CountryId = Home },
+        ];
 
         game.Continue();
 

@@ -60,7 +60,8 @@ public class GrowthTests
         var ability = new BaseAbilityData
         {
             TypeModifiers = [new(CountryFeatures.Military, 0.25f)],
-            GameplayEffects = [new() { GameplayEffectType = GameplayEffectType.ChangeAllPenalties, ValueSelector = ValueSelector.Fixed(0.125f) }],
+            GameplayEffects =
+                [new() { GameplayEffectType = GameplayEffectType.ChangeAllPenalties, ValueSelector = ValueSelector.Fixed(0.125f) }],
         };
 
         game.Announce(AbilityEventType.BuyAbility, ability);
@@ -132,8 +133,10 @@ public class GrowthTests
                 Math.Round(home.EnlightenmentCount, 3), Math.Round(home.FanaticCount, 3)));
         }
 
-        Assert.Equal(150, CountryController.GetPopulationValue(BelieversToCitizen, ValueSelector.Clamp(0.25f), home, isRevert: false));
-        Assert.Equal(480, CountryController.GetPopulationValue(BelieversToCitizen, ValueSelector.Clamp(0.25f), home, isRevert: true));
+        Assert.Equal(
+            150, CountryController.GetPopulationValue(BelieversToCitizen, ValueSelector.Clamp(0.25f), home, isRevert: false));
+        Assert.Equal(
+            480, CountryController.GetPopulationValue(BelieversToCitizen, ValueSelector.Clamp(0.25f), home, isRevert: true));
     }
 
     [Theory]
@@ -155,7 +158,8 @@ public class GrowthTests
     {
         using var game = Found();
         var world = CountryController.Instance;
-        List<MapCountry> With(CountryFeatures feature) => [.. world.MapCountries.Where(country => country.GetFeatures().Contains(feature))];
+        List<MapCountry> With(CountryFeatures feature) =>
+            [.. world.MapCountries.Where(country => country.GetFeatures().Contains(feature))];
         var (warlike, peaceful) = (With(CountryFeatures.Military), With(CountryFeatures.Peaceful));
 
         game.Do(() => world.ChangeFeatureForAllCountries(AlignBalanceType.Militancy));

@@ -49,7 +49,9 @@ internal static class PlainWorld
             host.Content.Edit(DifficultyLevel.File, levels => levels[0] = JsonNode.Parse(
                 """{ "type": "Easy", "startPointCount": 10, "percentForHearthUnlock": 8 }"""));
             host.Content.Edit(CountryData.File, countries => countries[0] = JsonNode.Parse(
-                $$"""{ "countryID": "{{Home}}", "population": 1000000, "militancyType": "Military", "borders": ["{{Neighbour}}"] }"""));
+                $$"""
+                { "countryID": "{{Home}}", "population": 1000000, "militancyType": "Military", "borders": ["{{Neighbour}}"] }
+                """));
         });
         GameMode.Instance.Events.IsActive = false;
         return game.NewGame();
@@ -59,7 +61,8 @@ internal static class PlainWorld
 
     /// <summary>Applies effects to a country as a chosen answer to an event would.</summary>
     public static TestGame Apply(this TestGame game, string country, params EventGameplayEffect[] effects) =>
-        game.Apply(new EventHandler(new EventHandlerData("", "", game.Country(country), [], "")), new EventGameplayOptionBase([.. effects], ""));
+        game.Apply(new EventHandler(new EventHandlerData("", "", game.Country(country), [], "")),
+            new EventGameplayOptionBase([.. effects], ""));
 
     public static TestGame Apply(this TestGame game, EventHandler handler, IEventGameplayEffect carrier) =>
         game.Do(new GameplayEffectEvent(GameplayEffectEventType.Activate, new(handler, carrier)).Dispatch);
@@ -70,7 +73,8 @@ internal static class PlainWorld
 
     public static EventHandler OpenHearth(this TestGame game, string country, int id = 9000)
     {
-        var hearth = new EventHandler(new EventData { EventID = id, Subtype = EventSubtype.Hearth, NegativeEffect = new() { Delay = 50 } });
+        var hearth = new EventHandler(
+            new EventData { EventID = id, Subtype = EventSubtype.Hearth, NegativeEffect = new() { Delay = 50 } });
         hearth.Data.TargetCountry = game.Country(country);
         game.Do(() => game.Country(country).SetAteismHearth(hearth));
         return hearth;

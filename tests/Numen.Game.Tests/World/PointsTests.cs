@@ -16,7 +16,8 @@ public class PointsTests
     [InlineData(0.9f, 0.8f, (1 + 10 * -0.8 + 100 * 0.2) * 1.4)]
     public void TheBonusChanceFollowsTheTwoCurves(float believers, float enlightened, float chance)
     {
-        using var game = Start(""" "enlightenmentConfig": { "baseStabilizer": 1, "believerModifier": 10, "fanaticModifier": 100 } """);
+        using var game =
+            Start(""" "enlightenmentConfig": { "baseStabilizer": 1, "believerModifier": 10, "fanaticModifier": 100 } """);
         foreach (var country in CountryController.Instance.MapCountries)
         {
             country.ChangeBelieverCount(country.CitizenCount * (double)believers, updateDependency: false);
@@ -48,7 +49,8 @@ public class PointsTests
     public void AnEventsLuckLastsItsYearsAndItsBubblesTapThemselves()
     {
         using var game = Found();
-        var luck = new EventGameplayEffectEnlightenmentPoints(EnlightenmentPointsEffectType.SpawnChance, ValueSelector.Fixed(200), ValueSelector.Fixed(3));
+        var luck = new EventGameplayEffectEnlightenmentPoints(
+            EnlightenmentPointsEffectType.SpawnChance, ValueSelector.Fixed(200), ValueSelector.Fixed(3));
 
         game.Apply(Home, new EventGameplayEffect { EnlightenmentPoints = luck }).Wait(20);
 

@@ -42,8 +42,10 @@ public class SpreadTests
         Assert.False(game.Country(Neighbour).HasReligion);
 
         var mission = AbilityController.Instance.GetAllAbilityByCategory(AbilityCategory.Spread).First(ability =>
-            ability.AbilityData.ImposeModifiers.Exists(impose => game.Country(Neighbour).MapCountryFeatures.Contains(impose.CountryModifierType)));
-        game.Do(new AbilityEvent(AbilityEventType.BuyAbility, mission).Dispatch).PlayUntil(() => game.Country(Neighbour).HasReligion, 61);
+            ability.AbilityData.ImposeModifiers.Exists(
+                impose => game.Country(Neighbour).MapCountryFeatures.Contains(impose.CountryModifierType)));
+        game.Do(new AbilityEvent(AbilityEventType.BuyAbility, mission).Dispatch)
+            .PlayUntil(() => game.Country(Neighbour).HasReligion, 61);
 
         Assert.InRange(game.Year - 71, 20, 60);
     }

@@ -19,14 +19,16 @@ public class TuningTests
 
         Assert.Equal(
             (0.5f, byYear, byCount, byBoth),
-            (weight.GetValue(499, 14_999_999), weight.GetValue(500, 0), weight.GetValue(0, 15_000_000), weight.GetValue(500, 15_000_000)));
+            (weight.GetValue(499, 14_999_999),
+                weight.GetValue(500, 0), weight.GetValue(0, 15_000_000), weight.GetValue(500, 15_000_000)));
     }
 
     [Theory]
     [InlineData("archetypes/Paganism.json", """{ "timeConfig": { "tick": 1 } }""", "Paganism.json: line 1, at $.timeConfig.tick")]
     [InlineData("archetypes/Monotheism.json", """{ "spreadConfig": { "publicContact": 0 } }""", "Monotheism.json: spreadConfig")]
     [InlineData(DifficultyLevel.File, """[{ "type": "VeryHard", "locked": true }]""", "VeryHard: is locked")]
-    [InlineData(BubbleConfig.File, """{ "bubbleSettings": [{ "bubbleType": "NewCountry" }] }""", "RulerBubble: needs exactly one")]
+    [InlineData(BubbleConfig.File,
+        """{ "bubbleSettings": [{ "bubbleType": "NewCountry" }] }""", "RulerBubble: needs exactly one")]
     public void AMistakeInTheTuningIsReportedWithItsFileAndPlace(string file, string text, string mistake)
     {
         var report = ContentReport.Of(content => content.Replace(file, text));

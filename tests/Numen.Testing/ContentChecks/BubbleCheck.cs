@@ -26,6 +26,7 @@ public sealed class BubbleCheck : IContentCheck
                 Require(settings.BubbleActiveTime == 0, type, "must stay until its country removes it.");
         }
 
-        void Require(bool holds, BubbleType type, string problem) => report.Require(holds, BubbleConfig.File, type.ToString(), problem);
+        void Require(bool holds, BubbleType type, string problem) =>
+            report.Require(holds, BubbleConfig.File, type.ToString(), problem);
     }
 }

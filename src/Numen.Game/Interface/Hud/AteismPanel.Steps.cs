@@ -17,7 +17,9 @@ public sealed partial class AteismPanel : Component
     public int GetatheismTempLabelValue(float temperature)
     {
         float first = AteismController.Instance.AtheismTempFirstValue;
-        return first < AtheismTempMax ? OnScale((int)((temperature - first) / (AtheismTempMax - first) * AtheismTempStep)) : AtheismTempStep;
+        return first < AtheismTempMax
+            ? OnScale((int)((temperature - first) / (AtheismTempMax - first) * AtheismTempStep))
+            : AtheismTempStep;
     }
 
     /// <summary>The change of temperature that moves the label by so many whole steps, to the middle of the new one.</summary>
@@ -27,7 +29,8 @@ public sealed partial class AteismPanel : Component
         int direction = delta < 0 ? -1 : 1;
         int target = GetatheismTempLabelValue(current) + (int)Math.Clamp(delta, -AtheismTempStep, AtheismTempStep);
 
-        return Walk(current, OnScale(target), direction) is { } near && Walk(near, OnScale(target + direction), direction) is { } far
+        return Walk(current, OnScale(target), direction) is { } near
+            && Walk(near, OnScale(target + direction), direction) is { } far
             ? (near + far) / 2 - current
             : 0;
     }

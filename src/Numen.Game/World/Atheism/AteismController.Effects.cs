@@ -37,7 +37,12 @@ public sealed partial class AteismController
             return;
 
         // A superstition only recounts; the learning that follows it is announced by itself.
-        int sign = abilityEvent.EventSubtype switch { AbilityEventType.BuyAbility => 1, AbilityEventType.ReturnAbility => -1, _ => 0 };
+        int sign = abilityEvent.EventSubtype switch
+        {
+            AbilityEventType.BuyAbility => 1,
+            AbilityEventType.ReturnAbility => -1,
+            _ => 0,
+        };
         foreach (var effect in abilityEvent.Target.AbilityData.GameplayEffects)
         {
             if (effect.GameplayEffectType == GameplayEffectType.AteismPool)

@@ -48,7 +48,8 @@ public sealed partial class AteismController
         _hearthDisappearEvent = true;
         if (Player.Instance.CurrentArchetype.EventConfig.EventFromCode.HearthDissapear)
         {
-            var news = new EventHandlerData("Eventdiscriptor_hearthDissapear", "Eventheader_hearthDissapear", country, [], "Character Monotheism");
+            var news = new EventHandlerData(
+                "Eventdiscriptor_hearthDissapear", "Eventheader_hearthDissapear", country, [], "Character Monotheism");
             new InGameEvent(InGameEventType.Setup, new EventHandler(news)).Dispatch();
         }
     }

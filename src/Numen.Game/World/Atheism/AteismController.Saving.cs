@@ -45,7 +45,8 @@ public sealed partial class AteismController
             if (world.GetCountryByID(hearth.MapCountryID) is not { } country)
                 continue;
 
-            country.SetAteismHearthFromSave(hearth.TargetFeature, hearth.DistributionPenaltyMax, hearth.DistributionPenalty, hearth.EventID);
+            country.SetAteismHearthFromSave(
+                hearth.TargetFeature, hearth.DistributionPenaltyMax, hearth.DistributionPenalty, hearth.EventID);
             _activeHearthsCountries.Add(country);
         }
 

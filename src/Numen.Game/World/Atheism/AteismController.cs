@@ -109,7 +109,8 @@ public sealed partial class AteismController : SceneSingleton<AteismController>
 
     private void OnTimeEvent(TimeEvent timeEvent)
     {
-        if (timeEvent.EventSubtype != TimeEventType.Tick || (timeEvent.Target.CurrentYear < FirstYear && !AteismConfig.IgnoreYearOnStart))
+        if (timeEvent.EventSubtype != TimeEventType.Tick
+            || (timeEvent.Target.CurrentYear < FirstYear && !AteismConfig.IgnoreYearOnStart))
             return;
 
         if (!_religionDetected)
@@ -124,8 +125,12 @@ public sealed partial class AteismController : SceneSingleton<AteismController>
         PayOutHearths();
     }
 
-    private float DetectionChance() => (int)(CountryController.Instance.TotalBelieverPercent * 100)
-        * (_parametresModifier / AteismConfig.AteismDetectionDivision + GameController.Instance.CurrentDifficulty.BonusDetectionChance);
+    private float DetectionChance()
+    {
+        int believerPercent = (int)(CountryController.Instance.TotalBelieverPercent * 100);
+        float bonus = GameController.Instance.CurrentDifficulty.BonusDetectionChance;
+        return believerPercent * (_parametresModifier / AteismConfig.AteismDetectionDivision + bonus);
+    }
 
     private void Advance()
     {
@@ -139,7 +144,8 @@ public sealed partial class AteismController : SceneSingleton<AteismController>
             GameController.Instance.LoseAtheismGame();
     }
 
-    private void MoveProgress(float change) => _ateismProgress = Math.Max(LeastProgress, Math.Min(_ateismProgress + change, _ateismPool));
+    private void MoveProgress(float change) =>
+        _ateismProgress = Math.Max(LeastProgress, Math.Min(_ateismProgress + change, _ateismPool));
 
     private void CountParametresModifier()
     {

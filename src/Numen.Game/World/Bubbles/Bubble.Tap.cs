@@ -75,7 +75,8 @@ public partial class Bubble
 
     private void TapBonus()
     {
-        if (UIController.Instance.TutorialWindow is { TutorialAny: true, CurrentTutorial.StepName: TutorialStep.GetPoints } tutorial)
+        var tutorial = UIController.Instance.TutorialWindow;
+        if (tutorial is { TutorialAny: true, CurrentTutorial.StepName: TutorialStep.GetPoints })
         {
             tutorial.NextTutorial();
             _bubbleTapReward += Player.Instance.CurrentDifficulty.StartPointCount;

@@ -37,7 +37,8 @@ public partial class Bubble : Component, IPointerDownHandler, IPointerEnterHandl
 
     public virtual void OnPointerEnter(Pointer pointer)
     {
-        if (SupportSwipe && (pointer.Id != PointerId.Mouse || pointer is { WasPressedThisFrame: true, Button: PointerButton.Primary }))
+        if (SupportSwipe
+            && (pointer.Id != PointerId.Mouse || pointer is { WasPressedThisFrame: true, Button: PointerButton.Primary }))
             TapOnBubble();
     }
 

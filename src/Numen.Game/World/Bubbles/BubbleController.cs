@@ -132,7 +132,8 @@ public sealed partial class BubbleController : SceneSingleton<BubbleController>
     {
         var world = CountryController.Instance;
         double devout = world.TotalSuperBelieverPercent;
-        double zealous = world.TotalSuperBelieverCount * Mathematics.Clamp01(ReligionController.Instance.Fanaticism) / world.TotalCitizenCount;
+        double zealous =
+            world.TotalSuperBelieverCount * Mathematics.Clamp01(ReligionController.Instance.Fanaticism) / world.TotalCitizenCount;
 
         // The last look takes whatever is left, so that rounding leaves no gap.
         ProportionValue<string>[] looks =
@@ -147,7 +148,8 @@ public sealed partial class BubbleController : SceneSingleton<BubbleController>
     private string ChooseFanaticLook()
     {
         var world = CountryController.Instance;
-        bool enlightened = world.TotalSuperBelieverCount / world.TotalCitizenCount * MostEnlightenedLooks > Chance.Decor.Range(0f, 100f);
+        bool enlightened =
+            world.TotalSuperBelieverCount / world.TotalCitizenCount * MostEnlightenedLooks > Chance.Decor.Range(0f, 100f);
         return enlightened ? _config.EnlightenmentSprite : _config.FanaticSprite;
     }
 }

@@ -20,7 +20,13 @@ public static class BubbleTemplates
         [BubbleType.FanaticPoint] = new(PoolObjectType.BubbleFanaticPoint, () => new Bubble
         {
             SupportSwipe = true,
-            Look = new(new(Palette.Fanatics) { IsPin = false, Diameter = Small, Aura = BubbleSprites.Flames, Shard = ParticleSprites.Flame }),
+            Look = new(new(Palette.Fanatics)
+            {
+                IsPin = false,
+                Diameter = Small,
+                Aura = BubbleSprites.Flames,
+                Shard = ParticleSprites.Flame,
+            }),
         }),
         [BubbleType.Atheism] = new(PoolObjectType.BubbleAteism, () =>
             new Bubble { SupportSwipe = true, Look = new(new(Palette.Atheism) { Shard = ParticleSprites.Puff }) }),
@@ -38,27 +44,35 @@ public static class BubbleTemplates
                 Shard = ParticleSprites.Puff,
             }),
         }),
-        [BubbleType.ActiveAbility] = new(PoolObjectType.ActiveAbility, () =>
-            new AbilityBubble { Look = new(new(Palette.Enlightened) { Diameter = Large, Aura = BubbleSprites.Sights, Beckons = true }) }),
+        [BubbleType.ActiveAbility] = new(PoolObjectType.ActiveAbility, () => new AbilityBubble
+        {
+            Look = new(new(Palette.Enlightened) { Diameter = Large, Aura = BubbleSprites.Sights, Beckons = true }),
+        }),
         [BubbleType.SpiritGift] = new(PoolObjectType.BubbleSpiritGift, () =>
             new SpiritGiftBubble { Look = new(new(Palette.Enlightened) { Beckons = true, Shard = ParticleSprites.Dot }) }),
-        [BubbleType.WorldTreeBubble] = new(PoolObjectType.WorldTreeBubble, () =>
-            new Bubble { Look = new(new(Palette.Good) { Aura = BubbleSprites.Leaves, Beckons = true, Shard = ParticleSprites.Leaf }) }),
+        [BubbleType.WorldTreeBubble] = new(PoolObjectType.WorldTreeBubble, () => new Bubble
+        {
+            Look = new(new(Palette.Good) { Aura = BubbleSprites.Leaves, Beckons = true, Shard = ParticleSprites.Leaf }),
+        }),
         [BubbleType.RulerBubble] = new(PoolObjectType.RulerBubble, () =>
             new RulerBubble { Look = new(new(Palette.Fanatics) { HasTimer = true }) }),
         [BubbleType.OlympiadBubble] = new(PoolObjectType.OlympiadBubble, () =>
             new OlympiadBubble { Look = new(new(Palette.Good) { HasTimer = true, Shard = ParticleSprites.Leaf }) }),
         [BubbleType.SelectionEventBubble] = new(PoolObjectType.SelectionEventBubble, () =>
             new SelectionEventBubble { Look = new(new(Palette.Gold) { HasTimer = true, Beckons = true }) }),
-        [BubbleType.BlockTheBirthOfReligion] = new(PoolObjectType.BlockTheBirthOfReligion, () =>
-            new BlockTheBirthOfReligion { Look = new(new(Palette.PanelBottom) { Diameter = Small, Shard = ParticleSprites.Puff }) }),
+        [BubbleType.BlockTheBirthOfReligion] = new(PoolObjectType.BlockTheBirthOfReligion, () => new BlockTheBirthOfReligion
+        {
+            Look = new(new(Palette.PanelBottom) { Diameter = Small, Shard = ParticleSprites.Puff }),
+        }),
     };
 
     public static IEnumerable<PoolTemplate> All =>
     [
         .. ByType.Values,
-        new(PoolObjectType.AlignBalanceBubble, () =>
-            new AlignBalanceBubble { Look = new(new(Palette.Enlightened) { IsPin = false, Diameter = Small, TakesPointer = false }) }),
+        new(PoolObjectType.AlignBalanceBubble, () => new AlignBalanceBubble
+        {
+            Look = new(new(Palette.Enlightened) { IsPin = false, Diameter = Small, TakesPointer = false }),
+        }),
         new(PoolObjectType.RewardChest, () => new RewardChest()),
     ];
 

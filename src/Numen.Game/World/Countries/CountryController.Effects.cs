@@ -47,7 +47,8 @@ public sealed partial class CountryController
                     country.SetBelieverAndSuperBeliever(status.Believer, status.SuperBeliever);
                     break;
                 case { Population: { } people }:
-                    MovePeople(country, people.EffectType, (long)GetPopulationValue(people.EffectType, people.ValueSelector, country, false));
+                    double count = GetPopulationValue(people.EffectType, people.ValueSelector, country, isRevert: false);
+                    MovePeople(country, people.EffectType, (long)count);
                     break;
                 case { DistributionPenalty: { } penalty }:
                     country.ChangeDistributionPenalty(penalty.Value);
@@ -79,8 +80,12 @@ public sealed partial class CountryController
 
         if (type is CitizenAdd or EnlightenedAdd or FanaticsAdd)
             country.ChangeCitizenCount(count, updateDependency: true);
-        if (type is CitizenToBelievers or CitizenToEnlightened or CitizenToFanatics or BelieversAdd or EnlightenedAdd or FanaticsAdd)
+        if (type is CitizenToBelievers or CitizenToEnlightened or CitizenToFanatics
+            or BelieversAdd or EnlightenedAdd or FanaticsAdd)
+        {
             country.ChangeBelieverCount(count, updateDependency: true);
+        }
+
         if (type is CitizenToEnlightened or BelieversToEnlightened or EnlightenedAdd or FanaticsToEnlightened)
             country.ChangeEnlightenmentCount(count);
         if (type is CitizenToFanatics or BelieversToFanatics or FanaticsAdd or EnlightenedToFanatics)

@@ -42,7 +42,8 @@ public sealed partial class CountryController : SceneSingleton<CountryController
     public MapCountry? GetCountryByID(string? id) => id == null ? null : _countryById.GetValueOrDefault(id);
 
     /// <summary>Skips ids that name no country.</summary>
-    public IEnumerable<MapCountry> GetCountriesByID(IEnumerable<string?>? ids) => (ids ?? []).Select(GetCountryByID).OfType<MapCountry>();
+    public IEnumerable<MapCountry> GetCountriesByID(IEnumerable<string?>? ids) =>
+        (ids ?? []).Select(GetCountryByID).OfType<MapCountry>();
 
     public IEnumerable<MapCountry> SelectCountriesWithoutBubble(IEnumerable<MapCountry> countries) =>
         countries.Where(country => !BubbleController.Instance.CountryHasBubble(country));
@@ -73,7 +74,8 @@ public sealed partial class CountryController : SceneSingleton<CountryController
             _ => (CountryFeatures.Random, CountryFeatures.Random),
         };
 
-        List<MapCountry> With(CountryFeatures feature) => [.. MapCountries.Where(country => country.MapCountryFeatures.Contains(feature))];
+        List<MapCountry> With(CountryFeatures feature) =>
+            [.. MapCountries.Where(country => country.MapCountryFeatures.Contains(feature))];
         var (withFirst, withSecond) = (With(first), With(second));
         withFirst.ForEach(country => country.ChangeFeature(first, second));
         withSecond.ForEach(country => country.ChangeFeature(second, first));

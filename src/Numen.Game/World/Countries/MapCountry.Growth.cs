@@ -32,8 +32,10 @@ public sealed partial class MapCountry
     {
         ReadOnlySpan<int> counts =
         [
-            Religion.GetFeatureCount(MilitancyType.ToCountryFeatures()), Religion.GetFeatureCount(WelfareType.ToCountryFeatures()),
-            Religion.GetFeatureCount(AdvancedType.ToCountryFeatures()), Religion.GetFeatureCount(ReligionType.ToCountryFeatures()),
+            Religion.GetFeatureCount(MilitancyType.ToCountryFeatures()),
+            Religion.GetFeatureCount(WelfareType.ToCountryFeatures()),
+            Religion.GetFeatureCount(AdvancedType.ToCountryFeatures()),
+            Religion.GetFeatureCount(ReligionType.ToCountryFeatures()),
         ];
         int abilities = 0, coveredTypes = 0;
         foreach (int count in counts)
@@ -59,7 +61,9 @@ public sealed partial class MapCountry
                 + Religion.GetModifierValue(AdvancedType) + Religion.GetModifierValue(ReligionType);
 
         float popularity = Religion.Popularity;
-        float modifier = _higherSpiritWorldTickCount != null ? popularity + 1 : 1 + Math.Max(0, popularity + popularity * Penalty);
+        float modifier = _higherSpiritWorldTickCount != null
+            ? popularity + 1
+            : 1 + Math.Max(0, popularity + popularity * Penalty);
         _believerModifier = Math.Max(0, _secretMassSettings?.BelieverModifier ?? modifier);
     }
 
@@ -80,7 +84,8 @@ public sealed partial class MapCountry
 
     private void Grow()
     {
-        bool isLast = !HasAteismHearth && CountryController.Instance.FirstTwoNotSuperBelieverCountries is [var only] && only == this;
+        bool isLast = !HasAteismHearth
+            && CountryController.Instance.FirstTwoNotSuperBelieverCountries is [var only] && only == this;
         float haste = isLast ? LastCountryHaste : 1;
         GrowBelievers(_believerModifier * haste);
         GrowSuperBelievers(_superBelieverModifier * haste);

@@ -46,7 +46,8 @@ public sealed partial class MapCountry
     }
 
     /// <summary>A hearth whose event is gone burns on until believers smother it.</summary>
-    public void SetAteismHearthFromSave(CountryFeatures targetFeature, float distributionPenaltyMax, float distributionPenalty, int eventId)
+    public void SetAteismHearthFromSave(
+        CountryFeatures targetFeature, float distributionPenaltyMax, float distributionPenalty, int eventId)
     {
         var handler = EventController.Instance.GetActiveEventHandler(eventId);
         handler?.Data.TargetCountry = this;

@@ -16,8 +16,22 @@ public sealed class StartCountryMarker : Component
     protected override void OnBuild()
     {
         Node.With(new SortingGroup { Layer = SortingLayer.Objects });
-        Node.AddChild(new SpriteRenderer { Sprite = Skins.Glow, Size = 2.2f * Size, Color = Palette.Believers, Opacity = 0.7f, Additive = true });
-        Node.AddChild(new SpriteRenderer { Sprite = SpriteLoader.LoadSpriteByName(Emblem), Size = Size, Billboard = true, SortingOrder = 1 });
-        Node.Add(new Animator { DefaultState = "Rise" }.State("Rise", RiseSeconds, t => Node.LocalScale = new(Ease.OutBack.Apply(t))));
+        Node.AddChild(new SpriteRenderer
+        {
+            Sprite = Skins.Glow,
+            Size = 2.2f * Size,
+            Color = Palette.Believers,
+            Opacity = 0.7f,
+            Additive = true,
+        });
+        Node.AddChild(new SpriteRenderer
+        {
+            Sprite = SpriteLoader.LoadSpriteByName(Emblem),
+            Size = Size,
+            Billboard = true,
+            SortingOrder = 1,
+        });
+        Node.Add(new Animator { DefaultState = "Rise" }
+            .State("Rise", RiseSeconds, t => Node.LocalScale = new(Ease.OutBack.Apply(t))));
     }
 }

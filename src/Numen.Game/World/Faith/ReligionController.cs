@@ -9,7 +9,9 @@ using Numen.Game.World.Tuning;
 
 namespace Numen.Game.World.Faith;
 
-/// <summary>The religion's three stats and its penalty in each type of country, with the number of abilities behind each.</summary>
+/// <summary>
+/// The religion's three stats and its penalty in each type of country, with the number of abilities behind each.
+/// </summary>
 public sealed class ReligionController : SceneSingleton<ReligionController>
 {
     private Dictionary<CountryFeatures, int> _countryModifierCount = [];
@@ -26,7 +28,8 @@ public sealed class ReligionController : SceneSingleton<ReligionController>
 
     public float Fanaticism => GetModifierValue(CountryFeatures.Fanaticism);
 
-    public float GetModifierValue(CountryFeatures feature) => CountryModifierByType.TryGetValue(feature, out float value) ? value : 0;
+    public float GetModifierValue(CountryFeatures feature) =>
+        CountryModifierByType.TryGetValue(feature, out float value) ? value : 0;
 
     public float GetModifierValue(MilitancyType type) => GetModifierValue(type.ToCountryFeatures());
 
@@ -59,11 +62,15 @@ public sealed class ReligionController : SceneSingleton<ReligionController>
 
     public void DecreaseModifier(BaseAbilityData ability)
     {
-        foreach (var modifier in ability.TypeModifiers.Where(modifier => CountryModifierByType.ContainsKey(modifier.CountryModifierType)))
-            Change(modifier.CountryModifierType, -modifier.Value, abilities: -1);
+        foreach (var modifier in ability.TypeModifiers)
+        {
+            if (CountryModifierByType.ContainsKey(modifier.CountryModifierType))
+                Change(modifier.CountryModifierType, -modifier.Value, abilities: -1);
+        }
     }
 
-    public ReligionContainer Save() => new() { CountryModifierByType = CountryModifierByType, CountryModifierCount = _countryModifierCount };
+    public ReligionContainer Save() =>
+        new() { CountryModifierByType = CountryModifierByType, CountryModifierCount = _countryModifierCount };
 
     /// <summary>The saved table already holds every learned ability, so until <see cref="FinishLoad"/> none is added.</summary>
     public void Load(ReligionContainer saved)

@@ -45,7 +45,8 @@ public sealed class EnlightenmentController : SceneSingleton<EnlightenmentContro
 
             float chance = _additionalSpawnBubbleChanceFromEvents + _additionalSpawnBubbleChanceFromAbilities
                 + _additionalSpawnBubbleChanceFromDifficulty + _enlightenmentConfig.BaseStabilizer
-                + _enlightenmentConfig.BelieverModifier * believerChance + _enlightenmentConfig.FanaticModifier * enlightenedChance;
+                + _enlightenmentConfig.BelieverModifier * believerChance
+                + _enlightenmentConfig.FanaticModifier * enlightenedChance;
             return chance * (1 + world.ModifierEnlightened);
         }
     }

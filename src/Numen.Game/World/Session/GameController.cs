@@ -83,7 +83,8 @@ public sealed class GameController : SceneSingleton<GameController>
         UIController.Instance.Main.SetCountryPickTip(run == null);
 
         string state = player.IsRestart ? "Restart" : run != null ? "Continue" : "Start";
-        FirebaseAnalytics.LevelStart(state, player.CurrentArchetype.ArchetypeType, player.CurrentDifficulty.Type, profile.Points.Points);
+        FirebaseAnalytics.LevelStart(
+            state, player.CurrentArchetype.ArchetypeType, player.CurrentDifficulty.Type, profile.Points.Points);
         player.IsRestart = false;
 
         if (run != null)
@@ -107,7 +108,8 @@ public sealed class GameController : SceneSingleton<GameController>
         var game = run.GameContainer;
         TimeController.Instance.Load(game);
         BubbleController.Instance.RewardChestUseCount = game.RewardUseCount;
-        (_preLoseShowCount, _lifeCount, IncreaseSpeedFromAds) = (game.PreLoseShowCount, game.LifeCount, game.IncreaseSpeedFromAds);
+        (_preLoseShowCount, _lifeCount, IncreaseSpeedFromAds) =
+            (game.PreLoseShowCount, game.LifeCount, game.IncreaseSpeedFromAds);
         EnlightenmentController.Instance.Load(game);
 
         // The skill tree has announced its abilities again. The start brings a tick and a save, which must find these two whole.

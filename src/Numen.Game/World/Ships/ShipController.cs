@@ -31,7 +31,8 @@ public sealed class ShipController : SceneSingleton<ShipController>
         PoolController.Instance.GetObject<Ship>(path.PathShip).InitShip(path);
     }
 
-    public ShipContainer Save() => new() { PathDatas = Paths.ConvertAll(path => new PathData { PathId = path.PathID, State = path.Active }) };
+    public ShipContainer Save() =>
+        new() { PathDatas = Paths.ConvertAll(path => new PathData { PathId = path.PathID, State = path.Active }) };
 
     /// <summary>Ships are not saved. A path that the chart no longer has is skipped.</summary>
     public void Load(ShipContainer container)
@@ -45,13 +46,15 @@ public sealed class ShipController : SceneSingleton<ShipController>
 
     protected override void Init()
     {
-        Paths = SeaChart.Shipped.Paths.ConvertAll(route => new Path(route, Harbour(route.BaseCountry), Harbour(route.TargetCountry)));
+        Paths = SeaChart.Shipped.Paths.ConvertAll(
+            route => new Path(route, Harbour(route.BaseCountry), Harbour(route.TargetCountry)));
         this.Listen<TimeEvent>(OnTimeEvent);
         this.Listen<GameplayEffectEvent>(OnGameplayEffect);
     }
 
     private static MapCountry Harbour(string id) =>
-        CountryController.Instance.GetCountryByID(id) ?? throw new ContentException(SeaChart.File, $"there is no country \"{id}\".");
+        CountryController.Instance.GetCountryByID(id)
+        ?? throw new ContentException(SeaChart.File, $"there is no country \"{id}\".");
 
     private void OnTimeEvent(TimeEvent timeEvent)
     {

@@ -54,7 +54,14 @@ public sealed class ShipLook(string spriteName) : Component
             Color = Palette.Text.WithOpacity(0.55f),
         }));
         Node.AddChild(new Node("Upright", _hull, _faith.At(0, Size * 0.4f)).With(new Cameras.LookAtCamera()));
-        _faith.AddChild(new SpriteRenderer { Sprite = Skins.Glow, Size = 1.8f * Size, Color = Palette.Believers, Opacity = 0.8f, Additive = true });
+        _faith.AddChild(new SpriteRenderer
+        {
+            Sprite = Skins.Glow,
+            Size = 1.8f * Size,
+            Color = Palette.Believers,
+            Opacity = 0.8f,
+            Additive = true,
+        });
         _faith.AddChild(new ParticleSystem(new()
         {
             Sprite = ParticleSprites.Spark,

@@ -8,7 +8,11 @@ public sealed class ArchetypeCollections
 {
     public const string SharedFile = "archetypes/Shared.json";
 
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
 
     private ArchetypeCollections()
     {

@@ -1,6 +1,8 @@
 namespace Numen.Game.World.Tuning;
 
-/// <summary>The religion's three stats, then the twelve country types in groups of three. Random is no feature: keep, or any.</summary>
+/// <summary>
+/// The religion's three stats, then the twelve country types in groups of three. Random is no feature: keep, or any.
+/// </summary>
 public enum CountryFeatures
 {
     Popularity,

@@ -12,5 +12,6 @@ public sealed class DefaultValues
     public int[] DefaultKeysForOpenArchetype { get; init; } = [];
 
     /// <returns>Null when the game ships without them.</returns>
-    public static DefaultValues? TryLoad() => Content.TryReadBytes(File) is { } json ? Content.Parse<DefaultValues>(json, File) : null;
+    public static DefaultValues? TryLoad() =>
+        Content.TryReadBytes(File) is { } json ? Content.Parse<DefaultValues>(json, File) : null;
 }

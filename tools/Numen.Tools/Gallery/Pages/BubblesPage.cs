@@ -17,7 +17,8 @@ internal sealed class BubblesPage : IGalleryPage
 {
     private static readonly string[] Places =
     [
-        "Gaul", "Numidia", "Sarmatia", "Kemet", "Parthia", "Wagadu", "Punt", "Deccan", "Sibir", "Tarim", "Ituri", "Cathay", "Bjarmaland",
+        "Gaul", "Numidia", "Sarmatia", "Kemet", "Parthia", "Wagadu", "Punt",
+        "Deccan", "Sibir", "Tarim", "Ituri", "Cathay", "Bjarmaland",
     ];
 
     private static readonly int[] SeaPaths = [3, 4, 5, 8, 10, 20];
@@ -59,7 +60,8 @@ internal sealed class BubblesPage : IGalleryPage
         {
             var bubble = bubbles.SpawnBubble(type, game.Country(place));
             (bubble as HearthFeatureBubble)?.SetFeatureIcon(CountryFeatures.Rich);
-            (bubble as AbilityBubble)?.SetAbilityType(bubble is SpiritGiftBubble ? ActiveAbilityType.SpiritGift : ActiveAbilityType.Thunderbolt);
+            (bubble as AbilityBubble)?.SetAbilityType(
+                bubble is SpiritGiftBubble ? ActiveAbilityType.SpiritGift : ActiveAbilityType.Thunderbolt);
         }
 
         bubbles.SpawnAlignBalanceBubble(game.Country("Zambezi"), CountryFeatures.Peaceful);

@@ -37,8 +37,16 @@ public sealed class RewardBubble : Component, IPointerDownHandler
     {
         Node.With(
             new CircleCollider { Radius = Radius },
-            new SpriteRenderer { Sprite = Skins.Glow, Size = 3.2f * Radius, Color = Palette.Believers, Opacity = 0.7f, Additive = true },
-            _anim.State("Appear", 0.6f, t => Node.LocalScale = new(Ease.OutQuad.Apply(t))).State("Disappear", 0.4f, t => Node.LocalScale = new(1 - t)));
+            new SpriteRenderer
+            {
+                Sprite = Skins.Glow,
+                Size = 3.2f * Radius,
+                Color = Palette.Believers,
+                Opacity = 0.7f,
+                Additive = true,
+            },
+            _anim.State("Appear", 0.6f, t => Node.LocalScale = new(Ease.OutQuad.Apply(t)))
+                .State("Disappear", 0.4f, t => Node.LocalScale = new(1 - t)));
         Node.AddChild(new ParticleSystem(new()
         {
             Sprite = ParticleSprites.Spark,

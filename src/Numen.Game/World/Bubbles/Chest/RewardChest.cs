@@ -35,7 +35,8 @@ public sealed class RewardChest : Component
 
     protected override void OnBuild()
     {
-        Node.With(new SortingGroup { Layer = SortingLayer.Markers, SortingOrder = -1 }, new LookAtCamera(), MapCamera.SteadySize());
+        Node.With(
+            new SortingGroup { Layer = SortingLayer.Markers, SortingOrder = -1 }, new LookAtCamera(), MapCamera.SteadySize());
         Node.AddChild(RewardBubble.Node.At(0, Size * 0.2f));
         Node.AddChild(_renderer);
         Node.Add(_anim

@@ -23,7 +23,13 @@ public sealed partial class BubbleLook(BubbleStyle style) : Component
     private readonly SpriteMask _timerMask = new();
     private readonly SpriteRenderer _ripple = new() { Sprite = ParticleSprites.Ring, Color = style.Tint.Lit(0.5f) };
     private readonly SpriteRenderer _halo = new() { Sprite = Skins.Glow, Size = 2.3f, Color = style.Tint, SortingOrder = 1 };
-    private readonly SpriteRenderer _aura = new() { Sprite = style.Aura, Size = 1.6f, Color = style.Tint.Lit(0.12f), SortingOrder = 2 };
+    private readonly SpriteRenderer _aura = new()
+    {
+        Sprite = style.Aura,
+        Size = 1.6f,
+        Color = style.Tint.Lit(0.12f),
+        SortingOrder = 2,
+    };
     private readonly SpriteRenderer _picture = new()
     {
         Size = style.IsPin ? PinHeight : 1,
@@ -82,8 +88,22 @@ public sealed partial class BubbleLook(BubbleStyle style) : Component
 
         _reward.AddChild(_number);
         _reward.AddChild(_prize);
-        _burst = AddSparks(parts, new() { Sprite = style.Shard, Burst = 14, Speed = (1.6f, 3.6f), Size = (0.2f, 0.42f), Color = Fading(style.Tint) });
-        _celebration = AddSparks(parts, new() { Sprite = ParticleSprites.Spark, Burst = 30, Speed = (3, 5.5f), Size = (0.3f, 0.6f), Swirl = 120 });
+        _burst = AddSparks(parts, new()
+        {
+            Sprite = style.Shard,
+            Burst = 14,
+            Speed = (1.6f, 3.6f),
+            Size = (0.2f, 0.42f),
+            Color = Fading(style.Tint),
+        });
+        _celebration = AddSparks(parts, new()
+        {
+            Sprite = ParticleSprites.Spark,
+            Burst = 30,
+            Speed = (3, 5.5f),
+            Size = (0.3f, 0.6f),
+            Swirl = 120,
+        });
         BuildMotion();
     }
 
@@ -101,6 +121,13 @@ public sealed partial class BubbleLook(BubbleStyle style) : Component
     {
         const float size = 1.26f;
         _head.AddChild(new SpriteRenderer { Sprite = BubbleSprites.TimerTrack, Size = size, SortingOrder = 3 });
-        _head.AddChild(new SpriteRenderer { Sprite = BubbleSprites.Timer, Size = size, Color = style.Tint.Lit(0.25f), Mask = _timerMask, SortingOrder = 4 });
+        _head.AddChild(new SpriteRenderer
+        {
+            Sprite = BubbleSprites.Timer,
+            Size = size,
+            Color = style.Tint.Lit(0.25f),
+            Mask = _timerMask,
+            SortingOrder = 4,
+        });
     }
 }

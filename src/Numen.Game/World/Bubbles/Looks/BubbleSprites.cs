@@ -31,7 +31,14 @@ public static class BubbleSprites
     private static PaintedSprite Wreath(string name, int count, string outline) => Make(name, canvas =>
     {
         using var piece = SKPath.ParseSvgPathData(outline);
-        using var edge = new SKPaint { Color = Outline, IsAntialias = true, IsStroke = true, StrokeWidth = 2.5f, StrokeJoin = SKStrokeJoin.Round };
+        using var edge = new SKPaint
+        {
+            Color = Outline,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 2.5f,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
         for (int i = 0; i < count; i++)
         {

@@ -38,7 +38,9 @@ public sealed class HearthFeatureBubble : EventBubble
         StartRoutine(Leave());
         AudioController.Instance.PlaySound(AudioClipType.HearthBubbleOpen);
 
-        Look.Badge = abilityID == NoAbility ? null : SpriteLoader.LoadSpriteByName(LocalizationExtension.GetAbilityAbleImageName(abilityID));
+        Look.Badge = abilityID == NoAbility
+            ? null
+            : SpriteLoader.LoadSpriteByName(LocalizationExtension.GetAbilityAbleImageName(abilityID));
         if (abilityID != NoAbility)
             AchievementController.Instance.GiveAchievement(AchiemenetType.CloseHearthBubble);
     }
