@@ -63,6 +63,10 @@ public sealed partial class Player
         BubbleController.Existing?.RewardChestUseCount = 0;
         NotificationController.Instance.UpdateNotifications();
         SaveCloudWithDelay();
+
+        // No later save makes up for this one, and a run left in the cloud would come back at the next start.
+        if (SocialPlatform.SaveInProgress)
+            Timers.After(Wait.Until(() => !SocialPlatform.SaveInProgress), SaveCloudWithDelay, this);
     }
 
     /// <summary>A burst of saves sends one copy, the last. A save during an upload sends none.</summary>
