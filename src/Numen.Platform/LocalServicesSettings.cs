@@ -11,4 +11,7 @@ public sealed record LocalServicesSettings
 
     /// <summary>Where the games service keeps its files: an absolute path, or one inside the data folder.</summary>
     public string GamesFolder { get; init; } = "games-service";
+
+    /// <summary>How long the local ad network's card runs.</summary>
+    public float AdSeconds { get; init; } = 5;
 }

@@ -4,7 +4,10 @@ using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
 using Numen.Game.Events.Director;
 using Numen.Game.Events.Popups;
+using Numen.Game.Services.Achievements;
+using Numen.Game.Services.Ads;
 using Numen.Game.Services.Rewards;
+using Numen.Game.Services.Rewards.Offers;
 using Numen.Game.World.Atheism;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Clock;
@@ -38,9 +41,13 @@ public static class GameScene
         new EventController(),
         new EventGameplayEffectController(),
         new EventPopupController(),
+        new AchievementController(),
 
         GameWindows.Build(),
         new AutoTapController(),
+        new RewardPromoController(),
+        new SpeedPromoController(),
+        new AdsPauseController(),
 
         // Last, so that a save sees what everyone else has made of the same event.
         new AutoSaveController(),

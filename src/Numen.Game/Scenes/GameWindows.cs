@@ -9,7 +9,10 @@ using Numen.Game.Interface.Fitting;
 using Numen.Game.Interface.Hud;
 using Numen.Game.Interface.Settings;
 using Numen.Game.Interface.Tutorial;
-using Numen.Game.Services.Rewards;
+using Numen.Game.Services.Achievements;
+using Numen.Game.Services.Ads;
+using Numen.Game.Services.Rewards.Offers;
+using Numen.Game.Services.Rewards.Windows;
 
 namespace Numen.Game.Scenes;
 
@@ -39,9 +42,14 @@ public static class GameWindows
 
         // Offers and rewards
         new RewardWindowV2(),
+        new RewardWindow(),
+        new RewardChestPopup(),
+        new IncreaseSpeedFromAdsPopup(),
+        new PreLosePopup(),
 
         // Settings and help
         new SettingsWindow(),
+        new AchievementsGameWindow(),
 
         // The end of a game
         new VictoryWindow(),
@@ -56,5 +64,6 @@ public static class GameWindows
         new LocalizationWarningGamePopup(),
 
         new TutorialWindow(),
+        new LocalAdCard(),
     ];
 }

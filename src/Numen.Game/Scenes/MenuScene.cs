@@ -5,6 +5,7 @@ using Numen.Game.Interface.Menu;
 using Numen.Game.Interface.Menu.Archetypes;
 using Numen.Game.Interface.Menu.NewGame;
 using Numen.Game.Interface.Menu.Popups;
+using Numen.Game.Services.Achievements;
 using Numen.Game.Services.Review;
 
 namespace Numen.Game.Scenes;
@@ -37,6 +38,7 @@ public static class MenuScene
                 new LanguageSelectionPopup(),
                 new NotificationBonusPopup(),
                 new SocialPlatformAuthenticatePopup(),
+                new AchievementsMenuWindow(),
                 new RateUsWindow(),
                 new CloseAppPopup(),
                 new LocalizationWarningMenuPopup(),

@@ -1,16 +1,20 @@
 namespace Numen.Platform.Ads;
 
-/// <summary>The ad network. It may notify on any thread.</summary>
+/// <summary>The ad network. It is called on the main thread, and may notify on any.</summary>
 public interface IAdNetwork
 {
     event Action? Initialized;
 
+    string SdkKey { get; set; }
     bool VerboseLogging { get; set; }
     bool HasUserConsent { get; set; }
     bool DoNotSell { get; set; }
     bool Muted { get; set; }
 
     bool HasConsentDialog { get; }
+
+    IAdFormat Interstitial { get; }
+    IAdFormat Rewarded { get; }
 
     void Initialize();
 

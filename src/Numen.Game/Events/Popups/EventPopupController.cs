@@ -4,6 +4,7 @@ using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
 using Numen.Game.Events.News;
 using Numen.Game.Interface.Sound;
+using Numen.Game.Services.Rewards.Windows;
 
 namespace Numen.Game.Events.Popups;
 
@@ -107,5 +108,7 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
     {
         if (Windows.Main.IsOpen && !Windows.PopupIsOpen() && (_unread != null || PeekAndDequeue()))
             OpenPopup(_unread!);
+        if (Windows.Main.IsOpen && Windows.GetWindow<RewardWindowV2>() is { IsCloseByBtn: false })
+            Windows.OpenWindow<RewardWindowV2>();
     }
 }

@@ -4,6 +4,7 @@ using Numen.Game.Core.Windows;
 using Numen.Game.Events.Director;
 using Numen.Game.Events.News;
 using Numen.Game.Events.Popups;
+using Numen.Game.Services.Ads;
 using Numen.Game.World.Countries;
 
 namespace Numen.Game.Interface.Hud;
@@ -16,6 +17,8 @@ public sealed class MainWindow : BaseGameObject
     public AteismPanel AteismPanel { get; } = new();
 
     public NewsPanel NewsPanel { get; } = new();
+
+    public NoAdsProgressBar AdsPauseProgress { get; } = new();
 
     public override void AfterShow()
     {
@@ -39,5 +42,5 @@ public sealed class MainWindow : BaseGameObject
         new InGameEvent(InGameEventType.Setup, new EventHandler(news)).Dispatch();
     }
 
-    protected override Node Build() => Theme.Box(CountryPickTipLabel, NewsPanel.Anchored(Anchor.TopLeft, 24, -24)).Stretch();
+    protected override Node Build() => Theme.Box(CountryPickTipLabel, AdsPauseProgress, NewsPanel.Anchored(Anchor.TopLeft, 24, -24)).Stretch();
 }

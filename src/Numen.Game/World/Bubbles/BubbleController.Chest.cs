@@ -4,6 +4,7 @@ using Numen.Game.Core.Values;
 using Numen.Game.Services.Ads;
 using Numen.Game.Services.Analytics;
 using Numen.Game.Services.Rewards;
+using Numen.Game.Services.Rewards.Offers;
 using Numen.Game.World.Bubbles.Chest;
 using Numen.Game.World.Clock;
 using Numen.Game.World.Ships;
@@ -34,7 +35,7 @@ public sealed partial class BubbleController
 
     private void ArmRewardChest()
     {
-        RewardSettingsManager.Create();
+        RewardSettingsManager.Instance.Create();
         _rewardChestMaxUseCount = HasAds ? _config.RewardChestMaxUseCount : ChestsWithoutAds;
         _rewardChestDelay = HasAds ? _config.RewardChestDelayStart : GetChestDelay();
         _canSpawnRewardChest = RewardChestUseCount < _rewardChestMaxUseCount;

@@ -2,7 +2,7 @@ using Numen.Engine.Animation;
 using Numen.Engine.Graphics;
 using Numen.Engine.Input;
 using Numen.Game.Core.Windows;
-using Numen.Game.Services.Rewards;
+using Numen.Game.Services.Rewards.Windows;
 
 namespace Numen.Game.World.Bubbles.Chest;
 
