@@ -28,7 +28,7 @@ public sealed partial class TestGame
         return Click(Book.GetAbilityElement(id)!.Node.Find("Ability")!);
     }
 
-    /// <summary>Learns each ability in turn and closes the book. It fails where a player could not: locked, or too dear.</summary>
+    /// <summary>Learns each ability in turn and closes the book. It fails where a player could not.</summary>
     public TestGame Learn(params int[] ids)
     {
         foreach (int id in ids)

@@ -16,7 +16,8 @@ internal static class AbilityRig
 
     /// <summary>A game in its first year, in which neither bubbles nor events bring points.</summary>
     /// <param name="chances">Replaces the settings of superstition and recoil.</param>
-    public static TestGame Founded(ArchetypeType archetype = default, DifficultyType difficulty = default, string chances = "{}") =>
+    public static TestGame Founded(
+        ArchetypeType archetype = default, DifficultyType difficulty = default, string chances = "{}") =>
         TestGame.Start(prepare: host => host.Content.Edit(ArchetypeCollections.SharedFile, shared =>
         {
             shared["enlightenmentConfig"]!["baseStabilizer"] = -1000;

@@ -1,6 +1,8 @@
 using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Windows;
+using Numen.Game.Interface.Endings;
 using Numen.Game.Interface.Widgets;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Faith;
@@ -13,11 +15,12 @@ namespace Numen.Game.Tests.Abilities;
 public sealed class BookTests
 {
     [Fact]
-    public void SlotsShowWhatIsLearnedAffordableTooDearLockedAndHidden()
+    public void Slots_show_what_is_learned_affordable_too_dear_locked_and_hidden()
     {
         using var game = Founded().Learn(1);
         game.WithPoints(game.Ability(2).Cost).OpenBook();
-        (string?, bool) Look(int id) => (game.Book.GetAbilityElement(id)!.Sprite?.Name, game.Book.GetAbilityElement(id)!.IsLocked);
+        (string?, bool) Look(int id) =>
+            (game.Book.GetAbilityElement(id)!.Sprite?.Name, game.Book.GetAbilityElement(id)!.IsLocked);
 
         Assert.Equal(("AbilityActiv 1", false), Look(1));
         Assert.Equal(("AbilityAble 2", false), Look(2));
@@ -34,7 +37,7 @@ public sealed class BookTests
     }
 
     [Fact]
-    public void ThePopupCoversTheFacingPageAndOffersOnlyWhatCanBeDone()
+    public void The_popup_covers_the_facing_page_and_offers_only_what_can_be_done()
     {
         using var game = Founded();
         var popup = game.Book.AbilityPopup;
@@ -55,7 +58,7 @@ public sealed class BookTests
     [InlineData(DifficultyType.Middle, 2, 3)]
     [InlineData(DifficultyType.Hard, 2, 1)]
     [InlineData(DifficultyType.VeryHard, 2, 0)]
-    public void TheRefundDependsOnTheDifficultyAndOnEarlierReturns(DifficultyType difficulty, int first, int second)
+    public void The_refund_depends_on_the_difficulty_and_on_earlier_returns(DifficultyType difficulty, int first, int second)
     {
         using var game = Founded(difficulty: difficulty).Learn(1, 9).WithPoints(0);
         (game.Ability(1).PurchasedPrice, game.Ability(9).PurchasedPrice) = (3, 5);
@@ -68,7 +71,7 @@ public sealed class BookTests
     }
 
     [Fact]
-    public void AReturnThatCostsPointsNeedsThemAndCanBeDeclined()
+    public void A_return_that_costs_points_needs_them_and_can_be_declined()
     {
         using var game = Founded(difficulty: DifficultyType.VeryHard).WithPoints(50).Learn(1, 9, 12).Unlearn(1).Unlearn(9);
         var action = game.Book.AbilityPopup.ButtonBuy;
@@ -83,25 +86,27 @@ public sealed class BookTests
     }
 
     [Fact]
-    public void TheBarsPreviewGainsLossesAndReturns()
+    public void The_bars_preview_gains_losses_and_returns()
     {
         using var game = Founded().WithPoints(100).Learn(101, 102).LookUp(103);
         var religion = ReligionController.Instance;
         var bars = game.Book.Node.GetAllInChildren<Bar>()[^4..];
         var (popularity, austerity) = (bars[0], bars[1]);
         float max = religion.ReligionConfig.AusterityMaxValue;
-        float Share(int id, int sign) => (religion.Austerity + (sign * game.Ability(id).GetAbilityModifier(CountryFeatures.Austerity))) / max;
+        float Share(int id, int sign) =>
+            (religion.Austerity + (sign * game.Ability(id).GetAbilityModifier(CountryFeatures.Austerity))) / max;
 
         // Fasting trades popularity for austerity.
         Assert.Equal((Share(103, 0), Share(103, 1)), (austerity.Value, austerity.PreviewValue));
         Assert.True(popularity.Value < popularity.PreviewValue && popularity.Preview.Color == SKColors.Black);
 
         game.LookUp(102);
-        Assert.Equal((Share(102, -1), Share(102, 0), SKColors.Black), (austerity.Value, austerity.PreviewValue, austerity.Preview.Color));
+        Assert.Equal((Share(102, -1), Share(102, 0)), (austerity.Value, austerity.PreviewValue));
+        Assert.Equal(SKColors.Black, austerity.Preview.Color);
     }
 
     [Fact]
-    public void HighlightsLastUntilTheirKindIsLearnedOrTheBookIsClosed()
+    public void Highlights_last_until_their_kind_is_learned_or_the_book_is_closed()
     {
         using var game = Founded().WithPoints(100).OpenBook();
         AbilityType[] Lit() =>
@@ -110,7 +115,8 @@ public sealed class BookTests
                 .Select(slot => slot.AbilityObject!.AbilityData.AbilityType).Distinct().Order(),
         ];
 
-        game.Do(() => game.Book.OpenAbilityWindowWithTargetAbilities([AbilityCategory.Spread], [AbilityType.Rich, AbilityType.Poor]));
+        game.Do(() => game.Book.OpenAbilityWindowWithTargetAbilities(
+            [AbilityCategory.Spread], [AbilityType.Rich, AbilityType.Poor]));
         Assert.Equal([AbilityType.Rich, AbilityType.Poor], Lit());
 
         game.OpenBook(AbilityCategory.Skills).LookUp(9).Click(game.Book.AbilityPopup.ButtonBuy);
@@ -121,7 +127,7 @@ public sealed class BookTests
     }
 
     [Fact]
-    public void AnAbilityThatWaitsForBelieversOpensOnlyAboveItsCount()
+    public void An_ability_that_waits_for_believers_opens_only_above_its_count()
     {
         using var game = Founded();
         int needed = game.Ability(60).AbilityData.AbilityCondition.BelieverCount;
@@ -137,9 +143,19 @@ public sealed class BookTests
         Assert.True(game.Ability(60).AvailableToPurchase && !bar.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void After_the_game_the_book_only_informs()
+    {
+        using var game = Founded().Learn(1);
+        game.Do(() => UIController.Instance.OpenWindow<LoseWindow>()).Do(() => game.Book.Node.SetActive(true));
+
+        game.Do(() => game.Book.GetAbilityElement(1)!.SelectAbility());
+        Assert.True(game.Book.AbilityPopup.Node.ActiveSelf && !game.Book.AbilityPopup.ButtonBuy.ActiveSelf);
+    }
+
     [Theory]
     [MemberData(nameof(SkillTreeTests.Archetypes), MemberType = typeof(SkillTreeTests))]
-    public void EveryAbilityFitsItsPopup(ArchetypeType archetype)
+    public void Every_ability_fits_its_popup(ArchetypeType archetype)
     {
         using var game = Founded(archetype).OpenBook();
         foreach (var ability in archetype == default ? Tree.Abilities : Tree.GetAllAbilityByCategory(AbilityCategory.Skills))

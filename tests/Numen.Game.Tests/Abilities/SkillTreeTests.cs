@@ -15,7 +15,7 @@ public sealed class SkillTreeTests
     public static TheoryData<ArchetypeType> Archetypes => [.. Enum.GetValues<ArchetypeType>()];
 
     [Fact]
-    public void EveryLearningRaisesThePricesOfItsPageAndNoReturnLowersThem()
+    public void Every_learning_raises_the_prices_of_its_page_and_no_return_lowers_them()
     {
         using var game = Founded().WithPoints(100);
         int Surcharge(int id) => game.Ability(id).Cost - game.Ability(id).AbilityData.BaseCost;
@@ -30,7 +30,7 @@ public sealed class SkillTreeTests
     }
 
     [Fact]
-    public void PrerequisitesFollowLearningAndReturning()
+    public void Prerequisites_follow_learning_and_returning()
     {
         using var game = Founded();
         bool Open(int id) => game.Ability(id).AvailableToPurchase;
@@ -50,7 +50,7 @@ public sealed class SkillTreeTests
 
     [Theory]
     [MemberData(nameof(Archetypes))]
-    public void LearningAndReturningAnyAbilityLeavesTheReligionAsItWas(ArchetypeType archetype)
+    public void Learning_and_returning_any_ability_leaves_the_religion_as_it_was(ArchetypeType archetype)
     {
         using var game = Founded(archetype);
         var before = Standing();
@@ -67,7 +67,7 @@ public sealed class SkillTreeTests
     }
 
     [Fact]
-    public void SavingAndContinuingAgainAndAgainAppliesNothingTwice()
+    public void Saving_and_continuing_again_and_again_applies_nothing_twice()
     {
         // Between them: stats, a type, borders, all types, atheism's progress and its temperature.
         using var game = Founded(difficulty: DifficultyType.Hard).WithPoints(900);
@@ -88,13 +88,14 @@ public sealed class SkillTreeTests
     }
 
     [Fact]
-    public void AnEventTeachesOnlyWhatIsNotLearnedAndTakesOnlyWhatIs()
+    public void An_event_teaches_only_what_is_not_learned_and_takes_only_what_is()
     {
         using var game = Founded();
         var untouched = Standing();
         var occasion = new Numen.Game.Events.Director.EventHandler(new EventData());
         void Apply(AbilityEffectType type, params int[] ids) => game.Do(() => new GameplayEffectEvent(
-            GameplayEffectEventType.Activate, new(occasion, new EventStartEffect { GameplayEffect = [new() { Ability = new(type, [.. ids]) }] })).Dispatch());
+            GameplayEffectEventType.Activate,
+            new(occasion, new EventStartEffect { GameplayEffect = [new() { Ability = new(type, [.. ids]) }] })).Dispatch());
 
         game.Learn(1);
         int points = Points;
@@ -108,7 +109,7 @@ public sealed class SkillTreeTests
     }
 
     [Fact]
-    public void SuperstitionWaitsForItsYearAndItsDelayAndTeachesAFeatureForNothing()
+    public void Superstition_waits_for_its_year_and_its_delay_and_teaches_a_feature_for_nothing()
     {
         using var game = Founded(chances: """{ "startTick": 100, "baseChance": 10, "superstitionDelay": 10 }""");
         int points = Points;
@@ -123,7 +124,7 @@ public sealed class SkillTreeTests
     }
 
     [Fact]
-    public void SuperstitionsWearOutTheirOwnChance()
+    public void Superstitions_wear_out_their_own_chance()
     {
         using var game = Founded(chances: """{ "baseChance": 0.0025 }""");
         Tick(game, 90_000, 90_030);
@@ -131,7 +132,7 @@ public sealed class SkillTreeTests
     }
 
     [Fact]
-    public void RecoilTakesAnAbilityWithoutARefund()
+    public void Recoil_takes_an_ability_without_a_refund()
     {
         using var game = Founded(chances: """{ "startTick": 50, "baseRecoilChance": 100 }""").Learn(1, 101);
         int points = Points;
@@ -148,14 +149,14 @@ public sealed class SkillTreeTests
     [InlineData("12 of 13", 12)]
     [InlineData("Rich_sprite", null)]
     [InlineData("AbilityAble 99999999999", null)]
-    public void AnIconNamesTheAbilityOfItsFirstDigits(string icon, int? id)
+    public void An_icon_names_the_ability_of_its_first_digits(string icon, int? id)
     {
         using var game = Founded();
         Assert.Equal(id, Tree.GetAbilityByIcon(icon)?.AbilityData.AbilityID);
     }
 
     [Fact]
-    public void TheContentChecksFindMistakesInTheTrees()
+    public void The_content_checks_find_mistakes_in_the_trees()
     {
         var report = ContentReport.Of(content => content.Edit("abilities/Spread.json", page =>
         {

@@ -4,7 +4,7 @@ using Numen.Game.World.Tuning;
 
 namespace Numen.Testing.ContentChecks;
 
-/// <summary>Every ability is worth its place: it does something, is no worse copy of another, and the interventions are all there.</summary>
+/// <summary>Every ability does some good and is no worse copy of another, and the interventions are all there.</summary>
 public sealed class AbilityEffectCheck : IContentCheck
 {
     private const int InterventionsPerArchetype = 5;
@@ -16,13 +16,15 @@ public sealed class AbilityEffectCheck : IContentCheck
         foreach (var ability in all)
         {
             ability.Require(report, benefits[ability].Values.Any(benefit => benefit > 0), "it does no good.");
-            ability.Require(report, ability.Data.ImposeModifiers.TrueForAll(entry => entry.Value > 0 && entry.CountryModifierType.IsCountryType()),
+            ability.Require(report,
+                ability.Data.ImposeModifiers.TrueForAll(entry => entry.Value > 0 && entry.CountryModifierType.IsCountryType()),
                 "an impose modifier must be a gain in a type of land.");
 
-            var better = all.Find(other => other != ability && other.File == ability.File && other.Data.BaseCost <= ability.Data.BaseCost
+            var better = all.Find(other => other != ability && other.File == ability.File
+                && other.Data.BaseCost <= ability.Data.BaseCost
                 && benefits[other].Keys.ToHashSet().SetEquals(benefits[ability].Keys)
                 && benefits[other].All(entry => entry.Value >= benefits[ability][entry.Key]));
-            ability.Require(report, better is null, $"ability {better?.Data.AbilityID} does all the same, as well and as cheaply.");
+            ability.Require(report, better is null, $"ability {better?.Data.AbilityID} does as much for no more.");
         }
 
         foreach (var archetype in Enum.GetValues<ArchetypeType>())
@@ -31,12 +33,13 @@ public sealed class AbilityEffectCheck : IContentCheck
             var opened = all.Where(ability => ability.File == file)
                 .SelectMany(ability => ability.Data.EffectsOf(GameplayEffectType.OpenAbility))
                 .Select(effect => effect.ActiveAbilityType).ToList();
-            report.Require(opened.Except([ActiveAbilityType.SkyStone, ActiveAbilityType.Default]).Count() == InterventionsPerArchetype
-                && opened.Count == InterventionsPerArchetype, file, "interventions", $"it must open {InterventionsPerArchetype} real ones.");
+            int real = opened.Except([ActiveAbilityType.SkyStone, ActiveAbilityType.Default]).Count();
+            report.Require(real == InterventionsPerArchetype && opened.Count == real,
+                file, "interventions", $"it must open {InterventionsPerArchetype} real ones.");
 
             // A saved game learns its abilities again in the order of the file.
-            report.Require(opened.IndexOf(ActiveAbilityType.Omen) <= opened.IndexOf(ActiveAbilityType.Prediction), file, "interventions",
-                "Omen must come before Prediction.");
+            report.Require(opened.IndexOf(ActiveAbilityType.Omen) <= opened.IndexOf(ActiveAbilityType.Prediction),
+                file, "interventions", "Omen must come before Prediction.");
         }
     }
 
@@ -44,7 +47,8 @@ public sealed class AbilityEffectCheck : IContentCheck
     private static Dictionary<string, float> BenefitsOf(BaseAbilityData data) => data.TypeModifiers
         .Select(entry => (Name: $"{entry.CountryModifierType}", entry.Value))
         .Concat(data.ImposeModifiers.Select(entry => (Name: $"Impose{entry.CountryModifierType}", entry.Value)))
-        .Concat(data.GameplayEffects.Select(effect => (Name: $"{effect.GameplayEffectType}{effect.ActiveAbilityType}", Value: BenefitOf(effect))))
+        .Concat(data.GameplayEffects.Select(effect =>
+            (Name: $"{effect.GameplayEffectType}{effect.ActiveAbilityType}", Value: BenefitOf(effect))))
         .AggregateBy(entry => entry.Name, 0f, (sum, entry) => sum + entry.Value)
         .ToDictionary();
 

@@ -16,7 +16,8 @@ public sealed class AbilityLookCheck : IContentCheck
         {
             var data = ability.Data;
             ability.Require(report, Glyphs.Exists(data.Glyph), $"there is no glyph \"{data.Glyph}\".");
-            ability.Require(report, all.First(other => other.Data.Glyph == data.Glyph) == ability, "another ability has its glyph.");
+            ability.Require(report, all.First(other => other.Data.Glyph == data.Glyph) == ability,
+                "another ability has its glyph.");
             ability.Require(report, data.ImposeModifiers.Count <= AbilityPopupIconFeild.Places,
                 $"the popup shows no more than {AbilityPopupIconFeild.Places} impose modifiers.");
 

@@ -15,10 +15,11 @@ public sealed class AbilityTreeCheck : IContentCheck
         // A sprite or a text is named by the id alone, so ids must differ between archetypes too.
         foreach (var ability in all)
         {
-            ability.Require(report, ability.Data.AbilityID > 0, "the id must be above zero.");
-            ability.Require(report, all.First(other => other.Data.AbilityID == ability.Data.AbilityID) == ability, "the id is taken.");
-            ability.Require(report, ability.Data.Slot is >= 1 and <= AbilityWindow.SlotCount, "the book has no such slot.");
-            ability.Require(report, all.First(other => other.File == ability.File && other.Data.Slot == ability.Data.Slot) == ability,
+            var (file, data) = ability;
+            ability.Require(report, data.AbilityID > 0, "the id must be above zero.");
+            ability.Require(report, all.First(other => other.Data.AbilityID == data.AbilityID) == ability, "the id is taken.");
+            ability.Require(report, data.Slot is >= 1 and <= AbilityWindow.SlotCount, "the book has no such slot.");
+            ability.Require(report, all.First(other => other.File == file && other.Data.Slot == data.Slot) == ability,
                 "the slot is taken.");
         }
 
@@ -30,7 +31,7 @@ public sealed class AbilityTreeCheck : IContentCheck
     {
         var tree = archetype.AbilityConfig.ParseAbilityData.Abilities;
         HashSet<int> reachable = [];
-        while (tree.Find(ability => !reachable.Contains(ability.AbilityID) && CanBeMet(ability.AbilityCondition, reachable)) is { } next)
+        while (tree.Find(data => !reachable.Contains(data.AbilityID) && CanBeMet(data.AbilityCondition, reachable)) is { } next)
             reachable.Add(next.AbilityID);
 
         foreach (var data in tree)
@@ -38,14 +39,17 @@ public sealed class AbilityTreeCheck : IContentCheck
             var ability = new WrittenAbility(AbilityConfig.FileOf(data.AbilityCategory, archetype.ArchetypeType), data);
             var condition = data.AbilityCondition;
             ability.Require(report, reachable.Contains(data.AbilityID), "its prerequisites can never be met.");
-            ability.Require(report, data.VisibleOnStart || tree.Exists(other => other.MakeVisibleAbilities.Contains(data.AbilityID)),
+            ability.Require(report,
+                data.VisibleOnStart || tree.Exists(other => other.MakeVisibleAbilities.Contains(data.AbilityID)),
                 "nothing reveals it.");
             ability.Require(report, condition is { AbilityConditionType: AbilityConditionType.BelieverCount, BelieverCount: > 0 }
-                == AbilityElement.ShowsProgress(data.AbilityID), "abilities 60 and 121, and no others, wait for a count of believers.");
-            ability.Require(report, !data.VisibleOnStart || condition.AbilitiesID.Count == 0, "a starting ability has no prerequisites.");
+                == AbilityElement.ShowsProgress(data.AbilityID), "exactly abilities 60 and 121 count believers.");
+            ability.Require(report, !data.VisibleOnStart || condition.AbilitiesID.Count == 0,
+                "a starting ability has no prerequisites.");
             foreach (int id in condition.AbilitiesID.Concat(data.MakeVisibleAbilities))
             {
-                ability.Require(report, tree.Exists(other => other.AbilityID == id && other.AbilityCategory == data.AbilityCategory),
+                ability.Require(report,
+                    tree.Exists(other => other.AbilityID == id && other.AbilityCategory == data.AbilityCategory),
                     $"there is no ability {id} on its page.");
             }
         }
@@ -54,8 +58,8 @@ public sealed class AbilityTreeCheck : IContentCheck
             tree.Find(ability => ability.AbilityCategory == page && ability.GridIndex == slot && ability.VisibleOnStart);
         int? lessons = Starter(AbilityCategory.Spread, AbilityWindow.FirstLessonSlot)?.BaseCost
             + Starter(AbilityCategory.Features, AbilityWindow.SecondLessonSlot)?.BaseCost;
-        report.Require(archetype.DifficultyLevels.TrueForAll(level => lessons <= level.StartPointCount), "abilities", "the tutorial",
-            "slot 3 of Spread and slot 27 of Features must hold starting abilities that any start points can buy together.");
+        report.Require(archetype.DifficultyLevels.TrueForAll(level => lessons <= level.StartPointCount),
+            "abilities", "the tutorial", "slot 3 of Spread and 27 of Features need starting abilities, affordable together.");
     }
 
     private static bool CanBeMet(AbilityCondition condition, HashSet<int> reachable) => condition.AbilityConditionType switch

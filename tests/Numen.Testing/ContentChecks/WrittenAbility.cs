@@ -10,9 +10,11 @@ public sealed record WrittenAbility(string File, BaseAbilityData Data)
     public static List<WrittenAbility> All() =>
     [
         .. Enum.GetValues<AbilityCategory>()
-            .SelectMany(_ => Enum.GetValues<ArchetypeType>(), (page, type) => (page, type, file: AbilityConfig.FileOf(page, type)))
+            .SelectMany(_ => Enum.GetValues<ArchetypeType>(),
+                (page, type) => (page, type, file: AbilityConfig.FileOf(page, type)))
             .DistinctBy(source => source.file)
-            .SelectMany(source => AbilityConfig.ReadPage(source.page, source.type), (source, data) => new WrittenAbility(source.file, data)),
+            .SelectMany(source => AbilityConfig.ReadPage(source.page, source.type),
+                (source, data) => new WrittenAbility(source.file, data)),
     ];
 
     public void Require(ContentReport report, bool holds, string problem) =>

@@ -15,7 +15,8 @@ public sealed class AbilityBridge : Element
 
     public static Vector2 GetMiddlePointBetweenTwoPoints(Vector2 a, Vector2 b) => (a + b) / 2;
 
-    public static float GetAngleBetweenTwoPoint(Vector2 a, Vector2 b) => float.RadiansToDegrees(MathF.Atan2(b.Y - a.Y, b.X - a.X));
+    public static float GetAngleBetweenTwoPoint(Vector2 a, Vector2 b) =>
+        float.RadiansToDegrees(MathF.Atan2(b.Y - a.Y, b.X - a.X));
 
     public void SetBridge(AbilityElement first, AbilityElement second)
     {

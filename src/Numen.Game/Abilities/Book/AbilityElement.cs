@@ -44,7 +44,8 @@ public sealed partial class AbilityElement : Element
 
         AbilityObject = ability;
         _abilityButton.Interactable = true;
-        (_activeSprite, _availableSprite, _unavailableSprite) = (ability.ActiveSprite, ability.AvailableSprite, ability.UnavailableSprite);
+        (_activeSprite, _availableSprite, _unavailableSprite) =
+            (ability.ActiveSprite, ability.AvailableSprite, ability.UnavailableSprite);
         if (data.AbilityType != AbilityType.None)
             _kindBadge.Sprite = SpriteLoader.LoadSpriteByName($"{data.AbilityType} mini");
         AbilityColorData.Shipped.ApplyColor(data.AbilityType, _wash);
@@ -73,9 +74,10 @@ public sealed partial class AbilityElement : Element
     public void SetProgress()
     {
         var world = CountryController.Instance;
-        double share = (world.TotalBelieverCount + world.TotalSuperBelieverCount) / AbilityObject!.AbilityData.AbilityCondition.BelieverCount;
-        _progress.Node.SetActive((float)share <= 1);
-        _progress.Value = (float)share;
+        int needed = AbilityObject!.AbilityData.AbilityCondition.BelieverCount;
+        float share = (float)((world.TotalBelieverCount + world.TotalSuperBelieverCount) / needed);
+        _progress.Node.SetActive(share <= 1);
+        _progress.Value = share;
     }
 
     public void CheckButtonState()

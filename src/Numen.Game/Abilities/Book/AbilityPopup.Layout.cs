@@ -50,7 +50,8 @@ public sealed partial class AbilityPopup
 
     private HorizontalLayout Blocked() => Theme.Row(
         Theme.Icon("Lock", MedallionStyle.Locked, 52),
-        _requirement = Theme.Caption().MaxWidth(470).MaxHeight(68)).Named(nameof(Blocked)).Skinned(Skins.Well).Spacing(14).Stretch();
+        _requirement = Theme.Caption().MaxWidth(470).MaxHeight(68))
+        .Named(nameof(Blocked)).Skinned(Skins.Well).Spacing(14).Stretch();
 
     private VerticalLayout Confirmation() => Theme.Panel(
         Theme.Heading("BookReturnQuestion"),

@@ -24,7 +24,7 @@ public sealed partial class AbilityPopup : BasePopup
 
     public Node ButtonBuy => _button;
 
-    /// <summary>Pays and learns. The caller makes sure that the ability is not learned yet, and that the points cover it.</summary>
+    /// <summary>Pays and learns. The caller makes sure that the ability is affordable and not learned yet.</summary>
     public static void BuyAbility(AbilityObject ability, bool playEffecct)
     {
         new EnlightenmentEvent(EnlightenmentEventType.Remove, ability.Cost).Dispatch();
@@ -32,13 +32,14 @@ public sealed partial class AbilityPopup : BasePopup
     }
 
     /// <summary>The refund; a negative one is a charge.</summary>
-    public static int GetPointsToReturn(AbilityObject ability) => (ability.PurchasedPrice, Player.Instance?.CurrentDifficulty?.Type) switch
-    {
-        (0, _) => GetPointsToReturnDefault(),
-        (var price, null or DifficultyType.Easy) => price,
-        (var price, DifficultyType.Middle) => (int)MathF.Ceiling(price / 2f),
-        _ => GetPointsToReturnDefault(),
-    };
+    public static int GetPointsToReturn(AbilityObject ability) =>
+        (ability.PurchasedPrice, Player.Instance?.CurrentDifficulty?.Type) switch
+        {
+            (0, _) => GetPointsToReturnDefault(),
+            (var price, null or DifficultyType.Easy) => price,
+            (var price, DifficultyType.Middle) => (int)MathF.Ceiling(price / 2f),
+            _ => GetPointsToReturnDefault(),
+        };
 
     public static int GetPointsToReturnDefault()
     {
@@ -118,9 +119,9 @@ public sealed partial class AbilityPopup : BasePopup
             return Localize("BookNeedsBelievers", condition.BelieverCount / 1e6);
 
         bool needsAll = condition.AbilityConditionType == AbilityConditionType.AllAbilitiesTaked;
-        var missing = AbilityController.Instance.GetAbilities(condition.AbilitiesID).Where(needed => !needed.Purchased);
-        string names = string.Join(Localize(needsAll ? "BookAnd" : "BookOr"), missing.Select(needed => Localize(needed.AbilityData.AbilityName)));
-        return Localize("BookNeeds", names);
+        var missing = AbilityController.Instance.GetAbilities(condition.AbilitiesID).Where(needed => !needed.Purchased)
+            .Select(needed => Localize(needed.AbilityData.AbilityName));
+        return Localize("BookNeeds", string.Join(Localize(needsAll ? "BookAnd" : "BookOr"), missing));
     }
 
     private void OfferLearning(AbilityObject ability)
@@ -139,7 +140,8 @@ public sealed partial class AbilityPopup : BasePopup
         _cost.Color = refund >= 0 ? Palette.Gold : Palette.Bad;
     }
 
-    private void Offer(string captionKey, bool possible) => (_button.Label.Text, _button.Interactable) = (Localize(captionKey), possible);
+    private void Offer(string captionKey, bool possible) =>
+        (_button.Label.Text, _button.Interactable) = (Localize(captionKey), possible);
 
     private void ShowConfirmation(bool shown)
     {

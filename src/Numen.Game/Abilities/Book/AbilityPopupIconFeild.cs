@@ -14,7 +14,8 @@ public sealed class AbilityPopupIconFeild : Component
         CountryFeatures.Undeveloped, CountryFeatures.Developed, CountryFeatures.Primitive, CountryFeatures.Organized,
     ];
 
-    private readonly AbilityPopupFeatureIcon[] _featureIcons = [.. Enumerable.Range(0, Places).Select(_ => new AbilityPopupFeatureIcon())];
+    private readonly AbilityPopupFeatureIcon[] _featureIcons =
+        [.. Enumerable.Range(0, Places).Select(_ => new AbilityPopupFeatureIcon())];
 
     /// <summary>From 1 for the outer types; 0 for everything else.</summary>
     public static int GetWight(CountryFeatures feature) => Array.IndexOf(DisplayOrder, feature) + 1;

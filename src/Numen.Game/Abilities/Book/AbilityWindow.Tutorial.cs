@@ -26,7 +26,8 @@ public sealed partial class AbilityWindow
 
     private static void TutorialOnPage(AbilityCategory page)
     {
-        if ((RunningStep, page) is (TapIdealogy or PreachingInfo, AbilityCategory.Features) or (IdealogyInfo, AbilityCategory.Skills))
+        if ((RunningStep, page) is (TapIdealogy or PreachingInfo, AbilityCategory.Features)
+            or (IdealogyInfo, AbilityCategory.Skills))
             Tutorial.NextTutorial();
     }
 

@@ -19,7 +19,8 @@ internal static class BookPainter
     private const string CornerPiece = "M-3 18Q-3 -3 18 -3H96Q88 14 70 14Q62 36 36 36Q36 62 14 70Q14 88 -3 96Z";
     private const string Vine = "M44 128C60 112 44 92 58 74C70 58 92 66 90 80C88 92 72 90 74 80M58 74C48 62 56 44 72 50"
         + "M72 50C92 58 104 34 128 44C140 50 134 64 124 60";
-    private const string VineLeaves = "M50 108Q66 110 70 96Q54 94 50 108ZM100 48Q102 62 116 66Q116 50 100 48ZM52 58Q52 44 40 38Q38 54 52 58Z";
+    private const string VineLeaves = "M50 108Q66 110 70 96Q54 94 50 108ZM100 48Q102 62 116 66Q116 50 100 48Z"
+        + "M52 58Q52 44 40 38Q38 54 52 58Z";
     private const string Flourish = "M84 0H178M0 0C14 -14 30 -12 36 0C42 12 58 12 64 2C68 -6 58 -10 55 -3M64 2Q72 -3 84 0";
     private const string Bookmark = "M786 20H808C814 280 802 560 812 820L799 804L786 820C778 560 792 280 786 20Z";
 
@@ -27,7 +28,8 @@ internal static class BookPainter
     private static readonly SKColor Watermark = Palette.QuietInk.WithAlpha(30);
 
     // Stains and shading have no fine detail, so they are painted small and enlarged.
-    private static readonly PaintedSprite Vellum = new(nameof(Vellum), new(Width, Height), PaintVellum) { MaxPixelsPerUnit = 0.25f };
+    private static readonly PaintedSprite Vellum =
+        new(nameof(Vellum), new(Width, Height), PaintVellum) { MaxPixelsPerUnit = 0.25f };
 
     public static void Cover(SKCanvas canvas)
     {

@@ -13,7 +13,8 @@ internal static class BookSkins
     public static Sprite Cover { get; } =
         new PaintedSprite(nameof(Cover), new(BookPainter.CoverSide), BookPainter.Cover) { Border = new(110), Bleed = 44 };
 
-    public static Sprite Pages { get; } = new PaintedSprite(nameof(Pages), new(BookPainter.Width, BookPainter.Height), BookPainter.Pages);
+    public static Sprite Pages { get; } =
+        new PaintedSprite(nameof(Pages), new(BookPainter.Width, BookPainter.Height), BookPainter.Pages);
 
     /// <summary>Gilt rays around what is learned.</summary>
     public static Sprite Radiance { get; } = Round(SlotPainter.Radiance);
@@ -28,5 +29,6 @@ internal static class BookSkins
 
     public static Sprite Points => Skins.Medallion("Creation");
 
-    private static PaintedSprite Round(Action<SKCanvas> paint) => new(paint.Method.Name, new(SlotPainter.Side), paint) { Bleed = 2 };
+    private static PaintedSprite Round(Action<SKCanvas> paint) =>
+        new(paint.Method.Name, new(SlotPainter.Side), paint) { Bleed = 2 };
 }

@@ -4,7 +4,7 @@ using static Numen.Game.Core.Localization.LocalizationExtension;
 
 namespace Numen.Game.Abilities.Passive;
 
-/// <summary>The medallions of all abilities, made from their glyphs. An intervention wears the glyph of the ability that opens it.</summary>
+/// <summary>The medallions of all abilities. An intervention wears the glyph of the ability that opens it.</summary>
 public static class AbilityAtlas
 {
     public const string Name = "Abilities";

@@ -4,7 +4,7 @@ using Numen.Game.World.Countries;
 
 namespace Numen.Game.Abilities.Passive;
 
-/// <summary>The rule that makes an ability learnable. It follows the bus, and announces itself each time it finds it is met.</summary>
+/// <summary>The rule that makes an ability learnable. It announces itself at every check that finds it met.</summary>
 public sealed class AbilityCondition
 {
     private readonly List<int> _takedAbilities = [];

@@ -26,7 +26,7 @@ public sealed partial class AbilityController
         return container;
     }
 
-    /// <summary>Learns the saved abilities again over the bus, so that listeners with no saved state can rebuild theirs.</summary>
+    /// <summary>Learns the saved abilities again over the bus, for the listeners that save nothing themselves.</summary>
     public void Load(AbilityContainer? container)
     {
         if (container is null)

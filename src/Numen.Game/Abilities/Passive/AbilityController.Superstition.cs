@@ -46,7 +46,8 @@ public sealed partial class AbilityController
 
     private void OnTimeEvent(TimeEvent timeEvent)
     {
-        if (timeEvent is not { EventSubtype: TimeEventType.Tick, Target.CurrentYear: var year } || year < SuperstitionConfig.StartTick)
+        int year = timeEvent.Target.CurrentYear;
+        if (timeEvent.EventSubtype != TimeEventType.Tick || year < SuperstitionConfig.StartTick)
             return;
 
         float recoilChance = SuperstitionConfig.BaseRecoilChance + _additionalRecoilChance;

@@ -105,7 +105,8 @@ public sealed partial class AbilityController : SceneSingleton<AbilityController
         base.OnDestroy();
     }
 
-    private static void Announce(AbilityEventType subtype, AbilityObject ability) => new AbilityEvent(subtype, ability).Dispatch();
+    private static void Announce(AbilityEventType subtype, AbilityObject ability) =>
+        new AbilityEvent(subtype, ability).Dispatch();
 
     private AbilityObject? GetAbilityByText(string? id) =>
         int.TryParse(id, CultureInfo.InvariantCulture, out int number) ? GetAbility(number) : null;

@@ -7,8 +7,6 @@ namespace Numen.Game.Interface.Theming;
 /// <summary>A sprite described instead of drawn: an entry of <c>content/art/&lt;Atlas&gt;.json</c>.</summary>
 public sealed record MedallionDefinition
 {
-    private const float ShadowReach = 14;
-
     /// <summary>The name of one of the <see cref="Glyphs"/>.</summary>
     public string? Glyph { get; init; }
 

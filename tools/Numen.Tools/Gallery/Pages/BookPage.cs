@@ -19,13 +19,15 @@ internal sealed class BookPage : IGalleryPage
             using var game = Start(studio, archetype);
             var page = AbilityController.Instance.GetAllAbilityByCategory(AbilityCategory.Skills);
             game.Do(() => page.ForEach(ability => ability.Visible = true));
-            SetPoints(game, 100).Learn(page[0].AbilityData.AbilityID, page.Last(ability => ability.Learnable).AbilityData.AbilityID);
+            SetPoints(game, 100)
+                .Learn(page[0].AbilityData.AbilityID, page.Last(ability => ability.Learnable).AbilityData.AbilityID);
             studio.Take(SetPoints(game, 11).OpenBook(AbilityCategory.Skills).Host, $"skills-{archetype}");
         }
     }
 
     private static TestGame Start(Studio studio, ArchetypeType archetype) =>
-        TestGame.Start(studio.NewHost()).Do(() => LocalizationManager.Language = studio.Language).NewGame(archetype).FoundIn("Arabia");
+        TestGame.Start(studio.NewHost()).Do(() => LocalizationManager.Language = studio.Language)
+            .NewGame(archetype).FoundIn("Arabia");
 
     private static TestGame SetPoints(TestGame game, int points)
     {

@@ -1,3 +1,4 @@
+using Numen.Engine.Graphics;
 using Numen.Engine.Graphics.Sprites;
 using SkiaSharp;
 
@@ -8,6 +9,7 @@ internal static class MedallionPainter
 {
     public const float Diameter = 100;
     public const float PinHeight = 132;
+    public const float ShadowReach = 14;
 
     private const float Radius = Diameter / 2;
     private const float RingWidth = 9;
@@ -19,10 +21,13 @@ internal static class MedallionPainter
     private static readonly Plate Disc = Plate.Circle(Radius, Radius, Radius);
     private static readonly Shade Tarnish = Shade.Slanted(0xFFC4BCA8, 0xFF968C76, 0xFF6C624E, 0xFF857A62, 0xFF463E30);
 
+    // A page of the book shows dozens of medallions at once, so the slow part, the setting, is painted once for each style.
+    private static readonly Sprite[] Blanks = Array.ConvertAll(Enum.GetValues<MedallionStyle>(), Blank);
+
     public static void Medallion(SKCanvas canvas, string? glyph, MedallionStyle style)
     {
-        canvas.Shadow(Disc, drop: 3.5f, blur: 3.5f, Palette.Shadow);
-        Face(canvas, glyph, style);
+        Blanks[(int)style].Draw(canvas, Disc.Rect);
+        Emboss(canvas, glyph, style);
     }
 
     public static void Pin(SKCanvas canvas, string? glyph, MedallionStyle style)
@@ -34,10 +39,18 @@ internal static class MedallionPainter
         canvas.Stroke(point, 2, 0xE02A1806);
         canvas.Fill(point, style == MedallionStyle.Locked ? Tarnish : Shade.Down(0xFFB98A3C, 0xFFF0D68E, 0xFFE2BC68));
         canvas.Fill(shadedSide, 0x60502C08);
-        Face(canvas, glyph, style);
+        Face(canvas, style);
+        Emboss(canvas, glyph, style);
     }
 
-    private static void Face(SKCanvas canvas, string? glyph, MedallionStyle style)
+    private static Sprite Blank(MedallionStyle style) => new PaintedSprite($"{style}", new(Diameter), canvas =>
+    {
+        canvas.Shadow(Disc, drop: 3.5f, blur: 3.5f, Palette.Shadow);
+        Face(canvas, style);
+    })
+    { Bleed = ShadowReach };
+
+    private static void Face(SKCanvas canvas, MedallionStyle style)
     {
         bool locked = style == MedallionStyle.Locked;
         Ring(canvas, locked ? Tarnish : Shade.Gilt);
@@ -47,9 +60,14 @@ internal static class MedallionPainter
         canvas.InnerShadow(enamel, drop: 1.5f, blur: 2.5f, 0xB0000000);
         canvas.Edge(enamel.Inset(4), 0.8f, Palette.Text.WithAlpha(locked ? (byte)30 : (byte)70));
         canvas.Edge(enamel.Inset(0.6f), 1.6f, Shade.Down(0x00FFFFFF, 0x00FFFFFF, 0x00FFFFFF, 0x48FFFFFF));
+    }
+
+    private static void Emboss(SKCanvas canvas, string? glyph, MedallionStyle style)
+    {
         if (glyph is null)
             return;
 
+        bool locked = style == MedallionStyle.Locked;
         using var outline = Glyphs.Outline(glyph, Plate.Circle(Radius, Radius, GlyphSize / 2).Rect);
         canvas.Shadow(outline, drop: 2, blur: 1.6f, Enamel(style)[^1].WithAlpha(255));
         canvas.Shadow(outline, drop: 1.2f, blur: 0.6f, 0x90000000);
