@@ -48,6 +48,7 @@ public static class GameScene
         new RewardPromoController(),
         new SpeedPromoController(),
         new AdsPauseController(),
+        new AutoTapPromoController(),
 
         // Last, so that a save sees what everyone else has made of the same event.
         new AutoSaveController(),

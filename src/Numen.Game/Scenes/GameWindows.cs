@@ -6,11 +6,14 @@ using Numen.Game.Events.News;
 using Numen.Game.Events.Popups;
 using Numen.Game.Interface.Endings;
 using Numen.Game.Interface.Fitting;
+using Numen.Game.Interface.Guide;
 using Numen.Game.Interface.Hud;
 using Numen.Game.Interface.Settings;
 using Numen.Game.Interface.Tutorial;
 using Numen.Game.Services.Achievements;
 using Numen.Game.Services.Ads;
+using Numen.Game.Services.Review;
+using Numen.Game.Services.Rewards;
 using Numen.Game.Services.Rewards.Offers;
 using Numen.Game.Services.Rewards.Windows;
 
@@ -32,6 +35,7 @@ public static class GameWindows
         // The book and the information about the world
         new AbilityWindow(),
         new AbilityFeaturePopup(),
+        new CountryInfo(),
         new AllCountryInfo(),
 
         // In-game events
@@ -41,6 +45,7 @@ public static class GameWindows
         new EventGameplayEffectPopup(),
 
         // Offers and rewards
+        new AutoTapRewardPopup(),
         new RewardWindowV2(),
         new RewardWindow(),
         new RewardChestPopup(),
@@ -50,10 +55,12 @@ public static class GameWindows
         // Settings and help
         new SettingsWindow(),
         new AchievementsGameWindow(),
+        new GuideGameWindow(),
 
         // The end of a game
         new VictoryWindow(),
         new LoseWindow(),
+        new ShareWindow(),
 
         // Notices
         new AteismPopup(),

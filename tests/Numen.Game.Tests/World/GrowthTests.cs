@@ -59,6 +59,7 @@ public class GrowthTests
         var (home, religion) = (game.Country(Home), ReligionController.Instance);
         var ability = new BaseAbilityData
         {
+            AbilityID = 2,
             TypeModifiers = [new(CountryFeatures.Military, 0.25f)],
             GameplayEffects =
                 [new() { GameplayEffectType = GameplayEffectType.ChangeAllPenalties, ValueSelector = ValueSelector.Fixed(0.125f) }],

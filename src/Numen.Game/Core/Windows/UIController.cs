@@ -128,7 +128,7 @@ public sealed class UIController : SceneSingleton<UIController>
 
     private void ClickBack()
     {
-        if (!Main.CountryPickTipLabel.ActiveSelf && !IsTutorialStepOpen)
+        if (!Main.CuntryPickTipLabel.ActiveSelf && !IsTutorialStepOpen)
             _windows.FindLast(window => window.IsOpen && window != TutorialWindow)?.ClickBackButton();
     }
 

@@ -1,24 +1,75 @@
+using Numen.Game.Abilities.Book;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Windows;
+using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Events.Director;
 using Numen.Game.Events.News;
 using Numen.Game.Events.Popups;
+using Numen.Game.Interface.Guide;
+using Numen.Game.Interface.Settings;
 using Numen.Game.Services.Ads;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
+using Numen.Game.World.Session;
 
 namespace Numen.Game.Interface.Hud;
 
-/// <summary>The HUD.</summary>
-public sealed class MainWindow : BaseGameObject
+/// <summary>The HUD: what lies over the map whenever no other window has taken the screen.</summary>
+public sealed partial class MainWindow : BaseGameObject
 {
-    public Node CountryPickTipLabel { get; } = new Node("CountryPickTip").Inactive();
+    private readonly PauseInfoPopup _pauseInfoPopup = new();
+    private readonly GuideGameButton _guideBtn = new();
+    private readonly AutoTapRewardButton _autoTapRewardButton = new();
+    private readonly IncreaseSpeedFromAdsButton _increaseSpeedFromAdsButton = new();
+    private Button _globalCountryInfoButton = null!;
+    private bool _enableCountryTip;
+
+    public static bool IncreaseSpeedIsAvailable => true;
+
+    /// <summary>Asks the player to pick the country to start in.</summary>
+    public Node CuntryPickTipLabel { get; private set; } = null!;
+
+    /// <summary>Leads to the settings, and through them out of the game.</summary>
+    public Button HomeButton { get; private set; } = null!;
+
+    public CountryInfoPanel CountryInfoPanel { get; } = new();
+
+    public TimeInfoPanel TimeInfoPanel { get; } = new();
 
     public AteismPanel AteismPanel { get; } = new();
 
+    public ReligionPanel ReligionPanel { get; } = new();
+
     public NewsPanel NewsPanel { get; } = new();
 
+    public PremiumAmuletIcon PremiumAmulet { get; } = new();
+
     public NoAdsProgressBar AdsPauseProgress { get; } = new();
+
+    public static void OpenNewsPopup() => UIController.Instance.OpenWindow<NewsPopup>();
+
+    public static void OpenSettingsWindow() => UIController.Instance.OpenWindow<SettingsWindow>();
+
+    public static void OpenAbilityWindow() => UIController.Instance.OpenWindow<AbilityWindow>();
+
+    public static void OpenAteismPopup() => UIController.Instance.OpenWindow<AteismPopup>();
+
+    public static void OpenAdsPausePopup() => UIController.Instance.OpenWindow<AdsPausePopup>();
+
+    public override void Init()
+    {
+        base.Init();
+        this.Listen<TimeEvent>(OnTimeEvent);
+        this.Listen<CountryEvent>(OnCountryEvent);
+        this.Listen<GameEvent>(OnGameEvent);
+
+        AteismPanel.Init();
+        ReligionPanel.Init(supportAnimation: true);
+        UpdateIncreaseSpeedButton();
+        CountryInfoPanel.SetInfo(null);
+    }
 
     public override void AfterShow()
     {
@@ -26,11 +77,57 @@ public sealed class MainWindow : BaseGameObject
         EventPopupController.Instance.PeekAndDequeue();
     }
 
-    public void SetCountryPickTip(bool isShown) => CountryPickTipLabel.SetActive(isShown);
+    public override void ClickBackButton() => OpenSettingsWindow();
 
-    public void SetAutoTapRewardButton(bool isShown)
+    public void SetActiveTimeAndNews(bool isShown)
     {
+        _pauseInfoPopup.Node.SetActive(isShown);
+        TimeInfoPanel.SetActive(isShown);
+        NewsPanel.ActivateNewsButton(isShown);
+        _guideBtn.Node.SetActive(isShown);
     }
+
+    public void SetActiveBookAndAtheism(bool isShown)
+    {
+        ReligionPanel.SetActive(isShown);
+        AteismPanel.SetActive(isShown);
+    }
+
+    public void SetGlobalCountryInfoButton(bool isShown) => _globalCountryInfoButton.Node.SetActive(isShown);
+
+    public void SetActiveHomeButton(bool isShown) => HomeButton.Node.SetActive(isShown);
+
+    public void SetActivePremiumAmuletButtom(bool isShown)
+    {
+        if (isShown && GameController.Instance.LifeCount > 1)
+            PremiumAmulet.Show();
+        else
+            PremiumAmulet.Hide();
+    }
+
+    public void SetAutoTapRewardButton(bool isShown) =>
+        _autoTapRewardButton.Node.SetActive(isShown && !BubbleController.Instance.AutoTapper);
+
+    public void UpdateIncreaseSpeedButton()
+    {
+        _increaseSpeedFromAdsButton.Node.SetActive(!IncreaseSpeedIsAvailable);
+        TimeInfoPanel.SetFakeIncreaseSpeedButton(!IncreaseSpeedIsAvailable);
+    }
+
+    public void SetIncreaseSpeedFromAdsButton(bool isShown)
+    {
+        if (isShown)
+            UpdateIncreaseSpeedButton();
+        else
+            _increaseSpeedFromAdsButton.Node.SetActive(false);
+    }
+
+    /// <summary>While it is on, the tip comes back whenever no country is selected.</summary>
+    public void SetCountryPickTip(bool isOn) => DisplayCountryPickTip(_enableCountryTip = isOn);
+
+    public void DisplayCountryPickTip(bool isShown) => CuntryPickTipLabel.SetActive(isShown);
+
+    public void SetTutorialInfo() => CountryInfoPanel.SetInfo(CountryController.Instance.BelievedCountries.FirstOrDefault());
 
     /// <summary>Tells the player that the faith has crossed its first border.</summary>
     public void ShowNewCountryEvent(MapCountry country)
@@ -42,5 +139,42 @@ public sealed class MainWindow : BaseGameObject
         new InGameEvent(InGameEventType.Setup, new EventHandler(news)).Dispatch();
     }
 
-    protected override Node Build() => Theme.Box(CountryPickTipLabel, AdsPauseProgress, NewsPanel.Anchored(Anchor.TopLeft, 24, -24)).Stretch();
+    private void OnTimeEvent(TimeEvent timeEvent)
+    {
+        if (timeEvent.EventSubtype != TimeEventType.Tick || !IsOpen)
+            return;
+
+        AteismPanel.UpdateMainInfo(isInit: false);
+        CountryInfoPanel.AnimateNewInfo();
+    }
+
+    private void OnCountryEvent(CountryEvent countryEvent)
+    {
+        if (countryEvent.EventSubtype != CountryEventType.Selected)
+            return;
+
+        CountryInfoPanel.SetInfo(countryEvent.Target);
+        if (_enableCountryTip)
+            DisplayCountryPickTip(countryEvent.Target == null);
+    }
+
+    private void OnGameEvent(GameEvent gameEvent)
+    {
+        if (gameEvent.EventSubtype is GameEventType.Loaded or GameEventType.Start)
+            SetRunning(gameEvent.EventSubtype == GameEventType.Start);
+    }
+
+    // Until the faith is founded there is only the map, the country panel and the way out.
+    private void SetRunning(bool isRunning)
+    {
+        SetActiveTimeAndNews(isRunning);
+        SetActivePremiumAmuletButtom(isRunning);
+        if (isRunning)
+            TimeController.Instance.SetNormalSpeed();
+        SetAutoTapRewardButton(isRunning);
+        SetIncreaseSpeedFromAdsButton(isRunning);
+        SetActiveBookAndAtheism(isRunning);
+        SetGlobalCountryInfoButton(isRunning);
+        CountryInfoPanel.SetCountryInfoButton(isRunning);
+    }
 }

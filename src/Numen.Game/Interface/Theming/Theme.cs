@@ -40,6 +40,11 @@ public static partial class Theme
     /// <summary>A column in a hollow of a panel.</summary>
     public static VerticalLayout Well(params ReadOnlySpan<Node> children) => Plate(Skins.Well, children).Padding(16).Spacing(10);
 
+    /// <summary>A figure and its name beside an icon, in a hollow. Tallies in a row share it evenly.</summary>
+    public static HorizontalLayout Tally(Image icon, Label figure, string key) =>
+        Row(icon, Column(figure.Left(), Caption(key).OneLine().Left()).Spacing(-2).Flexible())
+            .Skinned(Skins.Well).Padding(16, 12).Spacing(16).Width(0).Flexible();
+
     /// <summary>A heading on a ribbon.</summary>
     public static HorizontalLayout Banner(Label heading) => Row(heading).Skinned(Skins.Banner).Padding(76, 8).Height(80);
 

@@ -33,5 +33,9 @@ public sealed class TutorialWindow : BaseGameObject
         Player.Instance.SaveProfile();
     }
 
+    public void CloseTutorial()
+    {
+    }
+
     protected override Node Build() => Theme.Box();
 }

@@ -46,6 +46,8 @@ public sealed class GameController : SceneSingleton<GameController>
     /// <summary>The increased speed has been granted in this game.</summary>
     public bool IncreaseSpeedFromAds { get; set; }
 
+    public int LifeCount => _lifeCount;
+
     public GameContainer Save() => new()
     {
         CurrentTick = TimeController.Instance.CurrentTick,

@@ -1,0 +1,44 @@
+using Numen.Engine.Animation;
+
+namespace Numen.Game.Interface.Hud;
+
+// Everything keeps to the edges and corners, where the map has only sea and ice.
+public sealed partial class MainWindow
+{
+    private const float Margin = 20;
+    private const float BelowTopRow = -108;
+
+    protected override Node Build() => Theme.Box(
+        Theme.Row(HomeButton = Theme.IconButton("Cog").OnClick(OpenSettingsWindow), _guideBtn, PremiumAmulet)
+            .Spacing(12).Height(76).Anchored(Anchor.TopLeft, Margin, -Margin),
+        NewsPanel.Anchored(Anchor.Top, 0, -Margin),
+        CuntryPickTipLabel = PickTip().Anchored(Anchor.Top, 0, -Margin).Inactive(),
+        TimeInfoPanel.Anchored(Anchor.TopRight, -Margin, -Margin),
+        Offers().Anchored(Anchor.TopRight, -Margin, BelowTopRow),
+
+        ReligionPanel.AsButton().OnClick(OpenAbilityWindow).Anchored(Anchor.BottomLeft, Margin, Margin),
+        CountryInfoPanel.Holding(WorldButton()).Anchored(Anchor.Bottom, 0, Margin),
+        AteismPanel.AsButton().OnClick(OpenAteismPopup).Anchored(Anchor.BottomRight, -Margin, Margin),
+        new ClickEffectPanel()).Stretch();
+
+    private static VerticalLayout PickTip()
+    {
+        var pin = Theme.Icon(Skins.Pin("WeatherSunsetUp"), 76);
+        var bob = new Animator { DefaultState = "Bob", InRealTime = true }
+            .Loop("Bob", 1.6f, turn => pin.Node.LocalScale = new Vector3(1 + (0.06f * MathF.Sin(turn * MathF.Tau))));
+        return Theme.Panel(
+                Theme.Row(pin, Theme.Column(Theme.Heading("HudPickTip").Left(), Theme.Caption("HudPickTipHint").Left()).Spacing(0)))
+            .Padding(24, 12, 36, 14).MaxWidth(1100).Named("CountryPickTip").With(bob).PassingPointer();
+    }
+
+    private VerticalLayout Offers() =>
+        Theme.Column(
+                _pauseInfoPopup,
+                Theme.Clickable(AdsPauseProgress).OnClick(OpenAdsPausePopup),
+                _increaseSpeedFromAdsButton,
+                _autoTapRewardButton)
+            .Spacing(12).StretchChildren(false).Aligned(Anchor.TopRight);
+
+    private Button WorldButton() => _globalCountryInfoButton = Theme.IconButton("Earth", MedallionStyle.Green, CountryInfoPanel.ButtonSize)
+        .OnClick(CountryInfoPanel.OpenGlobalCountryInfo).Anchored(Anchor.Left, Anchor.Center);
+}
