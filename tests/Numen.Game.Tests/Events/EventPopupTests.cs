@@ -72,7 +72,7 @@ public sealed class EventPopupTests
         Assert.True(Event(10).IsUndecided);
 
         game.Click("Details").Wait(0.2f);
-        Assert.True(UIController.Instance.AbilityWindow.IsOpen);
+        Assert.True(game.Book.AbilityPopup.Node.ActiveInHierarchy);
         Points = 30;
         game.Do(UIController.Instance.CloseWindow<AbilityWindow>).Wait(0.5f).Click("Eventoption 10 2").Click("Eventoption 10 2");
         Assert.False(Event(10).IsUndecided);

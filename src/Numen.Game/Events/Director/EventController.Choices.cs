@@ -1,6 +1,7 @@
 using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
+using Numen.Game.Core.Windows;
 using Numen.Game.Events.Popups;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Bubbles.Special;
@@ -44,7 +45,10 @@ public sealed partial class EventController
 
         var (eventHandler, option) = gameplayOptionEvent.Target;
         if (AbilityController.Instance.GetAbilityByIcon(option.IconName) is { Purchased: false, HasPointsToPurchase: true } ability)
+        {
             AbilityPopup.BuyAbility(ability, playEffecct: true);
+            UIController.Instance.Main.ReligionPanel.PlaySuperstitionalAnimation(ability);
+        }
 
         Apply(eventHandler, option);
         AddWeightToEvents(option.EventID, option.AddWeight);

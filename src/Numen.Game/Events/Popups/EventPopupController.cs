@@ -1,7 +1,11 @@
+using Numen.Game.Abilities.Book;
+using Numen.Game.Abilities.Passive;
 using Numen.Game.Core;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
+using Numen.Game.Events.Definitions;
+using Numen.Game.Events.Director;
 using Numen.Game.Events.News;
 using Numen.Game.Interface.Sound;
 using Numen.Game.Services.Rewards.Windows;
@@ -73,6 +77,30 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
         CurrentEventHandler ??= next;
         NewsPanel.OfHud.ShowEventNews(next);
         return true;
+    }
+
+    /// <summary>Opens the book on the kinds of ability that a ruler asks for and the player lacks, if there are any.</summary>
+    public void OpenAbilityWindowForRuler(EventHandlerData eventData, bool closePopup)
+    {
+        if (eventData.Subtype != EventSubtype.Ruler)
+            return;
+
+        List<AbilityType> wanted = [];
+        foreach (string picture in eventData.AbilityImageName)
+        {
+            if (Enum.TryParse(picture.Replace("_sprite", ""), ignoreCase: true, out AbilityType kind))
+                wanted.Add(kind);
+        }
+
+        foreach (var learned in AbilityController.Instance.TakedAbilities)
+            wanted.Remove(learned.AbilityData.AbilityType);
+        if (wanted.Count == 0)
+            return;
+
+        if (closePopup)
+            ClosePopup();
+        Windows.OpenWindow<AbilityWindow>()
+            .OpenAbilityWindowWithTargetAbilities([AbilityCategory.Spread, AbilityCategory.Features], wanted);
     }
 
     protected override void Init()

@@ -99,7 +99,11 @@ public sealed class EventPopupSelectionItem(
 
     private void OnClickDetail()
     {
-        if (_abilityObject != null)
-            UIController.Instance.OpenWindow<AbilityWindow>();
+        if (_abilityObject is not { } ability)
+            return;
+
+        var book = UIController.Instance.OpenWindow<AbilityWindow>();
+        book.OpenAbilityCategory(ability.AbilityData.AbilityCategory);
+        book.OpenAbiltyPopup(ability);
     }
 }
