@@ -9,7 +9,8 @@ namespace Numen.Testing;
 public sealed partial class TestGame
 {
     /// <summary>The event whose popup is on the screen, if any is.</summary>
-    public EventHandler? EventOnScreen => UIController.Instance.GetWindow<EventPopup>() is { IsOpen: true } popup ? popup.EventHandler : null;
+    public EventHandler? EventOnScreen =>
+        UIController.Instance.GetWindow<EventPopup>() is { IsOpen: true } popup ? popup.EventHandler : null;
 
     /// <summary>Makes an event come now, whatever its trigger and its weight.</summary>
     public TestGame ForceEvent(int eventID) =>

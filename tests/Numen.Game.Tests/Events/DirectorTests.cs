@@ -1,7 +1,6 @@
 using Numen.Game.Core.Bus;
 using Numen.Game.Events.Director;
 using Numen.Game.Events.Spawning;
-using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Session;
 using Numen.Game.World.Tuning;
@@ -26,8 +25,11 @@ public sealed class DirectorTests
             { "id": 18, "weight": 99, "options": [{ "ability": 8 }], {{Quiet}} }
             """);
         List<string> story = [];
-        EventManager.Instance.AddEventListener<InGameEvent>(step => story.AddRange(
-            step.EventSubtype == InGameEventType.Start ? [$"{step.Target.Data.EventID} in {TimeController.Instance.CurrentTick}"] : []));
+        EventManager.Instance.AddEventListener<InGameEvent>(step =>
+        {
+            if (step.EventSubtype == InGameEventType.Start)
+                story.Add($"{step.Target.Data.EventID} in {game.Year}");
+        });
 
         game.PlayUntilStopped(60);
 
@@ -53,7 +55,7 @@ public sealed class DirectorTests
               "effects": { "points": 500, "austerity": 0.1, "atheism": 60, "learn": [2] } }
             """);
 
-        game.PlayUntilStopped(year - 1 - TimeController.Instance.CurrentTick);
+        game.PlayUntilStopped(year - 1 - game.Year);
         Assert.False(Event(10).IsComplete);
         game.PlayUntilStopped(1);
         Assert.True(Event(10).IsComplete);
@@ -87,7 +89,8 @@ public sealed class DirectorTests
     {
         using var game = Start("""
             { "id": 10, "spawn": [{ "where": "CapturedNearbyUncaptured" }] },
-            { "id": 11, "spawn": [{ "where": "UncapturedNearbyCaptured" }, { "where": "IgnoredCountries", "countries": ["Mesopotamia"] }] },
+            { "id": 11, "spawn": [{ "where": "UncapturedNearbyCaptured" },
+                                  { "where": "IgnoredCountries", "countries": ["Mesopotamia"] }] },
             { "id": 12, "spawn": [{ "where": "Merge", "rules": [{ "where": "Religion" }, { "where": "NearbyCaptured" }] }] },
             { "id": 13, "spawn": [{ "where": "Status" }] },
             { "id": 14, "spawn": [{ "where": "Merge", "rules": [{ "where": "CountryType", "welfare": ["Rich"] }] },
@@ -102,8 +105,10 @@ public sealed class DirectorTests
         Assert.Equal([home, .. home.PareMapCountries], Passing(12));
         Assert.Equal(map.Except([home]).ToHashSet(), Passing(13));
         Assert.NotEmpty(Passing(14));
-        Assert.All(Passing(14), country => Assert.True(country is { WelfareType: WelfareType.Rich, MilitancyType: not MilitancyType.Neutral }));
-        Assert.Equal([CountryFeatures.Rich, CountryFeatures.Military, CountryFeatures.Peaceful], Event(14).Data.GetSpawnCountryFeatures());
+        Assert.All(Passing(14), country =>
+            Assert.True(country is { WelfareType: WelfareType.Rich, MilitancyType: not MilitancyType.Neutral }));
+        Assert.Equal(
+            [CountryFeatures.Rich, CountryFeatures.Military, CountryFeatures.Peaceful], Event(14).Data.GetSpawnCountryFeatures());
 
         game.Do(home.PreEnlightCountry);
         Assert.False(Event(10).Data.HasCountryToSpawn());
@@ -143,7 +148,7 @@ public sealed class DirectorTests
         Points = 50;
         game.ForceEvent(10).Choose(0).PlayUntilStopped(5).QuitAndStartAgain().Continue();
 
-        game.PlayUntilStopped(11 - TimeController.Instance.CurrentTick);
+        game.PlayUntilStopped(11 - game.Year);
         Assert.Equal([10], Shown);
         game.PlayUntilStopped(10);
         Assert.Equal([10, 1, 11], Shown);

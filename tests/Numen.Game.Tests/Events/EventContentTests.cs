@@ -10,13 +10,15 @@ public sealed class EventContentTests
     {
         var report = ContentReport.Of(content => EventGame.Install(content, """
             { "id": 10, "weight": 1, "portrait": "Character Nobody", "effects": { "seaPaths": [99], "becomes": ["Rich"] } },
-            { "id": 11, "options": [{ "ability": 9999, "addWeight": 1, "to": [77] }] }, { "id": 11, "weight": 1 }, { "id":12, "weight": 1 }
+            { "id": 11, "options": [{ "ability": 9999, "addWeight": 1, "to": [77] }] }, { "id": 11, "weight": 1 }
             """));
 
         string[] expected =
         [
-            "event 10: there is no sprite Character Nobody", "event 10: there is no sea path 99", "event 10: it changes its country",
-            "event 11: there is no ability 9999", "event 11: there is no event 77", "event 11: it has no weight", "event 11: its id must",
+            "event 10: there is no sprite Character Nobody", "event 10: there is no sea path 99",
+            "event 10: it changes its country",
+            "event 11: there is no ability 9999", "event 11: there is no event 77",
+            "event 11: it has no weight", "event 11: its id must",
         ];
         Assert.All(expected, mistake => Assert.Contains(report.Mistakes, found => found.Contains("Monotheism.json: " + mistake)));
     }

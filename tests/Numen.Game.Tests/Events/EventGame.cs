@@ -13,11 +13,14 @@ using EventHandler = Numen.Game.Events.Director.EventHandler;
 
 namespace Numen.Game.Tests.Events;
 
-/// <summary>Starts games that have only a test's own events. Each text of theirs is its key with spaces: "Eventheader 7".</summary>
+/// <summary>
+/// Starts games that have only a test's own events. Each text of theirs is its key with spaces: "Eventheader 7".
+/// </summary>
 internal static class EventGame
 {
     public const string Home = "Arabia";
 
+    private const int FirstChainEvent = 300;
     private const string Threads = """
         [
           { "subtypes": ["Default", "Hearth", "Ruler", "Olympiad"], "delay": { "start": 5, "min": 10, "max": 10 } },
@@ -53,10 +56,14 @@ internal static class EventGame
         {
             foreach (string id in Regex.Matches(events, @"""id"": (\d+)").Select(match => match.Groups[1].Value))
             {
+                // The shipped chains keep their texts, which name their countries.
+                if (int.Parse(id) >= FirstChainEvent)
+                    continue;
+
                 string[] whole = ["header", "discriptor", "negative", "start"], perOption = ["option", "result"];
                 var keys = whole.Select(kind => $"Event{kind}_{id}")
                     .Concat(perOption.SelectMany(kind => Enumerable.Range(1, 3).Select(option => $"Event{kind}_{id}_{option}")));
-                foreach (string key in keys.Where(key => texts[key] == null || int.Parse(id) is not (>= 300 and < 320)))
+                foreach (string key in keys)
                     texts[key] = key.Replace('_', ' ');
             }
         });

@@ -23,7 +23,8 @@ public sealed class EventPopupTests
         { "id": 10,
           "options": [
             { "ability": 12, "effects": [{ "points": 40, "show": false }, { "austerity": -0.005 }] },
-            { "ability": 1, "effects": { "points": 20, "popularity": 0.04, "people": { "CitizenAdd": 1234567 } }, "addWeight": 3, "to": [13] }
+            { "ability": 1, "effects": { "points": 20, "popularity": 0.04, "people": { "CitizenAdd": 1234567 } },
+              "addWeight": 3, "to": [13] }
           ],
           "negative": { "delay": 5, "canSelect": true, "effects": { "points": 100 }, "addWeight": 8, "to": [13] } },
         { "id": 11, "showCount": 1 }, { "id": 12, "hasBubble": false }, { "id": 13, "trigger": { "on": "Time", "after": 999 } },
@@ -52,12 +53,14 @@ public sealed class EventPopupTests
         Assert.False(game.Shows("+20"));
 
         game.Choose(0);
-        Assert.Equal((true, 30 - cost + 20, citizens + 1234567, 3), (ability.Purchased, Points, country.CitizenCount, Event(13).Weight));
+        Assert.Equal(
+            (true, 30 - cost + 20, citizens + 1234567, 3), (ability.Purchased, Points, country.CitizenCount, Event(13).Weight));
         Assert.Null(game.EventOnScreen);
         Assert.Null(BubbleOf<SelectionEventBubble>());
         Assert.Empty(EventController.Instance.GetActiveEvents());
 
-        game.QuitAndStartAgain().Continue().Do(() => UIController.Instance.OpenWindow<NewsPopup>()).SkipFades().Click(NewsEntry(0)).Wait(1);
+        game.QuitAndStartAgain().Continue().Do(() => UIController.Instance.OpenWindow<NewsPopup>()).SkipFades()
+            .Click(NewsEntry(0)).Wait(1);
         Assert.True(game.Shows("Eventresult 10 2") && game.Shows("+20"));
         game.Click("Eventoption 10 2").Wait(1);
         Assert.True(game.Shows("Eventdiscriptor 10"));
@@ -148,7 +151,8 @@ public sealed class EventPopupTests
         Assert.Equal([11], ended);
 
         game.Click("News");
-        Assert.Equal(["Eventheader 10", "Eventheader 11"], game.Host.VisibleTexts().Where(text => text.StartsWith("Eventheader")));
+        Assert.Equal(
+            ["Eventheader 10", "Eventheader 11"], game.Host.VisibleTexts().Where(text => text.StartsWith("Eventheader")));
     }
 
     [Fact]

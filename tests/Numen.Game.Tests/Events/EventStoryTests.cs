@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using Numen.Engine.Scenes;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
@@ -49,7 +47,8 @@ public sealed class EventStoryTests
     {
         using var game = StartWithChains().ForceEvent(Hearth).PressBack().PlayUntilStopped(20).PressBack();
 
-        Assert.Equal((false, false, false), (HomeCountry.HasAteismHearth, HomeCountry.HasReligion, HomeCountry.ReligionMayBeBorn));
+        Assert.Equal(
+            (false, false, false), (HomeCountry.HasAteismHearth, HomeCountry.HasReligion, HomeCountry.ReligionMayBeBorn));
     }
 
     [Theory]
@@ -78,7 +77,8 @@ public sealed class EventStoryTests
     [Fact]
     public void AGameSavedWithAChoiceAHearthAndARulerContinuesWithAllThree()
     {
-        using var game = StartWithChains().ForceEvent(Hearth).ForceEvent(Choice).ForceEvent(Ruler).PressBack().PressBack().PressBack();
+        using var game =
+            StartWithChains().ForceEvent(Hearth).ForceEvent(Choice).ForceEvent(Ruler).PressBack().PressBack().PressBack();
         game.PlayUntilStopped(3);
         string Running() => string.Join("; ", EventController.Instance.GetActiveEvents()
             .Select(running => $"{running.Data.EventID} in {running.Data.TargetCountry}"));
@@ -101,7 +101,8 @@ public sealed class EventStoryTests
         using var game = StartWithChains().Do(() => Teach(2)).Do(() => Teach(3)).PlayUntilStopped(2);
         Assert.Equal(Event(30), game.EventOnScreen);
 
-        game.PressBack().Do(() => UIController.Instance.OpenWindow<ComboEventGameWindow>().SetArchtype(Player.Instance.CurrentArchetype)).SkipFades();
+        game.PressBack().Do(() =>
+            UIController.Instance.OpenWindow<ComboEventGameWindow>().SetArchtype(Player.Instance.CurrentArchetype)).SkipFades();
         Assert.Equal(
             ["Combos 2/3", "Eventheader 14", "Eventheader 3", "Eventheader 30"],
             game.Host.VisibleTexts().Where(text => text.StartsWith("Combos ") || text.StartsWith("Eventheader")).TakeLast(4));
@@ -111,16 +112,16 @@ public sealed class EventStoryTests
     /// <summary>The threads never open by themselves, so only forced events and those that ignore the delay come.</summary>
     private static TestGame StartWithChains()
     {
-        var chains = JsonNode.Parse(
-            File.ReadAllText(System.IO.Path.Combine(Repository.ContentFolder, "events/shared/Chains.json")),
-            documentOptions: new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true })!["events"]!.AsArray();
-        var game = Start($"{Others}, {string.Join(',', chains.Select(chain => chain!.ToJsonString()))}", threads: """[{ "delay": { "start": 999 } }]""");
+        string chains = "";
+        new EditableContent().Edit("events/shared/Chains.json", file => chains = string.Join(',', file["events"]!.AsArray()));
+        var game = Start($"{Others}, {chains}", threads: """[{ "delay": { "start": 999 } }]""");
         Points = 100;
         return game;
     }
 
     private static void Please(MapCountry country, int chain) =>
-        new CountryEvent(chain == Ruler ? CountryEventType.RulerSatisfied : CountryEventType.OlympiadSuccessful, country).Dispatch();
+        new CountryEvent(chain == Ruler ? CountryEventType.RulerSatisfied : CountryEventType.OlympiadSuccessful, country)
+            .Dispatch();
 
     private static void PlayUntil(TestGame game, Func<bool> isDone)
     {

@@ -52,7 +52,8 @@ public sealed class EveryEventTests
                 game.Do(() => CleanUp(handler));
             }
 
-            void Read(string page) => faults.AddRange(game.Host.Audit().Select(fault => $"Event {data.EventID}, {page}: {fault}"));
+            void Read(string page) =>
+                faults.AddRange(game.Host.Audit().Select(fault => $"Event {data.EventID}, {page}: {fault}"));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

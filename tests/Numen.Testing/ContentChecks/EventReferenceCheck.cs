@@ -7,7 +7,9 @@ using Numen.Game.World.Tuning;
 
 namespace Numen.Testing.ContentChecks;
 
-/// <summary>Every event has an id of its own, and whatever it names exists: events, abilities, sprites, countries and sea paths.</summary>
+/// <summary>
+/// Every event has an id of its own, and whatever it names exists: events, abilities, sprites, countries and sea paths.
+/// </summary>
 public sealed class EventReferenceCheck : IContentCheck
 {
     public void Check(ContentReport report)
@@ -24,7 +26,8 @@ public sealed class EventReferenceCheck : IContentCheck
             foreach (var listed in events)
             {
                 var data = listed.Data;
-                listed.Require(report, data.EventID > 0 && byID[data.EventID].Count() == 1, "its id must be above zero, and its own.");
+                listed.Require(
+                    report, data.EventID > 0 && byID[data.EventID].Count() == 1, "its id must be above zero, and its own.");
                 RequireAll(EventsNamedBy(listed), byID.Contains, "event");
                 RequireAll(AbilitiesNamedBy(listed), abilities.Contains, "ability");
                 RequireAll(listed.Effects.SelectMany(effect => effect.ActivateSeaPath?.Path ?? []), paths.Contains, "sea path");

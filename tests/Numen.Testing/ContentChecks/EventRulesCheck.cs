@@ -31,20 +31,25 @@ public sealed class EventRulesCheck : IContentCheck
 
         Require(data.Weight > 0 || raised.Contains(data.EventID) || data.AbilityWeightEffects.Exists(entry => entry.Weight > 0),
             "it has no weight, and nothing gives it any.");
-        Require(listed.GetsCountry || !listed.Effects.Any(NeedsCountry), "it changes its country, but only hearths and choices get one.");
-        Require(options.Count == 0 || data.GameplayEffect.Count == 0, "the effects of a choice belong in its options or its start.");
+        Require(listed.GetsCountry || !listed.Effects.Any(NeedsCountry),
+            "it changes its country, but only hearths and choices get one.");
+        Require(options.Count == 0 || data.GameplayEffect.Count == 0,
+            "the effects of a choice belong in its options or its start.");
         Require(options.Count > 0 || data.NegativeEffect == null, "without options, its negative effect would never apply.");
         Require(options.Count <= MostOptions, $"it has more than {MostOptions} options.");
         Require(options.DistinctBy(option => option.AbilityID).Count() == options.Count, "two options stand for one ability.");
-        Require(data.Subtype != EventSubtype.Hearth || data.NegativeEffect is { Delay: > 0 }, "a hearth needs a negative effect with a delay.");
+        Require(data.Subtype != EventSubtype.Hearth || data.NegativeEffect is { Delay: > 0 },
+            "a hearth needs a negative effect with a delay.");
         Require(data.EventID > 2 || data.Trigger == null, "an opening event must have no trigger.");
         Require(!data.IsComboEvent || data.AbilityImageName.Count > 0, "a combo needs pictures.");
-        Require(listed.Triggers.OfType<MultiTrigger>().All(multi => multi.Triggers.Count > 0), "an empty \"All\" never completes.");
+        Require(listed.Triggers.OfType<MultiTrigger>().All(multi => multi.Triggers.Count > 0),
+            "an empty \"All\" never completes.");
         Require(FitsChain(data), $"{data.AdditionalGameplayEffect} does not belong to the subtype {data.Subtype}.");
     }
 
-    private static bool NeedsCountry(EventGameplayEffect effect) => effect.GameplayEffectType is EventGameplayEffectType.CountryType
-        or EventGameplayEffectType.Status or EventGameplayEffectType.Population or EventGameplayEffectType.DistributionPenalty;
+    private static bool NeedsCountry(EventGameplayEffect effect) =>
+        effect.GameplayEffectType is EventGameplayEffectType.CountryType
+            or EventGameplayEffectType.Status or EventGameplayEffectType.Population or EventGameplayEffectType.DistributionPenalty;
 
     private static bool FitsChain(EventData data) => data.AdditionalGameplayEffect switch
     {

@@ -37,7 +37,8 @@ public sealed record ListedEvent(Archetype Archetype, string File, EventData Dat
         from data in EventFile.Load(file).Events.Concat(EventFile.Load(file).Disabled)
         select new ListedEvent(archetype, file, data);
 
-    public void Require(ContentReport report, bool holds, string problem) => report.Require(holds, File, $"event {Data.EventID}", problem);
+    public void Require(ContentReport report, bool holds, string problem) =>
+        report.Require(holds, File, $"event {Data.EventID}", problem);
 
     private static IEnumerable<BaseTrigger> Flatten(BaseTrigger trigger) =>
         trigger is MultiTrigger multi ? [trigger, .. multi.Triggers.SelectMany(Flatten)] : [trigger];

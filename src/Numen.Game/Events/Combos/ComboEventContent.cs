@@ -14,7 +14,8 @@ public sealed class ComboEventContent
 
     public Dialog Build()
     {
-        var dialog = Theme.Dialog(_countHeader, Theme.Caption("ComboHint"), Theme.Divider(), _scrollRect.MaxHeight(640)).Spacing(14);
+        var dialog =
+            Theme.Dialog(_countHeader, Theme.Caption("ComboHint"), Theme.Divider(), _scrollRect.MaxHeight(640)).Spacing(14);
         dialog.Panel.MaxWidth(1450).Width(1450);
         return dialog;
     }

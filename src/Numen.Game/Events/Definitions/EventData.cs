@@ -6,7 +6,9 @@ using Numen.Game.Events.Triggers;
 
 namespace Numen.Game.Events.Definitions;
 
-/// <summary>An event as its writer made it; <c>content/events/README.md</c> describes each member. Its text keys follow from its id.</summary>
+/// <summary>
+/// An event as its writer made it; <c>content/events/README.md</c> describes each member. Its text keys follow from its id.
+/// </summary>
 public sealed class EventData : IJsonOnDeserialized
 {
     [JsonPropertyName("id")]
@@ -83,7 +85,8 @@ public sealed class EventData : IJsonOnDeserialized
     void IJsonOnDeserialized.OnDeserialized()
     {
         foreach (var (index, option) in GameplayOption.Index())
-            (option.ButtonText, option.DescriptionText) = ($"Eventoption_{EventID}_{index + 1}", $"Eventresult_{EventID}_{index + 1}");
+            (option.ButtonText, option.DescriptionText) =
+                ($"Eventoption_{EventID}_{index + 1}", $"Eventresult_{EventID}_{index + 1}");
         NegativeEffect?.DescriptionText = $"Eventnegative_{EventID}";
 
         if (IsComboEvent && AbilityImageName.Count == 0 && Trigger is MultiTrigger recipe)

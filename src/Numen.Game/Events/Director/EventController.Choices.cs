@@ -3,7 +3,6 @@ using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Windows;
 using Numen.Game.Events.Popups;
-using Numen.Game.World.Bubbles;
 using Numen.Game.World.Bubbles.Special;
 using Numen.Game.World.Countries;
 
@@ -36,7 +35,8 @@ public sealed partial class EventController
         RemoveNegativeEventsOnDelay(negativeEvent);
     }
 
-    public void AddWeightToEvents(List<int> eventsID, float weight) => eventsID.ForEach(id => GetActiveEventHandler(id)?.AddWeight(weight));
+    public void AddWeightToEvents(List<int> eventsID, float weight) =>
+        eventsID.ForEach(id => GetActiveEventHandler(id)?.AddWeight(weight));
 
     private void OnGameplayOptionEvent(GameplayOptionEvent gameplayOptionEvent)
     {
@@ -44,7 +44,8 @@ public sealed partial class EventController
             return;
 
         var (eventHandler, option) = gameplayOptionEvent.Target;
-        if (AbilityController.Instance.GetAbilityByIcon(option.IconName) is { Purchased: false, HasPointsToPurchase: true } ability)
+        var ability = AbilityController.Instance.GetAbilityByIcon(option.IconName);
+        if (ability is { Purchased: false, HasPointsToPurchase: true })
         {
             AbilityPopup.BuyAbility(ability, playEffecct: true);
             UIController.Instance.Main.ReligionPanel.PlaySuperstitionalAnimation(ability);
@@ -73,7 +74,7 @@ public sealed partial class EventController
     private void RemoveNegativeEventsOnDelay(EventHandler eventHandler)
     {
         _negativeEventsOnDelay.RemoveAll(running => running.Data.EventID == eventHandler.Data.EventID);
-        BubbleController.Instance.ActiveBubbles.OfType<SelectionEventBubble>()
+        Bubbles.ActiveBubbles.OfType<SelectionEventBubble>()
             .FirstOrDefault(bubble => bubble.EventHandler == eventHandler)?.ForceReturnBubble();
     }
 }

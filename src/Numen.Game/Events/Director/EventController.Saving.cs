@@ -35,12 +35,14 @@ public sealed partial class EventController
         _negativeEventsOnDelay.AddRange(
             Find(eventContainer.NegativeEventsOnDelay, FindShown).Where(running => running.Data.NegativeEffect != null));
 
-        Arm(Find(eventContainer.ActiveEventsID, HandlerToArm), Find(eventContainer.DisabledEventsID, _eventConfig.GetDisabledEventHandler));
+        Arm(Find(eventContainer.ActiveEventsID, HandlerToArm),
+            Find(eventContainer.DisabledEventsID, _eventConfig.GetDisabledEventHandler));
         foreach (var armed in _activeEvents)
             armed.Weight = eventContainer.ChangedWeights?.GetValueOrDefault(armed.Data.EventID, armed.Weight) ?? armed.Weight;
     }
 
-    private static List<int> IdsOf(List<EventHandler> handlers) => [.. handlers.Select(handler => handler.Data.EventID).Distinct()];
+    private static List<int> IdsOf(List<EventHandler> handlers) =>
+        [.. handlers.Select(handler => handler.Data.EventID).Distinct()];
 
     /// <summary>Events made in code have no id, and are left out.</summary>
     private static Dictionary<int, EventHandlerDataContainer> RecordsOf(List<EventHandler> handlers) => handlers

@@ -16,6 +16,8 @@ public sealed partial class EventController
 {
     public Bubble? RulerBubble { get; set; }
 
+    private static BubbleController Bubbles => BubbleController.Instance;
+
     public void SetupEvent(EventHandler eventHandler)
     {
         var data = eventHandler.Data;
@@ -65,7 +67,7 @@ public sealed partial class EventController
         var data = eventHandler.Data;
         data.TargetCountry = data.GetMapCountryToSpawn();
         if (data is { HasBubble: true, TargetCountry: { } country })
-            BubbleController.Instance.SpawnBubble<SelectionEventBubble>(BubbleType.SelectionEventBubble, country).SetEvent(eventHandler);
+            Bubbles.SpawnBubble<SelectionEventBubble>(BubbleType.SelectionEventBubble, country).SetEvent(eventHandler);
     }
 
     private static void PointOut(MapCountry country, EventHandlerData data)
@@ -81,7 +83,9 @@ public sealed partial class EventController
             Apply(eventHandler, start);
     }
 
-    /// <summary>The director changes nothing itself: whoever owns a value hears this, and applies the effects of its kind.</summary>
+    /// <summary>
+    /// The director changes nothing itself: whoever owns a value hears this, and applies the effects of its kind.
+    /// </summary>
     private static void Apply(EventHandler eventHandler, IEventGameplayEffect gameplayEffect)
     {
         eventHandler.AddSelectedGameplayEffect(gameplayEffect);
@@ -104,11 +108,10 @@ public sealed partial class EventController
 
     private void AdvanceRulerChain(EventHandler eventHandler)
     {
-        var bubbles = BubbleController.Instance;
         switch (eventHandler.Data.AdditionalGameplayEffect)
         {
             case AdditionalGameplayEffect.SpawnRulerBubble:
-                var bubble = bubbles.SpawnBubble<RulerBubble>(BubbleType.RulerBubble, RulerCountry);
+                var bubble = Bubbles.SpawnBubble<RulerBubble>(BubbleType.RulerBubble, RulerCountry);
                 RulerBubble = bubble;
                 bubble.SetEvent(eventHandler);
                 PointOut(eventHandler.Data.ChainCountry = RulerCountry, eventHandler.Data);
@@ -117,7 +120,7 @@ public sealed partial class EventController
                 if (!_rulerCountry.HasReligion)
                     _rulerCountry.PreEnlightCountry();
                 (eventHandler.Data.ChainCountry, _rulerCountry) = (_rulerCountry, null);
-                if (RulerBubble != null && bubbles.ActiveBubbles.Contains(RulerBubble))
+                if (RulerBubble != null && Bubbles.ActiveBubbles.Contains(RulerBubble))
                     RulerBubble.ForceReturnBubble();
                 break;
             case AdditionalGameplayEffect.NegativeCompliteRulerEvent:
@@ -131,7 +134,7 @@ public sealed partial class EventController
         switch (eventHandler.Data.AdditionalGameplayEffect)
         {
             case AdditionalGameplayEffect.SpawnOlympiadBubble:
-                BubbleController.Instance.SpawnBubble<OlympiadBubble>(BubbleType.OlympiadBubble, OlympiadCountry).SetEvent(eventHandler);
+                Bubbles.SpawnBubble<OlympiadBubble>(BubbleType.OlympiadBubble, OlympiadCountry).SetEvent(eventHandler);
                 PointOut(eventHandler.Data.ChainCountry = OlympiadCountry, eventHandler.Data);
                 break;
             case AdditionalGameplayEffect.CompliteOlympiadEvent:
@@ -140,10 +143,13 @@ public sealed partial class EventController
         }
     }
 
-    /// <summary>The event that put the bubble there is looked up among the shown, so that a continued game remembers its answer.</summary>
+    /// <summary>
+    /// The event that put the bubble there is looked up among the shown, so that a continued game remembers its answer.
+    /// </summary>
     private void OpenChainPopup(EventSubtype subtype, AdditionalGameplayEffect opening)
     {
-        var handler = ShowedEvents.FindLast(shown => shown.Data.Subtype == subtype && shown.Data.AdditionalGameplayEffect == opening)
+        var handler =
+            ShowedEvents.FindLast(shown => shown.Data.Subtype == subtype && shown.Data.AdditionalGameplayEffect == opening)
             ?? (_eventConfig.GetActiveEventData(subtype) is { } data ? new EventHandler(data) : null);
         if (handler != null)
             EventPopupController.Instance.OpenPastPopup(handler);

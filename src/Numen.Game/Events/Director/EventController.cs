@@ -10,7 +10,9 @@ using Numen.Game.World.Session;
 
 namespace Numen.Game.Events.Director;
 
-/// <summary>The director of in-game events. It arms them, and takes in those whose triggers complete to wait for their turn.</summary>
+/// <summary>
+/// The director of in-game events. It arms them, and takes in those whose triggers complete to wait for their turn.
+/// </summary>
 public sealed partial class EventController : SceneSingleton<EventController>
 {
     /// <summary>These two open a game, and must not open it again when it is continued.</summary>
@@ -43,16 +45,19 @@ public sealed partial class EventController : SceneSingleton<EventController>
 
     private static bool EventsAreOn => GameMode.Instance.Events.IsActive;
 
-    private List<EventHandler>[] Lists => [_activeEvents, _disabledEvents, ShowedEvents, _eventsOnDelayBeforeShow, _negativeEventsOnDelay];
+    private List<EventHandler>[] Lists =>
+        [_activeEvents, _disabledEvents, ShowedEvents, _eventsOnDelayBeforeShow, _negativeEventsOnDelay];
 
     public IEnumerable<EventHandler> GetAllEventHandlers() => Lists.SelectMany(list => list).Distinct();
 
-    public EventHandler? GetActiveEventHandler(int eventID) => GetAllEventHandlers().FirstOrDefault(handler => handler.Data.EventID == eventID);
+    public EventHandler? GetActiveEventHandler(int eventID) =>
+        GetAllEventHandlers().FirstOrDefault(handler => handler.Data.EventID == eventID);
 
     public EventTimer GetEventTimer(EventHandler eventHandler)
     {
         var data = eventHandler.Data;
-        if ((_timers.Find(timer => timer.Contains(data.EventID)) ?? _timers.Find(timer => timer.Contains(data.Subtype))) is { } own)
+        var own = _timers.Find(timer => timer.Contains(data.EventID)) ?? _timers.Find(timer => timer.Contains(data.Subtype));
+        if (own != null)
             return own;
 
         Log.Error($"NOT FOUND TIMER FROM eventID: {data.EventID} subtype: {data.Subtype}");
@@ -80,7 +85,9 @@ public sealed partial class EventController : SceneSingleton<EventController>
             OverrideEventDuration = years;
     }
 
-    /// <summary>The arming waits for the end of the frame, so that no trigger hears a saved game's purchases being replayed.</summary>
+    /// <summary>
+    /// The arming waits for the end of the frame, so that no trigger hears a saved game's purchases being replayed.
+    /// </summary>
     private void Arm(IEnumerable<EventHandler> activeEvents, IEnumerable<EventHandler> disabledEvents)
     {
         (_activeEvents, _disabledEvents) = ([.. activeEvents], [.. disabledEvents]);

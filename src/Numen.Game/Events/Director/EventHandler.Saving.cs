@@ -45,7 +45,8 @@ public sealed partial class EventHandler
     public void Load(EventHandlerDataContainer saved)
     {
         NegativeEffectCount = saved.NegativeEffectCount;
-        SelectedGameplayEffects.AddRange(saved.SelectedGameplayEffectIDs.Select(GetGameplayOptionIndex).OfType<IEventGameplayEffect>());
+        SelectedGameplayEffects.AddRange(
+            saved.SelectedGameplayEffectIDs.Select(GetGameplayOptionIndex).OfType<IEventGameplayEffect>());
         foreach (var (index, preview) in saved.PopulationEffectValue)
         {
             if (GetGameplayOptionIndex(index) is { } carrier)

@@ -5,7 +5,9 @@ using Numen.Game.Events.Triggers;
 
 namespace Numen.Game.Events.Director;
 
-/// <summary>One in-game event in the current game: it listens for its trigger, and keeps its weight and what was chosen.</summary>
+/// <summary>
+/// One in-game event in the current game: it listens for its trigger, and keeps its weight and what was chosen.
+/// </summary>
 public sealed partial class EventHandler(EventHandlerData data)
 {
     private List<EventGameplayOption>? _cachedGameplayOption;
@@ -119,7 +121,8 @@ public sealed partial class EventHandler(EventHandlerData data)
 
     private void CheckComplete()
     {
-        if (CustomSetupData is not { IsSetup: false } || IsComplete || !(TriggerHandler?.CurrentCount >= TriggerHandler?.TargetCount))
+        bool isReached = TriggerHandler != null && TriggerHandler.CurrentCount >= TriggerHandler.TargetCount;
+        if (!isReached || IsComplete || CustomSetupData is not { IsSetup: false })
             return;
 
         IsComplete = true;

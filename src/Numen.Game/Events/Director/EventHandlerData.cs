@@ -10,7 +10,9 @@ using Numen.Game.World.Tuning;
 
 namespace Numen.Game.Events.Director;
 
-/// <summary>One game's copy of an event's definition, with what a definition cannot know: where it happens, and to what.</summary>
+/// <summary>
+/// One game's copy of an event's definition, with what a definition cannot know: where it happens, and to what.
+/// </summary>
 public sealed class EventHandlerData
 {
     public EventHandlerData(EventData data)
@@ -31,7 +33,8 @@ public sealed class EventHandlerData
         TickerText = data.TickerText;
         IgnoreDelayBetweenEvents = data.IgnoreDelayBetweenEvents;
         Trigger = data.Trigger ?? new EmptyTrigger();
-        SpawnHandlers = data.SpawnHandlers.Count > 0 ? data.SpawnHandlers : [new EventSpawnNoBubble(), new EventSpawnAteismHearth()];
+        SpawnHandlers =
+            data.SpawnHandlers.Count > 0 ? data.SpawnHandlers : [new EventSpawnNoBubble(), new EventSpawnAteismHearth()];
         ActionInUI = data.ActionInUI;
         GameplayEffect = data.GameplayEffect;
         GameplayOption = data.GameplayOption;
@@ -47,7 +50,8 @@ public sealed class EventHandlerData
     /// <summary>An event made in code. It has no id and no weight.</summary>
     public EventHandlerData(string messageText, string headerText) => (MessageText, HeaderText) = (messageText, headerText);
 
-    public EventHandlerData(string messageText, string headerText, MapCountry country, List<EventGameplayEffect> effects, string imageName)
+    public EventHandlerData(
+        string messageText, string headerText, MapCountry country, List<EventGameplayEffect> effects, string imageName)
         : this(messageText, headerText) => (TargetCountry, GameplayEffect, EventImageName) = (country, effects, imageName);
 
     public EventHandlerData(string messageText, string headerText, AbilityObject ability, EventSubtype subtype, string imageName)
@@ -109,7 +113,9 @@ public sealed class EventHandlerData
 
     public MapCountry? TargetCountry { get; set; }
 
-    /// <summary>The ruler's or the olympiad's country as the event came, since the chain's ending makes the director forget it.</summary>
+    /// <summary>
+    /// The ruler's or the olympiad's country as the event came, since the chain's ending makes the director forget it.
+    /// </summary>
     public MapCountry? ChainCountry { get; set; }
 
     public AbilityObject? TargetAbility { get; }
@@ -152,5 +158,6 @@ public sealed class EventHandlerData
     ];
 
     private static (bool, bool, bool, bool, int) Rank(AbilityObject ability) =>
-        (!ability.Purchased, !ability.AvailableToPurchase, !ability.HasPointsToPurchase, !ability.Blocked, ability.AbilityData.AbilityID);
+        (!ability.Purchased, !ability.AvailableToPurchase, !ability.HasPointsToPurchase, !ability.Blocked,
+            ability.AbilityData.AbilityID);
 }

@@ -8,10 +8,14 @@ namespace Numen.Game.Events.Effects;
 /// <summary>Single effects as short lines of text. An empty one means that there is nothing to say.</summary>
 public static class EventGameplayEffectExtension
 {
-    public static string GetGameplayEffectDescription(this IEventGameplayEffect carrier, EventGameplayEffectAteism effect) =>
-        effect.AteismEffectType == AteismEffectType.ChangeTemp
-            ? Localize(effect.ValueSelector.Value > 0 ? "Атеизм ускорился" : "Атеизм замедлился")
-            : $"{effect.ValueSelector.GetValue(AteismController.Instance.GetMultiplierRatioEnlightenedFanatics(carrier))} {Localize("Атеизма")}";
+    public static string GetGameplayEffectDescription(this IEventGameplayEffect carrier, EventGameplayEffectAteism effect)
+    {
+        if (effect.AteismEffectType == AteismEffectType.ChangeTemp)
+            return Localize(effect.ValueSelector.Value > 0 ? "Атеизм ускорился" : "Атеизм замедлился");
+
+        float multiplier = AteismController.Instance.GetMultiplierRatioEnlightenedFanatics(carrier);
+        return $"{effect.ValueSelector.GetValue(multiplier)} {Localize("Атеизма")}";
+    }
 
     public static string GetGameplayEffectDescription(this EventGameplayEffectEnlightenmentPoints effect) =>
         effect.EffectType == EnlightenmentPointsEffectType.AddPoints

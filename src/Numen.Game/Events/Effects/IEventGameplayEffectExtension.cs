@@ -9,7 +9,9 @@ using static Numen.Game.Events.Effects.PopulationEffectType;
 
 namespace Numen.Game.Events.Effects;
 
-/// <summary>Works out the preview of a carrier. Of several effects on one figure only the first counts, except among people.</summary>
+/// <summary>
+/// Works out the preview of a carrier. Of several effects on one figure only the first counts, except among people.
+/// </summary>
 public static class IEventGameplayEffectExtension
 {
     public static EffectValue CalculateEffect(this IEventGameplayEffect carrier, MapCountry? country, bool revert = false)
@@ -23,7 +25,8 @@ public static class IEventGameplayEffectExtension
         };
 
         var effects = carrier.GameplayEffect;
-        if (effects.Find(effect => effect.EnlightenmentPoints?.EffectType == EnlightenmentPointsEffectType.AddPoints) is { } points)
+        var points = effects.Find(effect => effect.EnlightenmentPoints?.EffectType == EnlightenmentPointsEffectType.AddPoints);
+        if (points != null)
             preview.Enlightenment.ShownAs(points).Points = points.EnlightenmentPoints!.ValueSelector.ValueInt;
 
         if (effects.Find(effect => effect.Ateism?.AteismEffectType == AteismEffectType.ChangePool) is { } pool)
@@ -47,7 +50,8 @@ public static class IEventGameplayEffectExtension
         return preview;
     }
 
-    public static void ChangePopulationEffectValue(this EventGameplayEffectPopulation effect, EffectValue.PopulationValue people, long amount)
+    public static void ChangePopulationEffectValue(
+        this EventGameplayEffectPopulation effect, EffectValue.PopulationValue people, long amount)
     {
         var (citizens, believers, enlightened, fanatics) = effect.EffectType switch
         {
@@ -69,7 +73,8 @@ public static class IEventGameplayEffectExtension
         people.Fanatics += fanatics * amount;
     }
 
-    private static EffectValue.StatValue PreviewStat(this IEventGameplayEffect carrier, StatType stat, float maximum, SKColor color)
+    private static EffectValue.StatValue PreviewStat(
+        this IEventGameplayEffect carrier, StatType stat, float maximum, SKColor color)
     {
         float now = ReligionController.Instance.GetModifierValue(stat.ToCountryFeatures());
         var preview = new EffectValue.StatValue { CurrentProgress = now / maximum, TargetProgress = now / maximum };

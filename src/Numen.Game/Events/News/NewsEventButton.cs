@@ -31,7 +31,8 @@ public sealed class NewsEventButton(EventHandler eventHandler) : Component
 
     private bool TryGetEventGameplayEffect([NotNullWhen(true)] out IEventGameplayEffect? result)
     {
-        result = eventHandler.Data.HasGameplayOption && !eventHandler.IsUndecided ? eventHandler.SelectedGameplayEffects[^1] : null;
+        bool isAnswered = eventHandler.Data.HasGameplayOption && !eventHandler.IsUndecided;
+        result = isAnswered ? eventHandler.SelectedGameplayEffects[^1] : null;
         return result != null;
     }
 }

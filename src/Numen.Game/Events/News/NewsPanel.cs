@@ -13,7 +13,8 @@ public sealed class NewsPanel : Component
     public static NewsPanel OfHud => UIController.Instance.Main.NewsPanel;
 
     /// <summary>The button stays hidden until there has been an event.</summary>
-    public void ActivateNewsButton(bool state) => ActivateNewsButtonForce(state && EventController.Instance.ShowedEvents.Count > 0);
+    public void ActivateNewsButton(bool state) =>
+        ActivateNewsButtonForce(state && EventController.Instance.ShowedEvents.Count > 0);
 
     public void ActivateNewsButtonForce(bool state) => _newsButton.Node.SetActive(state);
 

@@ -28,5 +28,6 @@ public sealed class EventGameplayEffectController : SceneSingleton<EventGameplay
     }
 
     protected override void Init() =>
-        this.Listen<GameplayEffectEvent>(applied => ShowPopup(applied.Target.EventHandler, applied.Target.GameplayEffect, showContinue: true));
+        this.Listen<GameplayEffectEvent>(applied =>
+            ShowPopup(applied.Target.EventHandler, applied.Target.GameplayEffect, showContinue: true));
 }

@@ -13,6 +13,7 @@ public sealed partial class EventPopup
     {
         string header = GetLocalizeHeaderText(data.HeaderText, data.EventID);
         string text = LocalizationManager.Localize(data.MessageText).ReplaceReligionName();
+        var director = EventController.Instance;
         List<string> pictures = [];
 
         if (data.TargetCountry != null)
@@ -27,10 +28,10 @@ public sealed partial class EventPopup
                 pictures.Add(GetAbilityAbleImageName(ability.AbilityID));
                 break;
             case EventSubtype.Olympiad:
-                Fill(LocalizationExtension.ReplaceOlympiadCountry, NameOf(data.ChainCountry ?? EventController.Instance.OlympiadCountry));
+                Fill(LocalizationExtension.ReplaceOlympiadCountry, NameOf(data.ChainCountry ?? director.OlympiadCountry));
                 break;
             case EventSubtype.Ruler:
-                Fill(LocalizationExtension.ReplaceRulerCountry, NameOf(data.ChainCountry ?? EventController.Instance.RulerCountry));
+                Fill(LocalizationExtension.ReplaceRulerCountry, NameOf(data.ChainCountry ?? director.RulerCountry));
                 break;
         }
 
@@ -38,7 +39,8 @@ public sealed partial class EventPopup
             Log.Info($"<color=#FF7519> Event with empty description {data.EventID}</color>");
         return new EventPopupData(header, text, pictures);
 
-        void Fill(Func<string, string, string> replace, string value) => (header, text) = (replace(header, value), replace(text, value));
+        void Fill(Func<string, string, string> replace, string value) =>
+            (header, text) = (replace(header, value), replace(text, value));
     }
 
     public static void SetAbilityImageNameInData(EventHandlerData data, EventPopupData popupData)

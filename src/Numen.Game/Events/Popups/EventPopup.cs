@@ -53,7 +53,8 @@ public sealed partial class EventPopup : BaseGameObject
         Body.Initialize(popupData, eventHandler, reopen);
     }
 
-    public void ShowEffect(IEventGameplayEffect gameplayEffect, bool showContinue) => PopupSelection.ShowEffect(gameplayEffect, showContinue);
+    public void ShowEffect(IEventGameplayEffect gameplayEffect, bool showContinue) =>
+        PopupSelection.ShowEffect(gameplayEffect, showContinue);
 
     /// <summary>To close a choice at its last chance is to let it run out.</summary>
     public void ClosePopup()
@@ -72,8 +73,9 @@ public sealed partial class EventPopup : BaseGameObject
 
     private static void OpenAbilityWindow() => UIController.Instance.OpenWindow<AbilityWindow>();
 
-    private static void CloseBubbles(EventHandler eventHandler) => BubbleController.Instance.ActiveBubbles.OfType<SelectionEventBubble>()
-        .FirstOrDefault(bubble => bubble.EventHandler?.Data.TargetCountry == eventHandler.Data.TargetCountry)?.ForceReturnBubble();
+    private static void CloseBubbles(EventHandler eventHandler) =>
+        BubbleController.Instance.ActiveBubbles.OfType<SelectionEventBubble>()
+            .FirstOrDefault(bubble => bubble.EventHandler == eventHandler)?.ForceReturnBubble();
 
     private void UpdateWindow()
     {

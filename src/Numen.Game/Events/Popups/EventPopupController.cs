@@ -12,7 +12,9 @@ using Numen.Game.Services.Rewards.Windows;
 
 namespace Numen.Game.Events.Popups;
 
-/// <summary>Opens each started event's popup once, in order, as soon as the map is in view and the one before has been closed.</summary>
+/// <summary>
+/// Opens each started event's popup once, in order, as soon as the map is in view and the one before has been closed.
+/// </summary>
 public sealed class EventPopupController : SceneSingleton<EventPopupController>
 {
     private readonly List<EventHandler> _eventQueue = [];
@@ -42,7 +44,9 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
         OpenPopup(eventHandler);
     }
 
-    /// <summary>The window is wanted for this event. Another that the player has not closed yet goes to the head of the queue.</summary>
+    /// <summary>
+    /// The window is wanted for this event. Another that the player has not closed yet goes to the head of the queue.
+    /// </summary>
     public void MakeRoomFor(EventHandler eventHandler)
     {
         if (_unread != null && _unread != eventHandler)

@@ -103,6 +103,7 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
         // At rest the list is where its layout put it, which is the middle if it is short.
         _customScroll.Offset = _selections is [var first, ..] ? -first.Rect.AnchoredPosition : default;
         _customScroll.SelectChild(0);
+        _customScroll.Enabled = _customScroll.ScrollRect!.Range.X > 0;
     }
 
     /// <summary>A second press takes the selection back; in a result, that brings back the story.</summary>
@@ -133,7 +134,9 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
 
     private void ShowTip()
     {
-        string advice = Handler.IsLastChance ? "ChoiceAdviceLastChance" : Handler.IsUndecided ? "ChoiceAdviceInfluence" : "ChoiceAdviceDone";
+        string advice = Handler.IsLastChance ? "ChoiceAdviceLastChance"
+            : Handler.IsUndecided ? "ChoiceAdviceInfluence"
+            : "ChoiceAdviceDone";
         _attentionTip.Text = $"<color=#FFD05D> {Localize("ChoiceAdviceAttention")} </color>{Localize(advice)}";
     }
 }

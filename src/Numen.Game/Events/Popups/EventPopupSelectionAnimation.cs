@@ -36,7 +36,8 @@ public sealed class EventPopupSelectionAnimation(Label description, Image descri
     }
 
     private void SetColor(SKColor color) => _colorTweener =
-        Tween.To(descriptionPad.Node, () => descriptionPad.Color, value => descriptionPad.Color = value, color, ColorDuration).InRealTime();
+        Tween.To(descriptionPad.Node, () => descriptionPad.Color, value => descriptionPad.Color = value, color, ColorDuration)
+            .InRealTime();
 
     private IEnumerable<Wait> Reveal(string text)
     {

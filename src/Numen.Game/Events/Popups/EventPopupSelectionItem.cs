@@ -8,7 +8,8 @@ namespace Numen.Game.Events.Popups;
 
 /// <summary>The card of one answer: an option with its ability and price, or doing nothing.</summary>
 public sealed class EventPopupSelectionItem(
-    IEventGameplayEffect gameplayOption, Action<IEventGameplayEffect> selectAction, Action<IEventGameplayEffect> acceptAction) : Component
+    IEventGameplayEffect gameplayOption, Action<IEventGameplayEffect> selectAction, Action<IEventGameplayEffect> acceptAction)
+    : Component
 {
     /// <summary>Two presses within this many seconds accept an option.</summary>
     private const float TimeIntervalClicks = 0.3f;
@@ -31,11 +32,15 @@ public sealed class EventPopupSelectionItem(
     {
         var ability = _abilityObject = AbilityController.Instance.GetAbilityByIcon(option.IconName)!;
         _acceptsDoublePress = ability is { AvailableToPurchase: true, HasPointsToPurchase: true };
-        ShowButton(ability.Purchased || _acceptsDoublePress ? _selectionButton : ability.AvailableToPurchase ? _detailButton : _lockedButton);
+        ShowButton(ability.Purchased || _acceptsDoublePress ? _selectionButton
+            : ability.AvailableToPurchase ? _detailButton
+            : _lockedButton);
         _buttonText.SetKey(option.ButtonText);
         _costText.Text = ability.Purchased ? "0" : $"-{ability.Cost} ";
         _costText.Color = ability.Purchased || ability.HasPointsToPurchase ? Palette.Text : Palette.Bad;
-        _icon.Sprite = ability.Purchased ? ability.ActiveSprite : ability.AvailableToPurchase ? ability.AvailableSprite : ability.UnavailableSprite;
+        _icon.Sprite = ability.Purchased ? ability.ActiveSprite
+            : ability.AvailableToPurchase ? ability.AvailableSprite
+            : ability.UnavailableSprite;
     }
 
     public void Initialize(EventNegativeEffect negative)
@@ -72,7 +77,8 @@ public sealed class EventPopupSelectionItem(
             _detailButton.OnClick(OnClickDetail),
             _lockedButton.OnClick(OnClickDetail),
             _selection);
-        this.Sized(262, 350).Holding(Theme.Clickable(card.Aligned(Anchor.Center).Spacing(8).Stretch()).Named("Answer").OnClick(OnClick));
+        this.Sized(262, 350)
+            .Holding(Theme.Clickable(card.Aligned(Anchor.Center).Spacing(8).Stretch()).Named("Answer").OnClick(OnClick));
         if (gameplayOption is EventGameplayOption)
             Theme.Clickable(_icon).OnClick(OnClickDetail);
     }

@@ -22,5 +22,6 @@ public sealed class EventPopupTimer : Component
     }
 
     protected override void OnBuild() => this.Width(230).Holding(
-        Theme.Row(Theme.Icon("TimerSand", MedallionStyle.Red, 60), Theme.Column(_time, _fill).Spacing(4).Flexible()).Spacing(12).Stretch());
+        Theme.Row(Theme.Icon("TimerSand", MedallionStyle.Red, 60), Theme.Column(_time, _fill).Spacing(4).Flexible()).Spacing(12)
+            .Stretch());
 }

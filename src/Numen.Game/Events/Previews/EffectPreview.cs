@@ -40,11 +40,15 @@ public sealed class EffectPreview : Component
     }
 
     protected override void OnBuild() => this.Holding(
-        Theme.Well(Popularity, Austerity, Fanaticism, Theme.Hairline(), Citizen, Believers, Enlightened, Fanatics, Points, Atheism, TempAtheism)
+        Theme.Well(
+                Popularity, Austerity, Fanaticism,
+                Theme.Hairline(),
+                Citizen, Believers, Enlightened, Fanatics, Points, Atheism, TempAtheism)
             .Aligned(Anchor.Top).Spacing(3).Padding(16, 10).Stretch());
 
     private static void SetEffectStat(EventGameplayEffectSlider slider, EffectValue.StatValue stat, bool afterSelection) =>
-        slider.Initialize(stat.CurrentProgress, stat.CanShow(afterSelection) ? stat.TargetProgress : stat.CurrentProgress, stat.GetColor());
+        slider.Initialize(
+            stat.CurrentProgress, stat.CanShow(afterSelection) ? stat.TargetProgress : stat.CurrentProgress, stat.GetColor());
 
     private static void SetNumber(EventGameplayEffectText line, bool shown, float number, string unit)
     {
@@ -55,7 +59,10 @@ public sealed class EffectPreview : Component
     private void SetEffectPopulation(EffectValue.PopulationValue people, bool afterSelection)
     {
         ReadOnlySpan<(EventGameplayEffectText, long)> counts =
-            [(Citizen, people.Citizen), (Believers, people.Believers), (Enlightened, people.Enlightened), (Fanatics, people.Fanatics)];
+        [
+            (Citizen, people.Citizen), (Believers, people.Believers),
+            (Enlightened, people.Enlightened), (Fanatics, people.Fanatics),
+        ];
         foreach (var (line, amount) in counts)
         {
             line.SetActive(false);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Numen.Game.Events.Previews;
 
-/// <summary>A stat before and after. A gain is a paler length of the bar and a loss a black one; an arrow marks even the least.</summary>
+/// <summary>
+/// A stat before and after. A gain is a paler length of the bar and a loss a black one; an arrow marks even the least.
+/// </summary>
 public sealed class EventGameplayEffectSlider(string nameKey) : EventGameplayEffectItem
 {
     private const float GainAlpha = 0.6f;
@@ -20,7 +22,8 @@ public sealed class EventGameplayEffectSlider(string nameKey) : EventGameplayEff
         (CurrentValue.Color, CurrentValue.FillAmount) = (color, Math.Min(currentValue, newValue));
         (NewValue.Color, NewValue.FillAmount) = (isLoss ? SKColors.Black : color, Math.Max(currentValue, newValue));
         NewValue.Alpha = isLoss ? 1 : GainAlpha;
-        (_arrow.Sprite, _arrow.Color) = isLoss ? (Skins.Glyph("ArrowDownBold"), Palette.Bad) : (Skins.Glyph("ArrowUpBold"), Palette.Good);
+        (_arrow.Sprite, _arrow.Color) =
+            isLoss ? (Skins.Glyph("ArrowDownBold"), Palette.Bad) : (Skins.Glyph("ArrowUpBold"), Palette.Good);
         _arrow.Alpha = currentValue == newValue ? 0 : 1;
     }
 

@@ -3,7 +3,9 @@ using Numen.Game.World.Countries;
 
 namespace Numen.Game.Events.Spawning;
 
-/// <summary>A spawn rule as content writes it: <c>{ "where": "Religion" }</c>. A country is "captured" if it has believers.</summary>
+/// <summary>
+/// A spawn rule as content writes it: <c>{ "where": "Religion" }</c>. A country is "captured" if it has believers.
+/// </summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "where")]
 [JsonDerivedType(typeof(EventSpawnAteismHearth), "AteismHearth")]
 [JsonDerivedType(typeof(EventSpawnCapturedNearbyUncaptured), "CapturedNearbyUncaptured")]

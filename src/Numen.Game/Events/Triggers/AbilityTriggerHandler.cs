@@ -4,7 +4,8 @@ using Numen.Game.Core.Bus;
 namespace Numen.Game.Events.Triggers;
 
 /// <summary>Counts an ability that is known already, and takes a purchase back when the ability is returned.</summary>
-public sealed class AbilityTriggerHandler(AbilityTrigger trigger) : TriggerHandler<AbilityEvent, AbilityEventType, AbilityObject>(trigger)
+public sealed class AbilityTriggerHandler(AbilityTrigger trigger)
+    : TriggerHandler<AbilityEvent, AbilityEventType, AbilityObject>(trigger)
 {
     public override void Start()
     {

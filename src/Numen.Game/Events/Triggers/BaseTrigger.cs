@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Numen.Game.Events.Triggers;
 
-/// <summary>The condition of an in-game event or an achievement, as content writes it: <c>{ "on": "Ability", "id": 12 }</c>.</summary>
+/// <summary>
+/// The condition of an in-game event or an achievement, as content writes it: <c>{ "on": "Ability", "id": 12 }</c>.
+/// </summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "on")]
 [JsonDerivedType(typeof(AbilityTrigger), "Ability")]
 [JsonDerivedType(typeof(ActiveAbilityTrigger), "ActiveAbility")]

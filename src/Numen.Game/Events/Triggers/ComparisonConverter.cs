@@ -14,7 +14,8 @@ internal sealed class ComparisonConverter : JsonConverterFactory
     public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
         typeToConvert == typeof(ValueComparer)
             ? new Of<ValueComparer>((type, value) => new() { ComparsionType = type, Value = value })
-            : new Of<ValueSelectorComparer>((type, value) => new() { ComparsionType = type, ValueSelector = ValueSelector.Fixed(value) });
+            : new Of<ValueSelectorComparer>((type, value) =>
+                new() { ComparsionType = type, ValueSelector = ValueSelector.Fixed(value) });
 
     private sealed class Of<T>(Func<ComparsionType, float, T> make) : JsonConverter<T>
     {

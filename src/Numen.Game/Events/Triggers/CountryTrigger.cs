@@ -12,5 +12,6 @@ public sealed class CountryTrigger : Trigger<CountryEvent, CountryEventType, Map
 
     public override ITriggerHandler GetHandler() => new CountryTriggerHandler(this);
 
-    public override bool EventFitsConditions(CountryEvent triggerEvent) => TargetCountry == null || triggerEvent.Target == TargetCountry;
+    public override bool EventFitsConditions(CountryEvent triggerEvent) =>
+        TargetCountry == null || triggerEvent.Target == TargetCountry;
 }

@@ -1,4 +1,5 @@
 using Numen.Game.Core.Bus;
+using static Numen.Game.Core.Bus.TriggerHandlerEventType;
 
 namespace Numen.Game.Events.Triggers;
 
@@ -28,7 +29,7 @@ public class TriggerHandler<TEvent, TEventType, TTarget>(Trigger<TEvent, TEventT
 
     protected virtual void OnEvent(TEvent triggerEvent)
     {
-        if (EqualityComparer<TEventType>.Default.Equals(triggerEvent.EventSubtype, EventType) && Trigger.EventFitsConditions(triggerEvent))
+        if (triggerEvent.EventSubtype.Equals(EventType) && Trigger.EventFitsConditions(triggerEvent))
             IncreaseCount();
     }
 
@@ -51,6 +52,6 @@ public class TriggerHandler<TEvent, TEventType, TTarget>(Trigger<TEvent, TEventT
         Announce();
     }
 
-    private void Announce() => new TriggerHandlerEvent(
-        IsComplete ? TriggerHandlerEventType.TriggerHandlerComplete : TriggerHandlerEventType.TriggerHandlerUpdate, this).Dispatch();
+    private void Announce() =>
+        new TriggerHandlerEvent(IsComplete ? TriggerHandlerComplete : TriggerHandlerUpdate, this).Dispatch();
 }

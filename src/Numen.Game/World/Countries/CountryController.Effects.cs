@@ -73,9 +73,9 @@ public sealed partial class CountryController
         if (type is EnlightenedToCitizen or EnlightenedToDisappeared or FanaticsToCitizen or FanaticsToDisappeared)
             country.ChangeBelieverCount(-count, updateDependency: false);
 
-        if (type is CitizenToDisappeared or BelieversToDisappeared)
+        if (type is CitizenToDisappeared)
             country.ChangeCitizenCount(-count, updateDependency: true);
-        if (type is EnlightenedToDisappeared or FanaticsToDisappeared)
+        if (type is BelieversToDisappeared or EnlightenedToDisappeared or FanaticsToDisappeared)
             country.ChangeCitizenCount(-count, updateDependency: false);
 
         if (type is CitizenAdd or EnlightenedAdd or FanaticsAdd)

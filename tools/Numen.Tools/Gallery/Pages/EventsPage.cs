@@ -37,7 +37,8 @@ internal sealed class EventsPage : IGalleryPage
         Meet("olympiad", data => data.AdditionalGameplayEffect == AdditionalGameplayEffect.SpawnOlympiadBubble).PressBack();
         Meet("start-effect", data => data.StartEffect.DescriptionText != "").PressBack().PressBack();
 
-        Meet("choice", data => data is { Subtype: EventSubtype.Default, GameplayOption.Count: 3, NegativeEffect.CanSelect: true });
+        Meet("choice", data =>
+            data is { Subtype: EventSubtype.Default, GameplayOption.Count: 3, NegativeEffect.CanSelect: true });
         game.Click(Panel.Selections[2].Node.Children[0]);
         Show("preview");
         game.Do(() => EventController.Instance.InvokeNegativeEvent(game.EventOnScreen!)).Host.Run(1);
