@@ -59,8 +59,7 @@ public sealed class EventPopupTests
         Assert.Null(BubbleOf<SelectionEventBubble>());
         Assert.Empty(EventController.Instance.GetActiveEvents());
 
-        game.QuitAndStartAgain().Continue().Do(() => UIController.Instance.OpenWindow<NewsPopup>()).SkipFades()
-            .Click(NewsEntry(0)).Wait(1);
+        game.QuitAndStartAgain().Continue().Wait(1).Click("News").Click(NewsEntry(0)).Wait(1);
         Assert.True(game.Shows("Eventresult 10 2") && game.Shows("+20"));
         game.Click("Eventoption 10 2").Wait(1);
         Assert.True(game.Shows("Eventdiscriptor 10"));

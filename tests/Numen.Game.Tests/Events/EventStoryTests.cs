@@ -1,13 +1,11 @@
 using Numen.Engine.Scenes;
-using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
-using Numen.Game.Core.Profile;
-using Numen.Game.Core.Windows;
 using Numen.Game.Events.Combos;
 using Numen.Game.Events.Director;
 using Numen.Game.Events.Popups;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Countries;
+using Numen.Game.World.Tuning;
 using static Numen.Game.Tests.Events.EventGame;
 
 namespace Numen.Game.Tests.Events;
@@ -17,6 +15,7 @@ public sealed class EventStoryTests
 {
     private const int Ruler = 300, Olympiad = 310, Choice = 10, Hearth = 20;
     private const int ToGoodEnding = 1, ToBadEnding = 2;
+    private const int BreadForThePoor = 9, CampPreachers = 16;
 
     private const string Others = """
         { "id": 10, "options": [{ "ability": 1, "effects": { "points": 50 } }], "negative": { "delay": 30 } },
@@ -101,8 +100,7 @@ public sealed class EventStoryTests
         using var game = StartWithChains().Do(() => Teach(2)).Do(() => Teach(3)).PlayUntilStopped(2);
         Assert.Equal(Event(30), game.EventOnScreen);
 
-        game.PressBack().Do(() =>
-            UIController.Instance.OpenWindow<ComboEventGameWindow>().SetArchtype(Player.Instance.CurrentArchetype)).SkipFades();
+        game.PressBack().NewGame().QuitAndStartAgain().Wait(1).Click("New game").Wait(1).Click("View").Wait(0.5f);
         Assert.Equal(
             ["Combos 2/3", "Eventheader 14", "Eventheader 3", "Eventheader 30"],
             game.Host.VisibleTexts().Where(text => text.StartsWith("Combos ") || text.StartsWith("Eventheader")).TakeLast(4));
@@ -119,9 +117,18 @@ public sealed class EventStoryTests
         return game;
     }
 
-    private static void Please(MapCountry country, int chain) =>
-        new CountryEvent(chain == Ruler ? CountryEventType.RulerSatisfied : CountryEventType.OlympiadSuccessful, country)
-            .Dispatch();
+    private static void Please(MapCountry country, int chain)
+    {
+        if (chain == Olympiad)
+        {
+            country.SetBelieverAndSuperBeliever(0.1f, 0);
+            return;
+        }
+
+        Teach(BreadForThePoor);
+        Teach(CampPreachers);
+        country.ChangeCountryType(MilitancyType.Military, WelfareType.Poor, AdvancedType.Developed, ReligionType.Organized);
+    }
 
     private static void PlayUntil(TestGame game, Func<bool> isDone)
     {

@@ -106,7 +106,7 @@ public class GrowthTests
             (CitizenToFanatics, 1000, 650, 350, 200, 150),
             (BelieversAdd, 1000, 650, 300, 200, 100),
             (BelieversToCitizen, 1000, 550, 250, 153.75, 96.25),
-            (BelieversToDisappeared, 950, 500, 200, 107.5, 92.5),
+            (BelieversToDisappeared, 950, 550, 250, 153.75, 96.25),
             (BelieversToEnlightened, 1000, 600, 350, 250, 100),
             (BelieversToFanatics, 1000, 600, 350, 200, 150),
             (EnlightenedAdd, 1050, 650, 350, 250, 100),

@@ -49,7 +49,8 @@ public sealed class EventRulesCheck : IContentCheck
 
     private static bool NeedsCountry(EventGameplayEffect effect) =>
         effect.GameplayEffectType is EventGameplayEffectType.CountryType
-            or EventGameplayEffectType.Status or EventGameplayEffectType.Population or EventGameplayEffectType.DistributionPenalty;
+            or EventGameplayEffectType.Status or EventGameplayEffectType.Population
+            or EventGameplayEffectType.DistributionPenalty;
 
     private static bool FitsChain(EventData data) => data.AdditionalGameplayEffect switch
     {

@@ -1,3 +1,4 @@
+using Numen.Game.Abilities.Book;
 using Numen.Game.Core.Profile;
 using Numen.Game.Events.Definitions;
 using Numen.Game.World.Atheism;
@@ -19,9 +20,9 @@ public static class IEventGameplayEffectExtension
         var stats = Player.Instance.CurrentArchetype.ReligionConfig;
         var preview = new EffectValue
         {
-            Popularity = carrier.PreviewStat(StatType.Popularity, stats.PopularityMaxValue, Palette.Believers),
-            Austerity = carrier.PreviewStat(StatType.Austerity, stats.AusterityMaxValue, Palette.Enlightened),
-            Fanaticism = carrier.PreviewStat(StatType.Fanaticism, stats.FanaticismMaxValue, Palette.Fanatics),
+            Popularity = carrier.PreviewStat(StatType.Popularity, stats.PopularityMaxValue, AbilityWindow.PopularityBaseColor),
+            Austerity = carrier.PreviewStat(StatType.Austerity, stats.AusterityMaxValue, AbilityWindow.AusterityBaseColor),
+            Fanaticism = carrier.PreviewStat(StatType.Fanaticism, stats.FanaticismMaxValue, AbilityWindow.FanaticismBaseColor),
         };
 
         var effects = carrier.GameplayEffect;

@@ -1,5 +1,6 @@
 using Numen.Game.Core.Windows;
 using Numen.Game.Events.Director;
+using Numen.Game.Interface.Hud;
 
 namespace Numen.Game.Events.News;
 
@@ -24,5 +25,5 @@ public sealed class NewsPanel : Component
         _newsButton = Theme.Clickable(
                 Theme.Row(Theme.Icon("ScriptText", MedallionStyle.Gold, 56), _newsHeaderText.Flexible())
                     .Skinned(Skins.Panel).Padding(12, 6, 24, 6).Spacing(14).Stretch())
-            .Named("News").OnClick(() => UIController.Instance.OpenWindow<NewsPopup>()).Inactive());
+            .Named("News").OnClick(MainWindow.OpenNewsPopup).Inactive());
 }

@@ -6,6 +6,7 @@ using Numen.Game.Core.Windows;
 using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Director;
+using Numen.Game.Interface.Endings;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Bubbles.Special;
 
@@ -14,6 +15,8 @@ namespace Numen.Game.Events.Popups;
 /// <summary>The window in which the player meets an event: a message to read, or a choice to make.</summary>
 public sealed partial class EventPopup : BaseGameObject
 {
+    private const float ScreenshotDelay = 0.1f;
+
     private bool _isPopUp = true;
 
     public EventPopup()
@@ -51,6 +54,8 @@ public sealed partial class EventPopup : BaseGameObject
         SetAbilityImageNameInData(eventHandler.Data, popupData);
         ClearBodies();
         Body.Initialize(popupData, eventHandler, reopen);
+        if (eventHandler.Data.IsComboEvent)
+            ScreenshotController.Instance.TakeMapScreenshot(ScreenshotDelay);
     }
 
     public void ShowEffect(IEventGameplayEffect gameplayEffect, bool showContinue) =>

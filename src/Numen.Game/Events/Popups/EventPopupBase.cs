@@ -2,7 +2,7 @@ using Numen.Game.Core.Sprites;
 
 namespace Numen.Game.Events.Popups;
 
-/// <summary>What the two bodies of the event popup share: a title, a portrait and the story.</summary>
+/// <summary>What the two bodies of the event popup share: a title, a portrait, and the story with its pictures.</summary>
 public abstract class EventPopupBase : Component
 {
     private const float PortraitAspect = 1.2f;
@@ -13,7 +13,9 @@ public abstract class EventPopupBase : Component
 
     protected Image EventImage { get; } = Theme.Picture();
 
-    protected EventPopupData? PopupData { get; private set; }
+    protected HorizontalLayout AbilityImages { get; } = Theme.Row();
+
+    protected abstract float PictureSize { get; }
 
     protected EventHandler? EventHandler { get; private set; }
 
@@ -23,6 +25,7 @@ public abstract class EventPopupBase : Component
         EventHandler = eventHandler;
         ShowTexts(popupData);
         ShowPortrait(EventImage, eventHandler.Data.EventImageName);
+        SetAbilityImage(eventHandler.Data.AbilityImageName);
     }
 
     public virtual void SetPopupData(EventPopupData popupData) => ShowTexts(popupData);
@@ -30,7 +33,8 @@ public abstract class EventPopupBase : Component
     public virtual void Clear()
     {
         Node.SetActive(false);
-        (PopupData, EventHandler) = (null, null);
+        EventHandler = null;
+        AbilityImages.Node.DestroyChildren();
     }
 
     internal static void ShowPortrait(Image image, string spriteName)
@@ -46,5 +50,12 @@ public abstract class EventPopupBase : Component
     protected Node Portrait(float width) => EventImage.Sized(width, width * PortraitAspect);
 
     private void ShowTexts(EventPopupData popupData) =>
-        (PopupData, Header.Text, Description.Text) = (popupData, popupData.HeaderText, popupData.EventText);
+        (Header.Text, Description.Text) = (popupData.HeaderText, popupData.EventText);
+
+    private void SetAbilityImage(List<string> spriteNames)
+    {
+        var sprites = spriteNames.Select(SpriteLoader.LoadSpriteByName).Where(sprite => sprite != null).ToList();
+        sprites.ForEach(sprite => AbilityImages.Holding(Theme.Icon(sprite, PictureSize)));
+        AbilityImages.Node.SetActive(sprites.Count > 0);
+    }
 }

@@ -1,4 +1,5 @@
 using Numen.Game.Events.Previews;
+using Numen.Game.Interface.Hud;
 using Numen.Game.Interface.Widgets;
 
 namespace Numen.Game.Events.Popups;
@@ -7,9 +8,12 @@ public sealed partial class EventPopupSelection
 {
     private const float SideWidth = 350;
     private const float ListWidth = 1110;
+    private const float GaugeScale = 0.8f;
 
     private readonly EventPopupTimer _timer = new();
-    private readonly Label _attentionTip = Theme.Caption().Left();
+    private readonly Label _attentionTip = Theme.Caption().MaxHeight(64);
+    private readonly ReligionPanel _religionPanel = new();
+    private readonly AteismPanel _ateismPanel = new();
     private readonly HorizontalLayout _parent = Theme.Row().Spacing(14).Padding(10).MinWidth(ListWidth);
     private readonly Button _continueButton = Theme.PrimaryButton("EventContinue");
     private readonly CustomScroll _customScroll = new();
@@ -17,9 +21,11 @@ public sealed partial class EventPopupSelection
 
     public EffectPreview Preview { get; } = new();
 
+    protected override float PictureSize => 64;
+
     protected override void OnBuild()
     {
-        var page = Theme.Parchment(Description.Flexible()).Height(330);
+        var page = Theme.Parchment(Description.Flexible(), AbilityImages).Padding(48, 30).Spacing(8).Height(316);
         var answers = new ScrollView(_parent.Holding(_continueButton.OnClick(close)), horizontal: true) { TakesWheel = false };
         var dialog = Theme.Dialog(
             Theme.Row(
@@ -28,9 +34,9 @@ public sealed partial class EventPopupSelection
                     page,
                     answers.With(_customScroll).Height(370),
                     Theme.Row(
-                        _timer,
-                        _attentionTip.Flexible(),
-                        Theme.IconButton("BookOpenPageVariant", MedallionStyle.Gold).Named("Book").OnClick(openBook)).Height(84))
+                        Gauge(_religionPanel.AsButton().OnClick(openBook)),
+                        Theme.Column(_timer, _attentionTip).Spacing(2).Aligned(Anchor.Center).Flexible(),
+                        Gauge(_ateismPanel)).Height(104))
                     .Width(ListWidth).Spacing(12))
                 .StretchChildren().Spacing(28),
             Ribbon(Header));
@@ -38,5 +44,13 @@ public sealed partial class EventPopupSelection
         dialog.CloseButton.OnClick(close);
         _animation = new EventPopupSelectionAnimation(Description, page.Node.Require<Image>());
         this.Stretch().Holding(dialog);
+    }
+
+    /// <summary>A copy of one of the HUD's gauges, a little smaller.</summary>
+    private static Node Gauge(Node gauge)
+    {
+        var size = gauge.Rect.Size * GaugeScale;
+        gauge.LocalScale = new Vector3(GaugeScale);
+        return Theme.Box(gauge).Sized(size.X, size.Y);
     }
 }

@@ -35,6 +35,8 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
         if (!reopen || eventHandler.EffectValue.Count == 0)
             CalculatePreviews();
         SelectEffect(eventHandler.Data.StartEffect!, tell: false);
+        _ateismPanel.UpdateMainInfo(isInit: true);
+        _religionPanel.UpdateMainInfo();
         _animation.SetNormalColor();
         _timer.Initialize(eventHandler);
         ShowTip();
@@ -69,6 +71,12 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
         _continueButton.Node.SetActive(showContinue);
         _timer.Node.SetActive(false);
         UpdateCustomScroll();
+    }
+
+    protected override void OnCreate()
+    {
+        _ateismPanel.Init();
+        _religionPanel.Init(supportAnimation: true);
     }
 
     private void CalculatePreviews()

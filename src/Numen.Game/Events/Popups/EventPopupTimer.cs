@@ -21,7 +21,6 @@ public sealed class EventPopupTimer : Component
         _time.SetReverseValue("{0} " + LocalizationManager.Localize("EventTimerName"), $"{remaining}");
     }
 
-    protected override void OnBuild() => this.Width(230).Holding(
-        Theme.Row(Theme.Icon("TimerSand", MedallionStyle.Red, 60), Theme.Column(_time, _fill).Spacing(4).Flexible()).Spacing(12)
-            .Stretch());
+    protected override void OnBuild() => this.Height(38).Holding(
+        Theme.Row(Theme.Icon("TimerSand", MedallionStyle.Red, 38), _time, _fill.Flexible()).Spacing(12).Stretch());
 }

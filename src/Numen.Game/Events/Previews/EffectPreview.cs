@@ -18,7 +18,7 @@ public sealed class EffectPreview : Component
 
     public EventGameplayEffectText Believers { get; } = new("WhiteBalanceSunny", MedallionStyle.Gold, "EventPreviewBelievers");
 
-    public EventGameplayEffectText Enlightened { get; } = new("Feather", MedallionStyle.Blue, "EventPreviewEnlightened");
+    public EventGameplayEffectText Enlightened { get; } = new("Meditation", MedallionStyle.Blue, "EventPreviewEnlightened");
 
     public EventGameplayEffectText Fanatics { get; } = new("Fire", MedallionStyle.Red, "EventPreviewFanatics");
 
