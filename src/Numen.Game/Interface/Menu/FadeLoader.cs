@@ -22,15 +22,15 @@ public sealed class FadeLoader : Component
         Sprite = ParticleSprites.Puff,
         PlayOnEnable = false,
         InRealTime = true,
-        Burst = 26,
+        Burst = 18,
         Shape = EmissionShape.Box(1700, 900),
         Lifetime = (0.7f * CloudDuration, CloudDuration),
         Size = (600, 900),
         Speed = (350, 700),
         Rotation = (0, 360),
         Spin = (-12, 12),
-        Color = Palette.Parchment,
-        OpacityOverLife = new AnimationCurve((0, 0), (0.25f, 0.7f), (1, 0)),
+        Color = Palette.QuietText.Lit(0.5f),
+        OpacityOverLife = new AnimationCurve((0, 0), (0.25f, 0.45f), (1, 0)),
         SizeOverLife = new AnimationCurve((0, 1), (1, 1.6f)),
     });
 

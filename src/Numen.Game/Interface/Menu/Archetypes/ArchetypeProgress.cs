@@ -16,12 +16,19 @@ public sealed class ArchetypeProgress(CustomScroll archetypeScroll, ArchetypeTyp
     private const float Rounding = 0.5f;
 
     private readonly Image _selectionPoint = Theme.Image(Skins.Glow).Tinted(Palette.Gold);
-    private readonly Image _progressBar = Theme.Hairline();
+    private readonly Image _progressBar = Theme.Image(Skins.BarTrack).Height(16);
     private readonly List<ArchetypeCostBar> _costBars = [];
     private Vector2 _initialPointSelectionSize;
     private float _XOffset;
 
     private int Last => archetypesToDisplay.Length - 1;
+
+    public void SetProgress()
+    {
+        UpdateSelectionPointPosition();
+        foreach (var (marker, type) in _costBars.Zip(archetypesToDisplay))
+            marker.SetLocked(GetArchetypeSavedData(type).Locked);
+    }
 
     protected override void OnBuild()
     {
@@ -37,8 +44,8 @@ public sealed class ArchetypeProgress(CustomScroll archetypeScroll, ArchetypeTyp
         _XOffset = RectTransform.Width / Last;
         foreach (var (index, type) in archetypesToDisplay.Index())
         {
-            var marker = new ArchetypeCostBar(GetArchetype(type)).Anchored(Anchor.BottomLeft, Anchor.Center, _XOffset * index, CostBarHeight);
-            Node.AddChild(marker);
+            var marker = new ArchetypeCostBar(GetArchetype(type));
+            Node.AddChild(marker.Anchored(Anchor.BottomLeft, Anchor.Center, _XOffset * index, CostBarHeight));
             marker.SetCost(GetArchetype(type).KeyToOpen);
             marker.Button.Clicked += () => archetypeScroll.SelectChild(index, LeapSpeed);
             _costBars.Add(marker);
@@ -55,16 +62,10 @@ public sealed class ArchetypeProgress(CustomScroll archetypeScroll, ArchetypeTyp
         archetypeScroll.ValueChanged -= UpdateSelectionPointPosition;
     }
 
-    public void SetProgress()
-    {
-        UpdateSelectionPointPosition();
-        foreach (var (marker, type) in _costBars.Zip(archetypesToDisplay))
-            marker.SetLocked(GetArchetypeSavedData(type).Locked);
-    }
-
     private static Archetype GetArchetype(ArchetypeType type) => Player.Instance.GetArchetypeByType(type);
 
-    private static ArchetypeSavedData GetArchetypeSavedData(ArchetypeType type) => ArchetypeWindow.GetArchetypesSavedData(GetArchetype(type));
+    private static ArchetypeSavedData GetArchetypeSavedData(ArchetypeType type) =>
+        ArchetypeWindow.GetArchetypesSavedData(GetArchetype(type));
 
     private void OnPurchaseSuccess(string product) => SetProgress();
 

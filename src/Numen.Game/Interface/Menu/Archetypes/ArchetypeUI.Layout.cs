@@ -15,7 +15,7 @@ public sealed partial class ArchetypeUI
 
     private readonly CanvasGroup _light = new();
     private readonly Label _header = Theme.Title().FontSize(42).OneLine().Outlined();
-    private readonly Label _description = Theme.Body().FontSize(27).Aligned(Anchor.TopLeft);
+    private readonly Label _description = Theme.Body().FontSize(30).Aligned(Anchor.TopLeft);
     private readonly Label _textComboEvents = Theme.Body().Left().OneLine();
     private readonly Label _lockedPointText = Theme.Body().Left().OneLine();
     private readonly Bar _progressComboEvents = Theme.Bar(Palette.Believers);

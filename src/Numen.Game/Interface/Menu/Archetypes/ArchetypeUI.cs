@@ -114,6 +114,7 @@ public sealed partial class ArchetypeUI(ArchetypeWindow window) : Element
         _textComboEvents.SetReverseValue(LocalizationManager.Localize("MenuCombo3") + " {0}", $"{collected}/{all.Count}");
         _progressComboEvents.Value = (float)collected / all.Count;
         _comboEventsGiftButton.Node.SetActive(collected == all.Count && !_archetypeData.TakeComboEvents);
+        _comboEventsGiftButton.Interactable = Player.Instance.HasArchetypeToPurchase();
     }
 
     private void LoadDecorativeElements()

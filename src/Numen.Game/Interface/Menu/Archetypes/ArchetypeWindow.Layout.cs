@@ -14,7 +14,6 @@ public sealed partial class ArchetypeWindow
     private readonly Button _buttonOpen = Theme.PrimaryButton("MenuOpen");
     private readonly Label _keys = Theme.Counter();
     private readonly HorizontalLayout _archetypesParent = Theme.Row().Spacing(CardGap);
-    private Button _closeButton = null!;
     private Node _keysParent = null!;
     private CustomScroll _customScroll = null!;
     private ArchetypeProgress _progress = null!;
@@ -28,15 +27,15 @@ public sealed partial class ArchetypeWindow
         _progress = new ArchetypeProgress(_customScroll, Enum.GetValues<ArchetypeType>());
         _keysParent = Theme.Row(Theme.Picture("KeyIcon").Sized(52), _keys).Skinned(Skins.Panel).Padding(22, 8).Spacing(10);
 
-        return MenuStep.Page(
+        return Page(
             Theme.Title("MenuChooseArchetype"),
-            out _closeButton,
             _customScroll.Height(ArchetypeUI.Height + (2 * Theme.Gap)).Anchored(Anchor.Center, y: CardsY),
             _customScroll.ArrowLeft,
             _customScroll.ArrowRight,
             _progress.Width(840).Anchored(Anchor.Center, y: -316),
-            Theme.Box(_buttonPlay.Sized(380, 80), _buttonOpen.Sized(380, 80)).Anchored(Anchor.Center, y: -428),
-            _keysParent.Anchored(Anchor.TopRight, -MenuStep.Margin, -MenuStep.Margin));
+            Onward(_buttonPlay),
+            Onward(_buttonOpen),
+            _keysParent.Anchored(Anchor.TopRight, -Margin, -Margin));
     }
 
     private Button Arrow(string glyph, int direction) => Theme.IconButton(glyph, MedallionStyle.Gold, 88)

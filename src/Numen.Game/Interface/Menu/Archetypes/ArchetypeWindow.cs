@@ -1,7 +1,6 @@
 using System.Globalization;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
-using Numen.Game.Core.Windows;
 using Numen.Game.Interface.Widgets;
 using Numen.Game.Services.Remote;
 using Numen.Game.Services.Review;
@@ -10,7 +9,7 @@ using Numen.Game.World.Tuning;
 namespace Numen.Game.Interface.Menu.Archetypes;
 
 /// <summary>The first step of a new game: a carousel with a card for each archetype.</summary>
-public sealed partial class ArchetypeWindow : BaseMenuObject
+public sealed partial class ArchetypeWindow : MenuStep
 {
     private const int VisitsBeforeReview = 2;
 
@@ -23,7 +22,6 @@ public sealed partial class ArchetypeWindow : BaseMenuObject
     public override void Init()
     {
         base.Init();
-        _closeButton.Clicked += ClickBackButton;
         _buttonPlay.Clicked += () => GetSelectedArchetype().StartGame();
         _buttonOpen.Clicked += () => GetSelectedArchetype().Unlock();
         Player.Instance.PurchaseSuccess += OnPurchaseSuccess;

@@ -45,10 +45,10 @@ public sealed class DifficultyUI(DifficultyType difficultyType, string glyph, Me
     {
         base.OnBuild();
         _winPointsObject = Theme.Row(Theme.Picture("KeyIcon").Sized(44), _winPointsCount).Spacing(8);
-        _lockObject = Theme.Column(Theme.Row(Theme.Glyph("Lock", 30), _openText.Left().Flexible()).Spacing(10), _lockProgress.Height(14))
-            .Spacing(4).StretchX();
+        _lockObject = Theme.Column(Theme.Row(Theme.Glyph("Lock", 30), _openText.OneLine()).Spacing(8), _lockProgress.Height(16))
+            .Spacing(8).StretchX(16, 16);
 
-        this.Sized(380, 700).Holding(
+        this.Sized(380, 720).Holding(
             Theme.Column(
                     Theme.Row(_medallion),
                     Theme.Heading($"Difficulty_{difficultyType}").FontSize(42).OneLine(),
@@ -56,7 +56,7 @@ public sealed class DifficultyUI(DifficultyType difficultyType, string glyph, Me
                     Theme.Body($"Difficulty_{difficultyType}_Description").FontSize(26).Aligned(Anchor.Top).Flexible(),
                     _winPointsObject,
                     Theme.Box(_selectButton.Named(difficultyType.ToString()), _lockObject).Height(84))
-                .Spacing(12).Skinned(Skins.Dialog).Padding(34, 40, 34, 30).Stretch());
+                .Spacing(12).Skinned(Skins.Dialog).Padding(34, 40, 34, 38).Stretch());
     }
 
     private void SelectDifficult()

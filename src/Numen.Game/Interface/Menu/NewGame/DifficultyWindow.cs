@@ -1,12 +1,11 @@
 using Numen.Game.Core.Profile;
-using Numen.Game.Core.Windows;
 using Numen.Game.Interface.Menu.Archetypes;
 using Numen.Game.World.Tuning;
 
 namespace Numen.Game.Interface.Menu.NewGame;
 
 /// <summary>The second step of a new game: the chosen archetype's levels of difficulty.</summary>
-public sealed class DifficultyWindow : BaseMenuObject
+public sealed class DifficultyWindow : MenuStep
 {
     private readonly DifficultyUI[] _difficulties =
     [
@@ -16,12 +15,9 @@ public sealed class DifficultyWindow : BaseMenuObject
         new(DifficultyType.VeryHard, "Skull", MedallionStyle.Purple),
     ];
 
-    private Button _btnClose = null!;
-
     public override void Init()
     {
         base.Init();
-        _btnClose.Clicked += OnClickButtonClose;
         foreach (var entry in _difficulties)
             entry.Init();
     }
@@ -33,11 +29,9 @@ public sealed class DifficultyWindow : BaseMenuObject
             entry.InitDifficulty(Player.Instance.CurrentArchetype.GetDifficultyLevels(entry.DifficultyType));
     }
 
-    // The manager would return to whichever window was open last, and that may be the next step.
     public override void ClickBackButton() => OnClickButtonClose();
 
-    protected override Node Build() =>
-        MenuStep.Page(Theme.Title("MenuChooseDifficulty"), out _btnClose, Theme.Row([.. _difficulties]).Spacing(32));
+    protected override Node Build() => Page(Theme.Title("MenuChooseDifficulty"), Theme.Row([.. _difficulties]).Spacing(32));
 
     private static void OnClickButtonClose() => Menu.OpenWindow<ArchetypeWindow>();
 }

@@ -14,23 +14,20 @@ public sealed partial class NameInputWindow
     private readonly Label _choices = Theme.Heading().Left().OneLine();
     private readonly CanvasGroup _header = new();
     private RectTransform _rootBar = null!;
-    private Button _btnBack = null!;
 
     protected override Node Build()
     {
         var hint = Theme.Caption("GameModeMinReward").Tinted(Palette.Gold).Italic().Stretch().Inactive();
         var naming = Theme.Column(_choices, Theme.Row(_inputField.Height(76).Flexible(), _btnRandom)).Spacing(10);
+        var modes = Theme.Well(
+            new GameModeToggleAtheism(), Theme.Hairline(), new GameModeToggleEvents(), Theme.Hairline(), new GameModeToggleSandbox());
+
         _rootBar = Theme.Column(
                 Theme.Row(_emblem, naming.Flexible()).Spacing(32),
-                Theme.Well(new GameModeToggleAtheism(), Theme.Hairline(), new GameModeToggleEvents(), Theme.Hairline(), new GameModeToggleSandbox())
-                    .Padding(28, 22).Spacing(16),
+                modes.Padding(28, 22).Spacing(16),
                 Theme.Box(hint).Height(36).With(new GameModeMinReward(hint)))
-            .Skinned(Skins.Dialog).Padding(56, 48, 56, 30).Width(1040).Anchored(Anchor.Center, DefaultPosition.X, DefaultPosition.Y).Rect;
+            .Skinned(Skins.Dialog).Padding(56, 48, 56, 30).Width(1040).Anchored(Anchor.Center, y: DefaultPosition.Y).Rect;
 
-        return MenuStep.Page(
-            Theme.Title("MenuChooseName").With(_header),
-            out _btnBack,
-            _rootBar,
-            _btnStart.Sized(380, 80).Anchored(Anchor.Center, y: -428));
+        return Page(Theme.Title("MenuChooseName").With(_header), _rootBar, Onward(_btnStart));
     }
 }

@@ -2,13 +2,12 @@ using Numen.Engine.Animation;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Sprites;
-using Numen.Game.Core.Windows;
 using Numen.Game.Services.Analytics;
 
 namespace Numen.Game.Interface.Menu.NewGame;
 
 /// <summary>The last step of a new game: the religion's name, and the game modes.</summary>
-public sealed partial class NameInputWindow : BaseMenuObject
+public sealed partial class NameInputWindow : MenuStep
 {
     /// <summary>The texts "ReligionName0" and onwards.</summary>
     public const int RandomNameCount = 40;
@@ -16,7 +15,7 @@ public sealed partial class NameInputWindow : BaseMenuObject
     private const float ShiftSeconds = 0.25f;
 
     private readonly List<int> _pickedIndexList = new(RandomNameCount);
-    private Vector2 _currentPosition = DefaultPosition;
+    private bool _makesRoom;
     private Tween? _shift;
 
     public static bool ScreenKeyboardIsActive => App.Host.ShowsScreenKeyboard;
@@ -24,7 +23,6 @@ public sealed partial class NameInputWindow : BaseMenuObject
     public override void Init()
     {
         base.Init();
-        _btnBack.Clicked += OnClickButtonBack;
         _btnStart.Clicked += OnClickButtonStart;
         _btnRandom.Clicked += RandomizeName;
     }
@@ -48,16 +46,21 @@ public sealed partial class NameInputWindow : BaseMenuObject
 
     protected override void OnFrame()
     {
-        bool makesRoom = ScreenKeyboardIsActive;
-        var target = makesRoom ? KeyboardPosition : DefaultPosition;
-        if (target == _currentPosition)
-            return;
+        if (_makesRoom != ScreenKeyboardIsActive)
+            Shift(makesRoom: !_makesRoom);
+    }
 
-        _currentPosition = target;
+    private void Shift(bool makesRoom)
+    {
+        _makesRoom = makesRoom;
+        var target = makesRoom ? KeyboardPosition : DefaultPosition;
         _shift?.Kill();
-        _shift = Tween.Sequence(Node)
-            .Insert(0, Tween.To(Node, () => _rootBar.AnchoredPosition, place => _rootBar.AnchoredPosition = place, target, ShiftSeconds))
-            .Insert(0, Tween.To(Node, () => _header.Alpha, alpha => _header.Alpha = alpha, makesRoom ? 0 : 1, ShiftSeconds));
+        var (place, alpha) = (_rootBar.AnchoredPosition, _header.Alpha);
+        _shift = Tween.Progress(Node, ShiftSeconds, progress =>
+        {
+            _rootBar.AnchoredPosition = Vector2.Lerp(place, target, progress);
+            _header.Alpha = float.Lerp(alpha, makesRoom ? 0 : 1, progress);
+        });
     }
 
     private static void OnClickButtonBack() => Menu.OpenWindow<DifficultyWindow>();
