@@ -64,7 +64,8 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Waits until the scene is uncovered and, in the menu, a window is open.</summary>
     public TestGame WaitForScene(string name)
     {
-        Host.RunUntil(() => Stage.SceneName == name && !Stage.IsLoading && !FadeLoader.Instance.IsLoading, step: Stride).Frames(2);
+        Host.RunUntil(() => Stage.SceneName == name && !Stage.IsLoading && !FadeLoader.Instance.IsLoading, step: Stride);
+        Host.Frames(2);
         if (name == SceneLoader.Menu)
             Host.RunUntil(() => UIMenuController.Instance.GetOpenedWindow() != null);
         return this;

@@ -34,6 +34,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Scrolls the picture, which repeats, by so many of its widths and heights.</summary>
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>For a large picture that is never zoomed: it is painted no finer than it is shown.</summary>
+    public bool HasSteadySize { get; init; }
+
     public SpriteMask? Mask { get; init; }
 
     protected override bool HasContent => Sprite != null && Opacity > 0;
@@ -72,6 +75,9 @@ public sealed class SpriteRenderer : Renderer
         var world = Node.LocalToWorld;
         float scale = Math.Max(world.X.Length(), world.Y.Length());
         float needed = view.Project(world.Translation).PixelsPerUnit * scale * UnitsPerSpriteUnit;
+        if (HasSteadySize)
+            return Sprite!.ImageAt(needed);
+
         _sharpest = Math.Max(_sharpest, MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(needed, 0.25f)))));
         return Sprite!.ImageAt(_sharpest);
     }

@@ -26,7 +26,12 @@ public sealed class MenuBackdrop : Component
         var background = new Node("Background");
         foreach (var (sprite, depth) in Flats)
         {
-            var flat = new SpriteRenderer { Sprite = SpriteLoader.LoadSpriteByName(sprite), SortingOrder = _flats.Count };
+            var flat = new SpriteRenderer
+            {
+                Sprite = SpriteLoader.LoadSpriteByName(sprite),
+                SortingOrder = _flats.Count,
+                HasSteadySize = true,
+            };
             background.AddChild(flat).LocalPosition = new Vector3(0, 0, depth);
             _flats.Add(flat);
         }

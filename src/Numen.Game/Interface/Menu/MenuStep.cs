@@ -21,7 +21,7 @@ public abstract class MenuStep : BaseMenuObject
             _dimming.Kill(complete: true);
     }
 
-    /// <summary>Opens the step before. The manager would return to whichever window was open last, which may be the next step.</summary>
+    /// <summary>Opens the step before. The manager would reopen the last window, which may be the next step.</summary>
     public abstract override void ClickBackButton();
 
     protected override UIBaseAnimation? CreateAnimation() => null;

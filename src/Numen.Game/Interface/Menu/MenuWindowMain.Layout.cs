@@ -19,6 +19,7 @@ public sealed partial class MenuWindowMain
     protected override Node Build()
     {
         var front = Theme.Column(
+            Theme.Glow(Palette.Shadow, 1300),
             Theme.Box(Theme.Glow(Palette.Believers.WithAlpha(150), 480), Theme.Picture("NumenEmblem").Sized(210)).Height(190),
             Theme.Title().Showing(NumenGame.Title).FontSize(170).OneLine().Shadowed().Height(180),
             Theme.Picture("TitleOrnament").Sized(600, 60),

@@ -81,7 +81,8 @@ public sealed partial class UIMenuController
         string? name = Notifications.NextClosedArchetypeData?.Name;
         var window = OpenWindow<ArchetypeWindow>();
         window.SelectArchetype(name);
-        window.GetArchetypeUI(name)?.PlayAnimationAddPoint(Notifications.KeysForOpenNotification, Notifications.AnimationDuration, () =>
+        var card = window.GetArchetypeUI(name);
+        card?.PlayAnimationAddPoint(Notifications.KeysForOpenNotification, Notifications.AnimationDuration, () =>
         {
             Notifications.ApplyPoints();
             Notifications.UpdateNotifications();

@@ -66,8 +66,8 @@ public sealed partial class UIMenuController : SceneSingleton<UIMenuController>
             UpdateActiveCamera();
     }
 
-    public void UpdateActiveCamera() =>
-        MenuCameraController.Instance.SetMove(Windows.Any(window => window is { IsOpen: true, IsPopUp: false, CameraCanMove: true }));
+    public void UpdateActiveCamera() => MenuCameraController.Instance.SetMove(
+        Windows.Any(window => window is { IsOpen: true, IsPopUp: false, CameraCanMove: true }));
 
     public void StartNewGame(string religionName)
     {

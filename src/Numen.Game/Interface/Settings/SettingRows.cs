@@ -15,7 +15,8 @@ public static class SettingRows
 
     /// <summary>Quality, full screen, resolution and the size of the interface. They need no wiring.</summary>
     public static VerticalLayout Display() => Group(
-        "SettingsDisplay", new ResolutionButton(), new ResolutionDropdown(), new UICanvasScaleSlider(), new QualitySettingButton());
+        "SettingsDisplay",
+        new ResolutionButton(), new ResolutionDropdown(), new UICanvasScaleSlider(), new QualitySettingButton());
 
     public static HorizontalLayout Language() =>
         Row("Translate", "SettingsLanguage", Wide(Theme.Dropdown().Named("Languages").With(new LocalizationDropdown())));

@@ -25,7 +25,7 @@ public sealed class UICanvasScaleSlider : Element
         _slider.Value = Player.Settings.UIScale;
     }
 
-    /// <summary>The slider moves under the pointer as the interface grows, so it follows the pointer's movement, not its place.</summary>
+    /// <summary>The slider itself moves as the interface grows, so it follows the pointer's movement, not its place.</summary>
     private sealed class Nudger(Slider slider) : Component, IDragHandler
     {
         // Scale per screen height of movement: the knob about keeps pace with the pointer.

@@ -21,13 +21,15 @@ public sealed class MenuSettingsTests
     {
         using var game = TestGame.Start().Click("Settings");
         Assert.Equal("Low", Quality);
-        game.Click("SettingsMusicSwitch").Click("SettingsSoundSwitch").Click("SettingsPauseSwitch").Click("SettingsLowQualitySwitch");
+        game.Click("SettingsMusicSwitch").Click("SettingsSoundSwitch").Click("SettingsPauseSwitch")
+            .Click("SettingsLowQualitySwitch");
         Assert.Equal("Medium", Quality);
         Recorder.Listen(0.2f);
         Assert.Equal(0, Recorder.Listen(0.5f).Peak());
 
         game.QuitAndStartAgain(crash: true).Click("Settings");
-        Assert.Equal((false, false, false, "Medium"), (Player.Settings.Music, Player.Settings.Sound, Player.Settings.Time, Quality));
+        Assert.Equal((false, false, false, "Medium"),
+            (Player.Settings.Music, Player.Settings.Sound, Player.Settings.Time, Quality));
         game.Click("SettingsMusicSwitch");
         Assert.True(Recorder.Listen(2).Peak() > 0);
 
@@ -85,7 +87,8 @@ public sealed class MenuSettingsTests
     [Fact]
     public void Links_show_only_where_they_lead_somewhere()
     {
-        string[] optional = ["Forum", "SettingsRateUs", "SettingsPrivacy", "SettingsTerms", "SettingsContact", "SettingsAdConsent"];
+        string[] optional =
+            ["Forum", "SettingsRateUs", "SettingsPrivacy", "SettingsTerms", "SettingsContact", "SettingsAdConsent"];
         using (var game = TestGame.Start())
         {
             Assert.DoesNotContain(Stage.FindAll<Button>(), button => optional.Contains(button.Node.Name));
@@ -104,6 +107,7 @@ public sealed class MenuSettingsTests
         }));
         linked.Click("Forum").Click("MenuOpenLink").PressBack().Click("Settings").Click("SettingsRateUs");
         linked.Click("SettingsPrivacy").Click("MenuOpenLink").PressBack().Click("SettingsTerms").Click("MenuOpenLink");
-        Assert.Equal(["/community", "/rate", "/privacyPolicy", "/termsOfService"], linked.Host.OpenedPages.Select(page => page.AbsolutePath));
+        Assert.Equal(["/community", "/rate", "/privacyPolicy", "/termsOfService"],
+            linked.Host.OpenedPages.Select(page => page.AbsolutePath));
     }
 }

@@ -93,7 +93,8 @@ public sealed class MenuTests
         game.ReloadMenu();
         AssertOpen(typeof(ArchetypeWindow), typeof(RateUsWindow));
         Assert.Equal(ArchetypeType.Paganism, Cards.GetSelectedArchetype().Archetype.ArchetypeType);
-        Assert.Equal((null, false, true), (session.UnlockedArchetype, session.NeedShowRateUs, SaveController.PlayerData.RateUs.RateGame));
+        Assert.Equal((null, false, true),
+            (session.UnlockedArchetype, session.NeedShowRateUs, SaveController.PlayerData.RateUs.RateGame));
     }
 
     [Fact]

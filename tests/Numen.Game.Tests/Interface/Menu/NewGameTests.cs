@@ -19,7 +19,8 @@ public sealed class NewGameTests
         using var game = TestGame.Start();
         Assert.False(Named<Button>("MenuContinue").Interactable);
 
-        game.Click("New game").Click("Shamanism_icon").Wait(1).Click("ChevronLeft").Wait(1).Click("Choose this faith").Click("Middle");
+        game.Click("New game").Click("Shamanism_icon").Wait(1).Click("ChevronLeft").Wait(1);
+        game.Click("Choose this faith").Click("Middle");
         Assert.False(game.Shows("smaller prize"));
         game.Click("GameModeEventsSwitch").Click("GameModeSandboxSwitch");
         Assert.True(game.Shows("smaller prize"));
@@ -64,6 +65,25 @@ public sealed class NewGameTests
 
         game.PressBack().Click("New game");
         Assert.Equal(ArchetypeType.Monotheism, Cards.GetSelectedArchetype().Archetype.ArchetypeType);
+    }
+
+    [Fact]
+    public void The_wheel_and_a_drag_each_turn_to_the_next_card()
+    {
+        using var game = TestGame.Start().Click("New game");
+        var onCard = new Vector2(1400, 660);
+        game.Host.TurnWheel(onCard, -1).Run(1).Drag(onCard, onCard with { X = 500 }, frames: 90).Run(1);
+        Assert.Equal(ArchetypeType.Pantheon, Cards.GetSelectedArchetype().Archetype.ArchetypeType);
+        Assert.Equal(Named<Image>("SelectionPoint").Node.Position.X, Stage.FindAll<ArchetypeCostBar>()[2].Node.Position.X, 1.0);
+    }
+
+    [Fact]
+    public void An_archetype_that_is_not_available_can_be_neither_played_nor_unlocked()
+    {
+        using var game = TestGame.Start(prepare: host =>
+            host.Content.Edit("archetypes/Monotheism.json", json => json["available"] = false)).Click("New game");
+        Assert.True(game.Shows("yet to be revealed"));
+        Assert.False(game.Shows("Choose this faith") || game.Shows("Unlock"));
     }
 
     [Fact]
@@ -132,7 +152,8 @@ public sealed class NewGameTests
         archetype.SetPointsToOpen(6);
 
         int? keysAtTheEnd = null;
-        game.Click("New game").Do(() => Cards.GetSelectedArchetype().PlayAnimationAddPoint(10, 1, () => keysAtTheEnd = Player.Points.Points));
+        game.Click("New game")
+            .Do(() => Cards.GetSelectedArchetype().PlayAnimationAddPoint(10, 1, () => keysAtTheEnd = Player.Points.Points));
         Assert.True(game.Wait(1.2f).Shows("6/6 keys"));
         Assert.Equal(0, keysAtTheEnd);
     }

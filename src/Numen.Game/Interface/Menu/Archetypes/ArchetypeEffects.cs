@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Numen.Game.Interface.Menu.Archetypes;
 
-/// <summary>What brings each archetype's picture to life. Positions are from the middle of the picture, which is 400 by 520.</summary>
+/// <summary>What brings each archetype's picture to life. Positions are from its middle; it is 400 by 520.</summary>
 public static class ArchetypeEffects
 {
     private static readonly ParticleStyle Light = new() { InRealTime = true, Additive = true };

@@ -16,7 +16,7 @@ public sealed class ArchetypeProgress(CustomScroll archetypeScroll, ArchetypeTyp
     private const float Rounding = 0.5f;
 
     private readonly Image _selectionPoint = Theme.Image(Skins.Glow).Tinted(Palette.Gold);
-    private readonly Image _progressBar = Theme.Image(Skins.BarTrack).Height(16);
+    private readonly Image _progressBar = Theme.Fill(Palette.Rim).Height(3);
     private readonly List<ArchetypeCostBar> _costBars = [];
     private Vector2 _initialPointSelectionSize;
     private float _XOffset;

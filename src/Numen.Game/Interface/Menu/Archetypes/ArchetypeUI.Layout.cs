@@ -66,11 +66,12 @@ public sealed partial class ArchetypeUI
         _comboEventsGiftButton = Theme.IconButton("Gift", MedallionStyle.Gold, 68);
         _comboEventsButton = Theme.Button("MenuComboOpen").MinWidth(150).Height(60);
         _comboEventsObject = Strip(Gauge(_textComboEvents, _progressComboEvents), _comboEventsGiftButton, _comboEventsButton);
-        _lockedObject = Strip(Theme.Icon("Lock", MedallionStyle.Locked), Gauge(_lockedPointText, _lockedProgressImage)).Inactive();
-        _notAvailableObject = Strip(Theme.Icon("TimerSand", MedallionStyle.Locked), Theme.Body("MenuNotAvailable").Quiet()).Inactive();
+        _lockedObject = Strip(Theme.Icon("Lock", MedallionStyle.Locked), Gauge(_lockedPointText, _lockedProgressImage));
+        _notAvailableObject = Strip(Theme.Icon("TimerSand", MedallionStyle.Locked), Theme.Body("MenuNotAvailable").Quiet());
         return Theme.Box(_comboEventsObject, _lockedObject, _notAvailableObject).Height(92);
 
-        static Node Strip(params ReadOnlySpan<Node> children) => Theme.Row(children).Skinned(Skins.Well).Padding(22, 8, 16, 8).Stretch();
+        static Node Strip(params ReadOnlySpan<Node> children) =>
+            Theme.Row(children).Skinned(Skins.Well).Padding(22, 8, 16, 8).Stretch();
         static Node Gauge(Label text, Bar bar) => Theme.Column(text, bar.Height(16)).Spacing(4).Flexible();
     }
 }

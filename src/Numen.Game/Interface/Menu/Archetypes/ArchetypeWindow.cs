@@ -80,7 +80,8 @@ public sealed partial class ArchetypeWindow : MenuStep
     public void SelectChild(int index) => _customScroll.SelectChild(index);
 
     /// <summary>Selects the card of this name, or else the first.</summary>
-    public void SelectArchetype(string? name) => SelectChild(_archetypesUI.FindIndex(card => card.Archetype.ArchetypeName == name));
+    public void SelectArchetype(string? name) =>
+        SelectChild(_archetypesUI.FindIndex(card => card.Archetype.ArchetypeName == name));
 
     /// <param name="direction">Which way the cards move: 1 to the right, which brings the previous one.</param>
     public void MoveArchetypeContent(int direction) => _customScroll.SelectNextChild(-direction);
@@ -92,7 +93,8 @@ public sealed partial class ArchetypeWindow : MenuStep
             return;
 
         GetArchetypesSavedData(card.Archetype).TakeComboEvents = true;
-        Player.Instance.AddPointToNextArchetype(PointsConverter.POINTS_FOR_COMBO * PointsConverter.PointToKey(PointsConverter.POINTS));
+        int gift = PointsConverter.POINTS_FOR_COMBO * PointsConverter.PointToKey(PointsConverter.POINTS);
+        Player.Instance.AddPointToNextArchetype(gift);
         Player.Instance.SaveProfile();
         UpdateArchetypes();
         UpdateKeysCount();

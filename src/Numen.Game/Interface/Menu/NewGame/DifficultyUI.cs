@@ -23,7 +23,8 @@ public sealed class DifficultyUI(DifficultyType difficultyType, string glyph, Me
 
     public void InitDifficulty(DifficultyLevel difficulty)
     {
-        var record = Player.Archetypes.GetDifficultyData(Player.Instance.CurrentArchetype.ArchetypeName, difficulty.Type.ToString())!;
+        string archetype = Player.Instance.CurrentArchetype.ArchetypeName;
+        var record = Player.Archetypes.GetDifficultyData(archetype, difficulty.Type.ToString())!;
         int needed = difficulty.PointForUnlockThisDificult;
         record.Locked &= record.CurrentPointCount < needed;
 

@@ -20,7 +20,9 @@ public sealed partial class NameInputWindow
         var hint = Theme.Caption("GameModeMinReward").Tinted(Palette.Gold).Italic().Stretch().Inactive();
         var naming = Theme.Column(_choices, Theme.Row(_inputField.Height(76).Flexible(), _btnRandom)).Spacing(10);
         var modes = Theme.Well(
-            new GameModeToggleAtheism(), Theme.Hairline(), new GameModeToggleEvents(), Theme.Hairline(), new GameModeToggleSandbox());
+            new GameModeToggleAtheism(), Theme.Hairline(),
+            new GameModeToggleEvents(), Theme.Hairline(),
+            new GameModeToggleSandbox());
 
         _rootBar = Theme.Column(
                 Theme.Row(_emblem, naming.Flexible()).Spacing(32),

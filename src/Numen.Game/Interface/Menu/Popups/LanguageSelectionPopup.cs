@@ -8,7 +8,8 @@ public sealed class LanguageSelectionPopup : MenuPopup
 {
     protected override Node Build() => Sheet(
         "Translate", MedallionStyle.Blue, "SettingsLanguage",
-        Theme.Row(Theme.Dropdown().Named("Languages").Width(440).With(new LocalizationDropdown()))).Width(680).ClosedBy(SaveAndClose);
+        Theme.Row(Theme.Dropdown().Named("Languages").Width(440).With(new LocalizationDropdown())))
+        .Width(680).ClosedBy(SaveAndClose);
 
     private void SaveAndClose()
     {

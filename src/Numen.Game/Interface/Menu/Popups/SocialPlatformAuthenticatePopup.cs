@@ -29,8 +29,10 @@ public sealed class SocialPlatformAuthenticatePopup : MenuPopup
 
     public override void Destroy() => SocialPlatform.Authenticated -= OnAuthenticated;
 
-    protected override Node Build() =>
-        Sheet("Trophy", MedallionStyle.Gold, "SignInHeader", Theme.Body("SignInText"), Theme.Row(_btnAuthenticate)).ClosedBy(Close);
+    protected override Node Build() => Sheet(
+        "Trophy", MedallionStyle.Gold, "SignInHeader",
+        Theme.Body("SignInText"),
+        Theme.Row(_btnAuthenticate)).ClosedBy(Close);
 
     private void Authenticate()
     {
