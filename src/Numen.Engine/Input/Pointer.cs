@@ -110,7 +110,7 @@ public sealed class Pointer
     internal void Scroll(Vector2 steps)
     {
         UpdateHover();
-        Nearest<IWheelHandler>(Target)?.Require<IWheelHandler>().OnWheel(steps);
+        Send<IWheelHandler>(Nearest<IWheelHandler>(Target), (handler, _) => handler.OnWheel(steps));
     }
 
     internal void UpdateHover()
