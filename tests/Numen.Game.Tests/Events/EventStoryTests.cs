@@ -88,6 +88,7 @@ public sealed class EventStoryTests
         Assert.InRange(Event(Choice).NegativeEffectCount, 3, 5);
 
         Assert.Equal(Event(Ruler), game.Tap(BubbleType.RulerBubble).EventOnScreen);
+        Assert.Equal(EventController.Instance.RulerCountry.GetFeatures().Count, Event(Ruler).Data.AbilityImageName.Count);
         game.Choose(0).Tap(BubbleType.SelectionEventBubble).Choose(0);
         Assert.False(Event(Ruler).IsUndecided || Event(Choice).IsUndecided);
         Assert.Equal(Event(Hearth), game.PlayUntilStopped(10).EventOnScreen);

@@ -43,9 +43,10 @@ public sealed partial class EventController
             GetEventTimer(eventHandler).ResetDelay();
     }
 
-    public void OpenOlympiadPopup() => OpenChainPopup(EventSubtype.Olympiad, AdditionalGameplayEffect.SpawnOlympiadBubble);
+    public void OpenOlympiadPopup() =>
+        OpenChainPopup(EventSubtype.Olympiad, AdditionalGameplayEffect.SpawnOlympiadBubble, _olympiadCountry);
 
-    public void OpenRulerPopup() => OpenChainPopup(EventSubtype.Ruler, AdditionalGameplayEffect.SpawnRulerBubble);
+    public void OpenRulerPopup() => OpenChainPopup(EventSubtype.Ruler, AdditionalGameplayEffect.SpawnRulerBubble, _rulerCountry);
 
     /// <summary>For the debug window: teaches, for nothing, what the next uncollected combo needs.</summary>
     public void OpenNewCombo()
@@ -73,6 +74,11 @@ public sealed partial class EventController
     private static void PointOut(MapCountry country, EventHandlerData data)
     {
         new CountryEvent(CountryEventType.Selected, country).Dispatch();
+        AddTraits(country, data);
+    }
+
+    private static void AddTraits(MapCountry country, EventHandlerData data)
+    {
         foreach (var feature in country.GetFeatures())
             data.AddAbilityImageName($"{feature}_sprite");
     }
@@ -146,12 +152,16 @@ public sealed partial class EventController
     /// <summary>
     /// The event that put the bubble there is looked up among the shown, so that a continued game remembers its answer.
     /// </summary>
-    private void OpenChainPopup(EventSubtype subtype, AdditionalGameplayEffect opening)
+    private void OpenChainPopup(EventSubtype subtype, AdditionalGameplayEffect opening, MapCountry? country)
     {
         var handler =
             ShowedEvents.FindLast(shown => shown.Data.Subtype == subtype && shown.Data.AdditionalGameplayEffect == opening)
             ?? (_eventConfig.GetActiveEventData(subtype) is { } data ? new EventHandler(data) : null);
-        if (handler != null)
-            EventPopupController.Instance.OpenPastPopup(handler);
+        if (handler == null)
+            return;
+
+        if (country != null)
+            AddTraits(country, handler.Data);
+        EventPopupController.Instance.OpenPastPopup(handler);
     }
 }
