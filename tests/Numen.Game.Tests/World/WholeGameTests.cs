@@ -26,5 +26,6 @@ public class WholeGameTests
         Assert.True(game.IsWon);
         Assert.All(CountryController.Instance.MapCountries, country => Assert.True(country.FullSuperBeliever));
         Assert.Equal(year, game.Wait(5).Year);
+        Assert.Null(game.QuitAndStartAgain().RunOnDisk());
     }
 }

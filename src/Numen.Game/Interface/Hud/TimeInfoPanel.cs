@@ -22,9 +22,12 @@ public sealed partial class TimeInfoPanel : Component
 
     public void UpdateCurrentSpeedType() => Highlight(TimeController.Instance.CurrentSpeedType);
 
-    public void UpdateCurrentYear() => _currentYearText.SetReverseValue(
-        "{0} " + LocalizationManager.Localize("MainTimerName"),
-        TimeController.Instance.CurrentTick.ToString(CultureInfo.InvariantCulture));
+    public void UpdateCurrentYear()
+    {
+        int year = TimeController.Instance.CurrentTick;
+        string unit = LocalizationManager.Localize(year == 1 ? "MainTimerNameOne" : "MainTimerName");
+        _currentYearText.SetReverseValue("{0} " + unit, year.ToString(CultureInfo.InvariantCulture));
+    }
 
     protected override void OnCreate()
     {

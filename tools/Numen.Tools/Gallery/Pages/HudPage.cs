@@ -1,8 +1,10 @@
+using Numen.Game.Core.Profile;
 using Numen.Game.Core.Windows;
 using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Services.Rewards;
 using Numen.Game.World.Atheism;
 using Numen.Game.World.Countries;
+using Numen.Game.World.Tuning;
 using Numen.Testing;
 
 namespace Numen.Tools.Gallery.Pages;
@@ -44,6 +46,7 @@ internal sealed class HudPage : IGalleryPage
         Popup<ConnectionWarningPopup>("notice-connection");
         Popup<LocalizationWarningGamePopup>("notice-translation");
 
+        Player.Archetypes.GetArchetypeDataByName(nameof(ArchetypeType.Shamanism))!.Locked = true;
         game.ConvertEveryone().PlayUntil(() => game.IsWon).Wait(2);
         Take("victory");
         game.Click("EndMainMenu").Wait(3);

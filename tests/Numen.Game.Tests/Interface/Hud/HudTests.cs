@@ -1,0 +1,146 @@
+using Numen.Engine;
+using Numen.Engine.Scenes;
+using Numen.Engine.UI;
+using Numen.Game.Abilities.Book;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Windows;
+using Numen.Game.Core.Windows.Notices;
+using Numen.Game.Interface.Hud;
+using Numen.Game.Tests.World;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Session;
+using SkiaSharp;
+
+namespace Numen.Game.Tests.Interface.Hud;
+
+public class HudTests
+{
+    private static MainWindow Hud => UIController.Instance.Main;
+
+    [Fact]
+    public void BeforeTheFoundingItOnlyAsksForACountryAndAfterItShowsTheGame()
+    {
+        using var game = PlainWorld.Start();
+        Node[] ofARunningGame = [Hud.TimeInfoPanel, Hud.ReligionPanel, Hud.AteismPanel, Hud.PremiumAmulet, Hud.CountryInfoPanel.CountryInfoButton];
+        Assert.DoesNotContain(ofARunningGame, node => node.ActiveInHierarchy);
+
+        Assert.False(game.Select(PlainWorld.Home).Shows("Where shall"));
+        Assert.True(game.Select(null).Shows("Where shall"));
+
+        game.FoundIn(PlainWorld.Home).Select(null);
+        Assert.False(game.Shows("Where shall"));
+        Assert.All(ofARunningGame, node => Assert.True(node.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void TheSpeedButtonsDriveTheClockAndAWindowLightsThePause()
+    {
+        using var game = PlainWorld.Found();
+
+        Assert.Equal(0, YearsInTenSeconds("Pause"));
+        Assert.True(game.Shows("Paused"));
+        Assert.InRange(YearsInTenSeconds("Play"), 4, 5);
+        Assert.InRange(YearsInTenSeconds("FastForward"), 8, 10);
+        Assert.True(game.Shows($"{game.Year} years") && !game.Shows("Paused"));
+
+        game.Click("Atheism");
+        Assert.True(UIController.Instance.GetWindow<AteismPopup>()!.IsOpen);
+        Assert.Equal(SpeedType.Pause, Hud.TimeInfoPanel.Highlighted);
+        game.PressBack();
+        Assert.Equal(SpeedType.Increased, Hud.TimeInfoPanel.Highlighted);
+
+        int YearsInTenSeconds(string button)
+        {
+            int before = game.Click(button).Year;
+            return game.Wait(10).Year - before;
+        }
+    }
+
+    [Fact]
+    public void AContinuedGameShowsItsFiguresAtNormalSpeed()
+    {
+        using var game = PlainWorld.Found().PlayYears(30).Click("FastForward");
+        game.Points = 73;
+
+        game.QuitAndStartAgain().Continue();
+
+        Assert.Equal(SpeedType.Normal, TimeController.Instance.CurrentSpeedType);
+        Assert.Contains($"{game.Points}", game.Host.VisibleTexts());
+        Assert.True(game.Shows($"{game.Year} years") && !game.Shows("Where shall"));
+    }
+
+    [Fact]
+    public void TheBookPanelCelebratesOnlyLargeGainsAndOpensTheBook()
+    {
+        using var game = PlainWorld.Found().Wait(1.5f).Click("Pause");
+        var labels = Hud.ReligionPanel.Node.GetAllInChildren<Label>();
+
+        game.Do(new EnlightenmentEvent(EnlightenmentEventType.Add, 7).Dispatch);
+        Assert.DoesNotContain(labels, label => label.Text == "+7");
+        game.Do(new EnlightenmentEvent(EnlightenmentEventType.Add, 8).Dispatch).Wait(0.3f);
+        Assert.Contains(labels, label => label is { Text: "+8", Alpha: 1 });
+        Assert.Contains(labels, label => label.Text == $"{game.Points}");
+
+        // The animation that the book cut short is neither lost nor left hanging.
+        game.Click("Book");
+        Assert.True(UIController.Instance.GetWindow<AbilityWindow>()!.IsOpen);
+        game.PressBack().Wait(0.3f);
+        Assert.Contains(labels, label => label is { Text: "+8", Alpha: 1 });
+        game.Wait(1);
+        Assert.Contains(labels, label => label is { Text: "+8", Alpha: 0 });
+    }
+
+    [Fact]
+    public void AGameWithoutAtheismHasNoMeter()
+    {
+        using var game = TestGame.Start();
+        GameMode.Instance.Atheism.IsActive = false;
+
+        game.NewGame().FoundIn("Arabia");
+
+        Assert.True(game.Shows("enlightenment") && !game.Shows("atheism"));
+    }
+
+    [Fact]
+    public void AtMostTenClickEffectsPlayAtOnceAndAllAreUsedAgain()
+    {
+        using var game = PlainWorld.Start();
+        var effects = Stage.Find<ClickEffectPanel>()!.Node.Children;
+        var sea = new Vector2(100, 400);
+
+        for (int i = 0; i < 11; i++)
+            game.Host.PressAt(sea).ReleaseAt(sea);
+        Assert.Equal(10, effects.Count(effect => effect.ActiveSelf));
+
+        game.Wait(1).Host.ClickAt(sea);
+        Assert.Equal(sea, Assert.Single(effects, effect => effect.ActiveSelf).Position.XY());
+    }
+
+    [Fact]
+    public void AFrameWithoutATickAllocatesNothing()
+    {
+        using var game = PlainWorld.Found().PlayYears(40).Click("Pause").Wait(8);
+        game.Host.Frames(5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Host.Frames(30);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ItIsWholeOnEveryShapeOfScreen()
+    {
+        using var game = PlainWorld.Found().ConvertEveryone().Select(null).Click("Pause");
+        game.Do(CountryController.Instance.UpdateCachingValue).Select(null).Points = 1234;
+
+        foreach (var size in new SKSizeI[] { new(1024, 640), new(1024, 768), new(2560, 1080), new(3840, 2160) })
+        {
+            game.Host.Display.Size = size;
+            Assert.Empty(game.Wait(0.3f).Host.Audit());
+            Assert.True(Hud.ReligionPanel.Rect.ScreenRect.Max.X < Hud.CountryInfoPanel.Rect.ScreenRect.Min.X);
+            Assert.True(Hud.CountryInfoPanel.CountryInfoButton.Rect.ScreenRect.Max.X < Hud.AteismPanel.Rect.ScreenRect.Min.X);
+        }
+    }
+}
