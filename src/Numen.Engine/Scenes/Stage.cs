@@ -105,7 +105,7 @@ public static class Stage
         if (load.Roots == null)
         {
             load.Roots = [];
-            Log.Guard(() => load.Roots.AddRange(Scenes[load.Name]()));
+            Log.Guard(static load => load.Roots!.AddRange(Scenes[load.Name]()), load);
         }
         else if (load.AllowActivation)
         {

@@ -51,7 +51,7 @@ public class AutoTapTests
 
         bool IsOfferedWith(int countries)
         {
-            foreach (var country in CountryController.Instance.MapCountries.Take(countries).Where(country => !country.HasBeliever))
+            foreach (var country in CountryController.Instance.MapCountries.Take(countries).Where(land => !land.HasBeliever))
                 game.Do(() => country.EnlightCountry(1));
             game.BackToMap().Wait(2.5f);
             return IsOffered;

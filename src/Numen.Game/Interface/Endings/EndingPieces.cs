@@ -84,7 +84,8 @@ internal static class EndingPieces
         Theme.Column(
                 Theme.Box(
                         Theme.Picture(picture).Stretch(),
-                        Theme.Banner(Theme.Title(headerKey).OneLine()).Height(92).MinWidth(560).Anchored(Anchor.Bottom, Anchor.Center))
+                        Theme.Banner(Theme.Title(headerKey).OneLine())
+                            .Height(92).MinWidth(560).Anchored(Anchor.Bottom, Anchor.Center))
                     .Sized(PictureWidth, PictureHeight),
                 Theme.Spacer(14),
                 description.MaxHeight(110),
@@ -95,5 +96,6 @@ internal static class EndingPieces
     public static HorizontalLayout Enlightened(Label share) =>
         Theme.Tally(Theme.Icon("Meditation", MedallionStyle.Blue, 72), share, "HudEnlightened");
 
-    public static HorizontalLayout Fanatics(Label share) => Theme.Tally(Theme.Icon("Fire", MedallionStyle.Red, 72), share, "HudFanatics");
+    public static HorizontalLayout Fanatics(Label share) =>
+        Theme.Tally(Theme.Icon("Fire", MedallionStyle.Red, 72), share, "HudFanatics");
 }

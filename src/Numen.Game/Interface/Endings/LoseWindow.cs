@@ -14,6 +14,10 @@ namespace Numen.Game.Interface.Endings;
 /// <summary>The faith has failed.</summary>
 public sealed partial class LoseWindow : BaseGameObject
 {
+    public override bool IsTimeBlocker => true;
+
+    public override bool IsTimeBlockerForce => true;
+
     public static void OpenMainMenu()
     {
         Player.Instance.ClearSave();

@@ -24,16 +24,17 @@ public sealed partial class NextArchetypePanel
                     Theme.Column(
                             Theme.Box(_effectParent.Sized(400, 230), _icon).Height(230),
                             _ribbon.Sized(640, 120).Holding(_archetypeHeader.Sized(440, 64).Anchored(Anchor.Center, 0, 14)),
-                            _archetypeDescription.MaxHeight(140))
+                            _archetypeDescription.MaxHeight(176))
                         .Spacing(4).Flexible(),
                     _scrollTwo.Sized(64, 400)),
                 KeyProgress(),
                 Theme.Row(Theme.PrimaryButton("WinTakeKeys").OnClick(Close)))
-            .Width(980).Spacing(18).ClosedBy(Close).Inactive());
+            .Width(1112).Spacing(18).ClosedBy(Close).Inactive());
 
     private VerticalLayout KeyProgress() => Theme.Well(
             Theme.Row(
                 Theme.Picture("KeyIcon").Sized(76),
-                Theme.Column(Theme.Row(_lockedPointText, Theme.Spacer(), _addedKeys), _lockedProgressImage.Height(24)).Spacing(4).Flexible()))
+                Theme.Column(Theme.Row(_lockedPointText, Theme.Spacer(), _addedKeys), _lockedProgressImage.Height(24))
+                    .Spacing(4).Flexible()))
         .Padding(22, 12, 30, 14);
 }

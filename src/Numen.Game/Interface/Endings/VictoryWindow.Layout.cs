@@ -22,6 +22,9 @@ public sealed partial class VictoryWindow
                 Enlightened(_enlightenedCount),
                 Theme.Tally(Theme.Icon("TimerSand", MedallionStyle.Gold, 72), _currentYearText, "WinYears"),
                 Fanatics(_fanaticCount)),
-            Theme.Row(Theme.Button("WinRestart").OnClick(Restart), Theme.PrimaryButton("EndMainMenu").OnClick(OpenMainMenu), _shareButton)))
+            Theme.Row(
+                Theme.Button("WinRestart").OnClick(Restart),
+                Theme.PrimaryButton("EndMainMenu").OnClick(OpenMainMenu),
+                _shareButton)))
         .Holding(_nextArchetypeInfoObject);
 }

@@ -19,6 +19,10 @@ public sealed partial class VictoryWindow : BaseGameObject
     /// <summary>How many victories may lead to a request for a rating, unless a remote value says otherwise.</summary>
     private const int UsualRateUsLimit = 3;
 
+    public override bool IsTimeBlocker => true;
+
+    public override bool IsTimeBlockerForce => true;
+
     private static PlayerSavedData Profile => SaveController.PlayerData;
 
     /// <summary>The run is gone by now, so the game scene starts a new one with the same choices.</summary>

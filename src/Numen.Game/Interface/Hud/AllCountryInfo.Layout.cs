@@ -17,7 +17,8 @@ public sealed partial class AllCountryInfo
     private readonly Label _religionProgress = Theme.Counter();
     private readonly Label _ateismProgress = Theme.Counter();
     private readonly GridLayout _featuresProgress = Theme.Grid(2, 510, 72).Spacing(22);
-    private readonly Button _showUnbelievedCountriesButton = Theme.Button("WorldInfoShowUnbelieved").OnClick(ShowUnbelievedCountries);
+    private readonly Button _showUnbelievedCountriesButton =
+        Theme.Button("WorldInfoShowUnbelieved").OnClick(ShowUnbelievedCountries);
 
     protected override Node Build() => Theme.Dialog(
             Theme.Title("WorldInfoHeader"),

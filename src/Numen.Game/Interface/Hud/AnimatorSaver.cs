@@ -6,7 +6,9 @@ namespace Numen.Game.Interface.Hud;
 public sealed class AnimatorSaver(Animator animator)
 {
     public const string Parameter = "AnimationNumber";
-    public const string Superstitional = "Superstitional", AntiSuperstitional = "AntiSuperstitional", AdditionalPoint = "AdditionalPoint";
+    public const string Superstitional = "Superstitional";
+    public const string AntiSuperstitional = "AntiSuperstitional";
+    public const string AdditionalPoint = "AdditionalPoint";
 
     private const float Memory = 1;
 

@@ -17,7 +17,8 @@ public sealed partial class AteismPanel
     private readonly Animator _ateismAnimator = new() { DefaultState = Rest };
 
     private readonly ParticleView _ateismParticles = new(Rising(ParticleSprites.Puff, Palette.Atheism, (50, 90)));
-    private readonly ParticleView _ateismExplosionParticles = new(Burst(Palette.Atheism, 30, 420) with { Sprite = ParticleSprites.Streak, Stretched = true });
+    private readonly ParticleView _ateismExplosionParticles =
+        new(Burst(Palette.Atheism, 30, 420) with { Sprite = ParticleSprites.Streak, Stretched = true });
 
     /// <summary>Makes the whole panel a button.</summary>
     public Button AsButton() => Node.Add(new Button { TargetGraphic = _eye }).Named("Atheism");
@@ -25,7 +26,7 @@ public sealed partial class AteismPanel
     protected override void OnBuild()
     {
         this.Sized(GaugeWidth, MedallionSize).With(_ateismAnimator).Holding(
-            GaugePlate(Anchor.Right, _ateismProgress, _ateismProgressText, Theme.Caption("HudAtheism").OneLine().Right().Flexible()),
+            GaugePlate(Anchor.Right, _ateismProgress, _ateismProgressText, "HudAtheism"),
             Theme.Box(_ateismParticles, _eye, Temperature(), _ateismExplosionParticles, _ateismValue)
                 .Sized(MedallionSize).Anchored(Anchor.Right));
 

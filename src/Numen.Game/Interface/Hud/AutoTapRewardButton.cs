@@ -8,5 +8,6 @@ public sealed class AutoTapRewardButton : Component
 {
     public static void OpenAutoTapPopup() => UIController.Instance.OpenWindow<AutoTapRewardPopup>();
 
-    protected override void OnBuild() => this.Holding(Theme.IconButton("GestureTap", MedallionStyle.Green).OnClick(OpenAutoTapPopup));
+    protected override void OnBuild() =>
+        this.Holding(Theme.IconButton("GestureTap", MedallionStyle.Green).OnClick(OpenAutoTapPopup));
 }

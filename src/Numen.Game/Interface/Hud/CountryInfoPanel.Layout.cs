@@ -20,7 +20,8 @@ public sealed partial class CountryInfoPanel
     private readonly HorizontalLayout _countryFeatures = Theme.Row(TypeIcon(), TypeIcon(), TypeIcon(), TypeIcon()).Spacing(4);
 
     // Greys the believers out while there are none.
-    private readonly Node _countryCountPad = Theme.Image(Skins.Highlight).Tinted(Palette.PanelBottom.WithAlpha(150)).Stretch().Floating();
+    private readonly Node _countryCountPad =
+        Theme.Image(Skins.Highlight).Tinted(Palette.PanelBottom.WithAlpha(150)).Stretch().Floating();
     private Node _enlightedPad = null!;
     private Node _fanaticPad = null!;
 

@@ -20,7 +20,8 @@ internal sealed class CountryTypeCard(string groupKey) : Component
 
     protected override void OnBuild() => this.Sized(340, 222).Holding(
         Theme.Card(
-                Theme.Row(_image, Theme.Column(Theme.Caption(groupKey).OneLine().Left(), _header).Spacing(-2).Flexible()).Spacing(14),
+                Theme.Row(_image, Theme.Column(Theme.Caption(groupKey).OneLine().Left(), _header).Spacing(-2).Flexible())
+                    .Spacing(14),
                 _description.Flexible())
             .Padding(18, 14).Spacing(8).Stretch());
 }

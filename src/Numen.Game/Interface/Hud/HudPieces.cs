@@ -12,11 +12,12 @@ internal static class HudPieces
     private const float PlateHeight = 96;
 
     /// <summary>A plate with a figure, its name and a bar. One end slides under a medallion.</summary>
-    public static VerticalLayout GaugePlate(Anchor medallionSide, Bar bar, params ReadOnlySpan<Node> line)
+    public static VerticalLayout GaugePlate(Anchor medallionSide, Bar bar, Label figure, string nameKey)
     {
         const float Tucked = MedallionSize / 2, Near = Tucked + 12, Far = 22;
         bool isLeft = medallionSide == Anchor.Left;
-        return Theme.Panel(Theme.Row(line).Spacing(10).Height(48), bar.Height(18))
+        var name = Theme.Caption(nameKey).OneLine().Right().Flexible();
+        return Theme.Panel(Theme.Row(figure, name).Spacing(10).Height(48), bar.Height(18))
             .Spacing(2).Padding(isLeft ? Near : Far, 8, isLeft ? Far : Near, 18)
             .Sized(GaugeWidth - Tucked, PlateHeight).Anchored(isLeft ? Anchor.BottomRight : Anchor.BottomLeft);
     }

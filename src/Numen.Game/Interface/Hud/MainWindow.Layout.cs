@@ -26,8 +26,8 @@ public sealed partial class MainWindow
         var pin = Theme.Icon(Skins.Pin("WeatherSunsetUp"), 76);
         var bob = new Animator { DefaultState = "Bob", InRealTime = true }
             .Loop("Bob", 1.6f, turn => pin.Node.LocalScale = new Vector3(1 + (0.06f * MathF.Sin(turn * MathF.Tau))));
-        return Theme.Panel(
-                Theme.Row(pin, Theme.Column(Theme.Heading("HudPickTip").Left(), Theme.Caption("HudPickTipHint").Left()).Spacing(0)))
+        var words = Theme.Column(Theme.Heading("HudPickTip").Left(), Theme.Caption("HudPickTipHint").Left()).Spacing(0);
+        return Theme.Panel(Theme.Row(pin, words))
             .Padding(24, 12, 36, 14).MaxWidth(1100).Named("CountryPickTip").With(bob).PassingPointer();
     }
 
@@ -39,6 +39,7 @@ public sealed partial class MainWindow
                 _autoTapRewardButton)
             .Spacing(12).StretchChildren(false).Aligned(Anchor.TopRight);
 
-    private Button WorldButton() => _globalCountryInfoButton = Theme.IconButton("Earth", MedallionStyle.Green, CountryInfoPanel.ButtonSize)
-        .OnClick(CountryInfoPanel.OpenGlobalCountryInfo).Anchored(Anchor.Left, Anchor.Center);
+    private Button WorldButton() => _globalCountryInfoButton =
+        Theme.IconButton("Earth", MedallionStyle.Green, CountryInfoPanel.ButtonSize)
+            .OnClick(CountryInfoPanel.OpenGlobalCountryInfo).Anchored(Anchor.Left, Anchor.Center);
 }

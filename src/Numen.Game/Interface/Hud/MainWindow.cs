@@ -135,7 +135,8 @@ public sealed partial class MainWindow : BaseGameObject
         if (!Player.Instance.CurrentArchetype.EventConfig.EventFromCode.NewCountry)
             return;
 
-        var news = new EventHandlerData("Eventdiscriptor_NewCountry", "Eventheader_NewCountry", country, [], "Character Shepherd");
+        var news = new EventHandlerData(
+            "Eventdiscriptor_NewCountry", "Eventheader_NewCountry", country, [], "Character Shepherd");
         new InGameEvent(InGameEventType.Setup, new EventHandler(news)).Dispatch();
     }
 

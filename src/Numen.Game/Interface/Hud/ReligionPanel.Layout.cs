@@ -19,8 +19,10 @@ public sealed partial class ReligionPanel
     private readonly ParticleView _enlightenmentPointParticles = new(Rising(ParticleSprites.Spark, Palette.Text, (16, 34)));
     private readonly ParticleView _enlightenmentPointsAddEffect = new(Burst(Palette.Gold, 6, 160));
     private readonly ParticleView _enlightenmentPointExplosionParticles = new(Burst(Palette.Gold, 36, 460));
-    private readonly ParticleView _returnAbilityEffect = new(Burst(Palette.Parchment, 14, 320) with { Sprite = ParticleSprites.Leaf, Spin = (-240, 240) });
-    private readonly ParticleView _takeAbilityEffect = new(Burst(Palette.Enlightened, 24, -330) with { Shape = EmissionShape.Ring(MedallionSize) });
+    private readonly ParticleView _returnAbilityEffect =
+        new(Burst(Palette.Parchment, 14, 320) with { Sprite = ParticleSprites.Leaf, Spin = (-240, 240) });
+    private readonly ParticleView _takeAbilityEffect =
+        new(Burst(Palette.Enlightened, 24, -330) with { Shape = EmissionShape.Ring(MedallionSize) });
 
     /// <summary>Makes the whole panel a button.</summary>
     public Button AsButton() => Node.Add(new Button { TargetGraphic = _book }).Named("Book");
@@ -28,7 +30,7 @@ public sealed partial class ReligionPanel
     protected override void OnBuild()
     {
         this.Sized(GaugeWidth, MedallionSize).With(_bookAnimator).Holding(
-            GaugePlate(Anchor.Left, _progressBar, _enlightenmentPointCountText, Theme.Caption("HudPoints").OneLine().Right().Flexible()),
+            GaugePlate(Anchor.Left, _progressBar, _enlightenmentPointCountText, "HudPoints"),
             Theme.Box(
                     _book, _enlightenmentPointParticles, _enlightenmentPointsAddEffect, _enlightenmentPointExplosionParticles,
                     _takeAbilityEffect, _returnAbilityEffect, _abilityImage, _pointCount)

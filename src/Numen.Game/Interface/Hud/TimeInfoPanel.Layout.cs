@@ -11,7 +11,9 @@ public sealed partial class TimeInfoPanel
     private readonly Node _fakeIncreaseSpeed = Theme.Icon("Lock", MedallionStyle.Locked).Stretch().Inactive();
 
     protected override void OnBuild() => this.Sized(HudPieces.GaugeWidth, 76).Holding(
-        Theme.Row(_currentYearText.Flexible(), _buttonPause, _buttonNormalSpeed, _buttonIncreasedSpeed.Holding(_fakeIncreaseSpeed))
+        Theme.Row(
+                _currentYearText.Flexible(),
+                _buttonPause, _buttonNormalSpeed, _buttonIncreasedSpeed.Holding(_fakeIncreaseSpeed))
             .Skinned(Skins.Panel).Padding(24, 0, 14, 0).Spacing(2).Stretch());
 
     private static Button SpeedButton(string glyph) => Theme.IconButton(glyph, size: ButtonSize).Named(glyph);

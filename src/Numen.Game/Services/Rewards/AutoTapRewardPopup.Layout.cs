@@ -22,7 +22,7 @@ public sealed partial class AutoTapRewardPopup
             Theme.Row(Theme.PrimaryButton("AutoTapTake").OnClick(GiveAutoTapper)))
         .Width(820).ClosedBy(Close);
 
-    // It vanishes in sparks, and grows back in the second half of its turn.
+    // It vanishes in sparks, and grows back at the end of its turn.
     private RectTransform Bubble(string sprite, SKColor color)
     {
         Node pin = Theme.Picture(sprite).Sized(140);
@@ -32,7 +32,8 @@ public sealed partial class AutoTapRewardPopup
 
         _bubbleAnimator.When(Parameter, _bubbles.Count, sprite).State(sprite, 1.2f, progress =>
         {
-            pin.LocalScale = new Vector3(Math.Max(Mathematics.Clamp01(1 - (progress * 8)), Mathematics.Clamp01((progress * 4) - 3)));
+            float shrinking = 1 - (progress * 8), growing = (progress * 4) - 3;
+            pin.LocalScale = new Vector3(Mathematics.Clamp01(Math.Max(shrinking, growing)));
             burst.SetActive(progress < 1);
         });
         return Theme.Box(pin, burst).Sized(140);

@@ -80,7 +80,8 @@ public class EndingTests
     {
         using var game = PlainWorld.Found();
         var profile = SaveController.PlayerData;
-        (profile.RateUs.RateGame, profile.RateUs.DelayBeforeShowRateUs, profile.Session.RateUsVictoryShownCount) = (hasRated, delay, asked);
+        (profile.RateUs.RateGame, profile.RateUs.DelayBeforeShowRateUs) = (hasRated, delay);
+        profile.Session.RateUsVictoryShownCount = asked;
 
         Win(game).Click("Main menu");
 

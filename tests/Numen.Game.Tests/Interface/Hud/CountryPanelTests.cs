@@ -117,7 +117,8 @@ public class CountryPanelTests
 
         for (int i = 0; i < 3; i++)
         {
-            game.Country(Home).ChangeCountryType(MilitancyType.Military + i, WelfareType.Rich + i, AdvancedType.Developed + i, ReligionType.Organized + i);
+            game.Country(Home).ChangeCountryType(
+                MilitancyType.Military + i, WelfareType.Rich + i, AdvancedType.Developed + i, ReligionType.Organized + i);
             Assert.Empty(game.Do(() => window.UpdateCountryInfo(game.Country(Home))).Host.Audit());
         }
     }
