@@ -2,6 +2,7 @@ using Numen.Game.Core.Windows;
 using Numen.Game.Events.Director;
 using Numen.Game.Events.Popups;
 using Numen.Game.World.Clock;
+using Numen.Game.World.Session;
 using EventHandler = Numen.Game.Events.Director.EventHandler;
 
 namespace Numen.Testing;
@@ -11,6 +12,9 @@ public sealed partial class TestGame
     /// <summary>The event whose popup is on the screen, if any is.</summary>
     public EventHandler? EventOnScreen =>
         UIController.Instance.GetWindow<EventPopup>() is { IsOpen: true } popup ? popup.EventHandler : null;
+
+    /// <summary>No event comes by itself from now on.</summary>
+    public TestGame WithoutEvents() => Do(() => GameMode.Instance.Events.IsActive = false);
 
     /// <summary>Makes an event come now, whatever its trigger and its weight.</summary>
     public TestGame ForceEvent(int eventID) =>

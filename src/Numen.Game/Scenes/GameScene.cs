@@ -1,4 +1,5 @@
 using Numen.Game.Abilities.Active;
+using Numen.Game.Abilities.Effects;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
@@ -26,7 +27,7 @@ public static class GameScene
     public static IEnumerable<Node> Build() =>
     [
         WorldMap.Build(),
-        new PoolController { Objects = [.. BubbleTemplates.All, .. Ship.Templates] },
+        new PoolController { Objects = [.. BubbleTemplates.All, .. Ship.Templates, .. EffectTemplates.All] },
 
         new GameController(),
         new ReligionController(),

@@ -1,3 +1,4 @@
+using Numen.Game.Abilities.Active.Popups;
 using Numen.Game.Abilities.Book;
 using Numen.Game.Core.Windows;
 using Numen.Game.Core.Windows.Notices;
@@ -37,6 +38,13 @@ public static class GameWindows
         new AbilityFeaturePopup(),
         new CountryInfo(),
         new AllCountryInfo(),
+
+        // Interventions
+        new AlignBalancePopup(),
+        new BalancePopup(),
+        new CookiePopup(),
+        new PredictionWindow(),
+        new SacrificePopup(),
 
         // In-game events
         new ComboEventGameWindow(),

@@ -20,6 +20,7 @@ public sealed partial class AbilityController
             CountryWithWorldTree = interventions.GetWorldTreeData(),
             CountryWithBifrost = interventions.CountryWithBifrost,
             ActiveAbilityUseCount = interventions.ActiveAbilityUseCount,
+            PointsInOpenUses = interventions.PointsInOpenUses,
             AbilityReturnCount = SaveController.GameData?.AbilityContainer?.AbilityReturnCount ?? 0,
         };
         _abilities.ForEach(container.AddAbilityData);

@@ -9,6 +9,7 @@ public sealed partial class MainWindow
     private const float BelowTopRow = -108;
 
     protected override Node Build() => Theme.Box(
+        Interventions(),
         Theme.Row(HomeButton = Theme.IconButton("Cog").OnClick(OpenSettingsWindow), _guideBtn, PremiumAmulet)
             .Spacing(12).Height(76).Anchored(Anchor.TopLeft, Margin, -Margin),
         NewsPanel.Anchored(Anchor.Top, 0, -Margin),

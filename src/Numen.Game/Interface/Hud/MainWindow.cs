@@ -66,6 +66,7 @@ public sealed partial class MainWindow : BaseGameObject
         this.Listen<GameEvent>(OnGameEvent);
 
         AteismPanel.Init();
+        ActiveAbilityPanel.Init();
         ReligionPanel.Init(supportAnimation: true);
         UpdateIncreaseSpeedButton();
         CountryInfoPanel.SetInfo(null);

@@ -36,7 +36,9 @@ public sealed partial class AteismController
         (_religionDetected, _ateismPool) = (saved.ReligionDetected, saved.AteismPool);
         (_ateismTemp, _ateismProgress) = (saved.AteismTemp, saved.AteismProgress);
         (AtheismTempFirstValue, _atheismTempFirstValueIsSet) = (saved.AtheismTempFirstValue, saved.AtheismTempFirstValueIsSet);
-        (_tempFromEvents, _tempFromAbilities) = (saved.TempFromEvents, saved.TempFromAbilities);
+
+        // The heat of the Higher Spirit World stays behind: its countdown is not saved, so nothing would ever take it off.
+        _tempFromEvents = saved.TempFromEvents;
         (_additionalAteismValue, _additionalParametrModifier) = (saved.AdditionalAteismValue, saved.AdditionalParametrModifier);
 
         var world = CountryController.Instance;

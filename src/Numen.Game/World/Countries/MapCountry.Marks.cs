@@ -39,7 +39,7 @@ public sealed partial class MapCountry
         CalculateBelieverModifier();
     }
 
-    public void AddTemple(int godsGlory)
+    public void AddTemple()
     {
         HasTemple = true;
         if (!HasReligion)

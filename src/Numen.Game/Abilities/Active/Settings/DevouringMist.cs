@@ -1,7 +1,13 @@
 namespace Numen.Game.Abilities.Active.Settings;
 
-/// <summary>For a while, a country's types do not hold the faith back.</summary>
+/// <summary>Lifts a country's penalty for some years.</summary>
 public sealed class DevouringMist : BaseActiveAbility
 {
+    /// <summary>Has no effect on play.</summary>
+    public float Delay { get; init; }
+
     public int PenaltyTickCount { get; init; }
+
+    /// <summary>Has no effect on play.</summary>
+    public float DistributionPenalty { get; init; }
 }

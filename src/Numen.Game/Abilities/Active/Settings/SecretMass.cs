@@ -1,6 +1,6 @@
 namespace Numen.Game.Abilities.Active.Settings;
 
-/// <summary>For a while, one country grows by these values in place of its own.</summary>
+/// <summary>The growth of a country while it holds a secret gathering.</summary>
 public sealed class SecretMass : BaseActiveAbility
 {
     public int TickCountForFull { get; init; }

@@ -17,6 +17,7 @@ public sealed class AbilityContainer
     public List<BifrostData>? CountryWithBifrost;
     public Dictionary<ActiveAbilityType, int>? ActiveAbilityUseCount;
     public int AbilityReturnCount;
+    public int PointsInOpenUses;
 
     public void AddAbilityData(AbilityObject ability) => AbilitySaveDatas.Add(new()
     {

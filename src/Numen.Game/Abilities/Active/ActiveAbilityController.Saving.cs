@@ -1,0 +1,69 @@
+using Numen.Game.Core.Saving;
+using Numen.Game.World.Countries;
+
+namespace Numen.Game.Abilities.Active;
+
+// Only what stands on the map for good is saved. Buttons and signs come back as the skill tree announces its abilities again.
+public sealed partial class ActiveAbilityController
+{
+    private int _owedFromSave;
+
+    public List<string> CountryWithHolyMassenger => IdsOf(_countryWithHolyMassenger);
+
+    public List<string> CountryWithTemple => IdsOf(_countriesWithTemple);
+
+    public List<string> CountryWithMonolith => IdsOf(_countriesWithMonolith);
+
+    public List<string> CountryWithGateOfTheWorlds => IdsOf(_countriesWithGateOfTheWorlds);
+
+    public List<BifrostData> CountryWithBifrost { get; } = [];
+
+    /// <summary>What was paid for uses that have not acted yet. They are not saved, so a continued run gets it back.</summary>
+    public int PointsInOpenUses => _owedFromSave + _pricesPaid.Values.Sum();
+
+    public List<WorldTreeData> GetWorldTreeData() => _worldTrees.ConvertAll(tree => tree.Save());
+
+    private static List<string> IdsOf(List<MapCountry> countries) => countries.ConvertAll(country => country.Data.CountryID);
+
+    private void Restore(AbilityContainer saved)
+    {
+        _countryWithHolyMassenger.AddRange(World.GetCountriesByID(saved.CountryWithHolyMassenger));
+        _countriesWithTemple.AddRange(World.GetCountriesByID(saved.CountryWithTemple));
+        _countriesWithMonolith.AddRange(World.GetCountriesByID(saved.CountryWithMonolith));
+        _countriesWithGateOfTheWorlds.AddRange(World.GetCountriesByID(saved.CountryWithGateOfTheWorlds));
+        CountryWithBifrost.AddRange(saved.CountryWithBifrost ?? []);
+        _owedFromSave = saved.PointsInOpenUses;
+        foreach (var (type, count) in saved.ActiveAbilityUseCount ?? [])
+            ActiveAbilityUseCount[type] = Math.Max(1, count);
+
+        _countryWithHolyMassenger.ForEach(ShowHolyMessenger);
+        foreach (var tree in saved.CountryWithWorldTree ?? [])
+        {
+            if (World.GetCountryByID(tree.CountryId) is { } country)
+                MakeWorldTree(country, tree);
+        }
+
+        StartRoutine(DelayedLoadingTemple());
+        foreach (var bridge in CountryWithBifrost)
+        {
+            if (World.GetCountryByID(bridge.FirstCountryID) is { } first && World.GetCountryByID(bridge.SecondCountryID) is { } second)
+                ShowRainbow(first, second);
+        }
+    }
+
+    // A statue is chosen by its country's features, which are not there before the run has been restored.
+    private IEnumerable<Wait> DelayedLoadingTemple()
+    {
+        yield return Wait.Until(() => _controllerLoaded);
+        _countriesWithTemple.ForEach(ShowTemple);
+        _countriesWithMonolith.ForEach(ShowMonolith);
+        _countriesWithGateOfTheWorlds.ForEach(ShowGate);
+    }
+
+    private void RefundInterruptedUses()
+    {
+        (int owed, _owedFromSave) = (_owedFromSave, 0);
+        if (owed > 0)
+            AddPoints(owed);
+    }
+}

@@ -1,0 +1,102 @@
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Sprites;
+using Numen.Game.World.Points;
+
+namespace Numen.Game.Abilities.Active.Buttons;
+
+/// <summary>Starts an intervention, and with a second click takes it back while that is still possible.</summary>
+public sealed partial class ActiveAbilityButton : Component
+{
+    private BaseActiveAbility _activeAbility = null!;
+
+    private enum Mood
+    {
+        Ready,
+        Used,
+        Unavailable,
+    }
+
+    public ActiveAbilityType ActiveAbilityType => _activeAbility.ActiveAbilityType;
+
+    /// <summary>Started from this button, and not yet ended or taken back.</summary>
+    public bool Used { get; private set; }
+
+    private static ActiveAbilityController Controller => ActiveAbilityController.Instance;
+
+    // These are at work from the first click on.
+    private bool CanCancel => ActiveAbilityType is not (
+        ActiveAbilityType.Eclipse or ActiveAbilityType.SpiritFly or ActiveAbilityType.DivineWhirlwind
+        or ActiveAbilityType.RhapsodyExodus or ActiveAbilityType.GodsOdes or ActiveAbilityType.Sacrifice
+        or ActiveAbilityType.AstralTravel or ActiveAbilityType.HigherSpiritWorld or ActiveAbilityType.Terror);
+
+    public void InitAbility(BaseActiveAbility ability)
+    {
+        _activeAbility = ability;
+        Node.Name = $"{ActiveAbilityType} button";
+        _skillIcon.Sprite = SpriteLoader.LoadSpriteByName(ability.IconName);
+        _abilityName.SetKey(ActiveAbilityType.ToString());
+        _button.Clicked += SelectAbility;
+        UpdateCost();
+        CheckAvailable();
+
+        this.Listen<EnlightenmentEvent>(OnEnlightenmentEvent);
+        this.Listen<ActiveAbilityEvent>(OnActiveAbilityEvent);
+    }
+
+    public void SelectAbility()
+    {
+        if (Used && !CanCancel)
+            return;
+
+        // Set first: a use that can do nothing is over before the controller returns.
+        Used = !Used;
+        if (Used)
+        {
+            Controller.SelectAbility(ActiveAbilityType);
+            if (ActiveAbilityType is ActiveAbilityType.Terror or ActiveAbilityType.DarkGodsAppear)
+                Controller.ActivateAbility(ActiveAbilityType, null, null);
+        }
+        else
+        {
+            Controller.CancelAbility(ActiveAbilityType);
+
+            // A popup that was left open has been counted as a use.
+            UpdateCost();
+        }
+
+        CheckAvailable();
+    }
+
+    public void CheckAvailable()
+    {
+        bool isLimited = ActiveAbilityController.ActiveAbilityMaxUseCount.TryGetValue(ActiveAbilityType, out int limit);
+        int spent = Controller.GetUseCount(ActiveAbilityType) - 1;
+        _abilityUseCount.Node.SetActive(isLimited);
+        if (isLimited)
+            _abilityUseCount.Text = $"{spent}/{limit}";
+
+        Show(
+            isLimited && spent >= limit ? Mood.Unavailable
+            : Used ? Mood.Used
+            : EnlightenmentController.Instance.EnlightenmentPointCount >= _activeAbility.Cost ? Mood.Ready
+            : Mood.Unavailable);
+    }
+
+    public void UpdateCost() => _abilityCost.Text = $"{_activeAbility.Cost}";
+
+    private void OnEnlightenmentEvent(EnlightenmentEvent points)
+    {
+        if (points.EventSubtype == EnlightenmentEventType.Update)
+            CheckAvailable();
+    }
+
+    private void OnActiveAbilityEvent(ActiveAbilityEvent step)
+    {
+        if (step.EventSubtype is not (ActiveAbilityEventType.Cancel or ActiveAbilityEventType.EndUse)
+            || step.Target.ActiveAbilityType != ActiveAbilityType)
+            return;
+
+        Used = false;
+        CheckAvailable();
+    }
+}

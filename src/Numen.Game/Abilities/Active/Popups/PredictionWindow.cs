@@ -1,0 +1,41 @@
+using Numen.Game.Core.Localization;
+using Numen.Game.Core.Values;
+
+namespace Numen.Game.Abilities.Active.Popups;
+
+/// <summary>Casts a rune stone for each omen that has not been read, and reads the one that the player picks.</summary>
+public sealed partial class PredictionWindow : InterventionPopup
+{
+    private const string Appear = "Appear";
+
+    public override void AfterShow()
+    {
+        base.AfterShow();
+        ShowReading(false);
+        _stoneAnimator.Play(Appear);
+
+        var omens = EnumerableExtension.Shuffle(Controller.BaseOmenEvents).ToList();
+        foreach (var (index, stone) in _stones.Index())
+        {
+            stone.Inject(this);
+            stone.Node.SetActive(index < omens.Count);
+            if (index < omens.Count)
+                stone.InitPrediction(omens[index]);
+        }
+    }
+
+    /// <summary>One price buys one reading: the other stones go dark.</summary>
+    public void ShowDescription(EventHandler omen)
+    {
+        _predictionDescription.Text = LocalizationManager.Localize(omen.Data.TickerText).ReplaceReligionName();
+        ShowReading(true);
+        _stones.ForEach(stone => stone.Settle(omen));
+        Controller.EndUse(ActiveAbilityType.Prediction);
+    }
+
+    private void ShowReading(bool isRead)
+    {
+        _predictionDescriptionObject.SetActive(isRead);
+        _hint.Node.SetActive(!isRead);
+    }
+}

@@ -1,0 +1,216 @@
+using Numen.Engine.UI.Controls;
+using Numen.Game.Abilities.Active;
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Localization;
+using Numen.Game.Core.Pooling;
+using Numen.Game.World.Atheism;
+using Numen.Game.World.Bubbles;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Tuning;
+using static Numen.Game.Abilities.Active.ActiveAbilityType;
+using static Numen.Game.Tests.Abilities.Active.InterventionStage;
+using static Numen.Game.World.Tuning.ArchetypeType;
+using Settings = Numen.Game.Abilities.Active.Settings;
+
+namespace Numen.Game.Tests.Abilities.Active;
+
+/// <summary>Taking a use back, uses that come to nothing, limits, and what a saved run keeps.</summary>
+public sealed class InterventionLifeTests
+{
+    [Fact]
+    public void AnAimedUseIsRefundedAtAnyStageAndIgnoresWrongTargets()
+    {
+        using var game = Start(Spiritualism).Unlock(Bifrost);
+        var (points, price) = (game.Points, game.PriceOf(Bifrost));
+
+        game.Press(Bifrost).Select(Target).Select(Target).Tap(BubbleType.ActiveAbility);
+        Assert.Equal((points - price, 1), (game.Points, game.Bubbles(BubbleType.ActiveAbility).Count));
+        Assert.Equal(points, game.Select(null).Points);
+        Assert.Equal(points, game.Press(Bifrost).Select(Overseas).Select(Cradle).Press(Bifrost).Points);
+
+        Assert.Empty(game.Bubbles(BubbleType.ActiveAbility));
+        Assert.Empty(Controller.CountryWithBifrost);
+        Assert.Equal((price, false), (game.PriceOf(Bifrost), game.ButtonOf(Bifrost)!.Used));
+    }
+
+    [Theory]
+    [InlineData(Shamanism, Balance)]
+    [InlineData(Shamanism, AlignBalance)]
+    [InlineData(Paganism, Prediction)]
+    public void LeavingAPopupOpenAndCancellingRefundsOnlyWhatWasPaid(ArchetypeType archetype, ActiveAbilityType type)
+    {
+        using var game = Start(archetype).Unlock(type);
+        int points = game.Points;
+
+        for (int round = 0; round < 3; round++)
+            Assert.Equal(points, game.Press(type).PressBack().SkipFades().Press(type).Points);
+    }
+
+    [Theory]
+    [InlineData(Balance)]
+    [InlineData(AlignBalance)]
+    public void ClosingAChoiceUndoesTheUse(ActiveAbilityType type)
+    {
+        using var game = Start(Shamanism).Unlock(type);
+        var before = (game.Points, game.PriceOf(type), false);
+
+        Assert.Empty(game.Press(type).SkipFades().Host.Audit());
+        game.Click("Close");
+
+        Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
+    }
+
+    [Theory]
+    [InlineData(Shamanism, AstralTravel)]
+    [InlineData(Spiritualism, SpiritFly)]
+    [InlineData(Paganism, Raid)]
+    public void AUseThatCanDoNothingIsRefundedAndFreesItsButton(ArchetypeType archetype, ActiveAbilityType type)
+    {
+        using var game = Start(archetype).Unlock(type);
+        var world = CountryController.Instance;
+        game.Do(() =>
+        {
+            foreach (var country in world.MapCountries)
+                country.SetBelieverAndSuperBeliever(type == AstralTravel ? 0.5f : 0, 0);
+            world.BelievedCountries.Clear();
+            world.UpdateCachingValue();
+        });
+        var before = (game.Points, game.PriceOf(type), false);
+
+        game.Use(type, type == Raid ? [Target] : []);
+
+        Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
+        Assert.Empty(game.Wait(6).Offered);
+    }
+
+    [Fact]
+    public void TheButtonFollowsThePointsTheLimitAndTheBook()
+    {
+        using var game = Start(Paganism).Unlock(WorldTree);
+        var button = game.ButtonOf(WorldTree)!.Node.Require<Button>();
+
+        game.Points = game.PriceOf(WorldTree) - 1;
+        Assert.False(button.Interactable);
+        game.Points++;
+        Assert.True(game.Press(WorldTree).Shows("0/5") && button.Interactable);
+
+        game.Select(null).Points = 900;
+        foreach (string id in (string[])[Target, Overseas, "Gobi", "Sibir", "Sahul"])
+            game.Use(WorldTree, id);
+        Assert.True(game.Shows("5/5") && !button.Interactable);
+
+        Assert.Null(game.Unlearn(game.AbilityOpening(WorldTree)).ButtonOf(WorldTree));
+    }
+
+    [Fact]
+    public void ARunningEffectCannotBeRefunded()
+    {
+        using var game = Start(Spiritualism).Unlock(SpiritFly);
+        int points = game.Press(SpiritFly).Points;
+
+        Assert.Equal(points, game.Press(SpiritFly).Points);
+    }
+
+    [Fact]
+    public void FiveMonolithsInTheirPlacesCloseTheFigureAndLetTheDarkGodsWipeOutAtheism()
+    {
+        using var game = Start(DestructiveCult).Unlock(Monolith).Unlock(DarkGodsAppear);
+        foreach (var pair in SettingsOf<Settings.Monolith>().Countries)
+            game.Use(Monolith, pair.CountryFirst);
+        Assert.All(Controller.MonolithEffects, stone => Assert.True(stone.HasLine));
+
+        game.Use(DarkGodsAppear);
+
+        Assert.InRange(AteismController.Instance.AteismProgressPercent, 0, 0.011f);
+        int points = game.Points;
+        Assert.InRange(game.Pass(100).Points - points, SettingsOf<Settings.DarkGodsAppear>().TickCount, 99);
+    }
+
+    [Fact]
+    public void EveryFortuneIsDealtAndComesTrue()
+    {
+        using var game = Start(Spiritualism).Unlock(SevenGodsOfLuck);
+        HashSet<int> dealt = [];
+        for (int use = 0; use < 60 && dealt.Count < 6; use++)
+        {
+            game.Do(() => AteismController.Instance.ChangeAteismProgressInPercent(10, playParticles: false));
+            var (points, price, before) = (game.Points, game.PriceOf(SevenGodsOfLuck), Atheism);
+            var (offered, learned) = (game.Offered.Count, AbilityController.Instance.TakedAbilities.Count);
+
+            game.Do(() => Controller.SelectAbility(SevenGodsOfLuck)).Wait(1.5f);
+
+            var outcome = Enum.GetValues<LuckOutcome>()
+                .Single(outcome => game.Shows(LocalizationManager.Localize($"CookieDescription_{(int)outcome}").Split('\n')[0]));
+            dealt.Add((int)outcome);
+            Assert.True(outcome switch
+            {
+                LuckOutcome.LessAtheism => Atheism.AteismProgress < before.AteismProgress,
+                LuckOutcome.NewCountry => game.Offered.Count == offered + 1,
+                LuckOutcome.FullCountry => game.Country(Cradle).FullBelieved,
+                LuckOutcome.AbilityLearned => AbilityController.Instance.TakedAbilities.Count == learned + 1,
+                LuckOutcome.AbilityLost => AbilityController.Instance.TakedAbilities.Count == learned - 1,
+                _ => game.Points == points - price + 2 * game.PriceOf(SevenGodsOfLuck) + 20,
+            });
+            game.Click("InterventionDone").Points = 900;
+        }
+
+        Assert.Equal([0, 1, 2, 4, 5, 6], dealt.Order());
+    }
+
+    [Fact]
+    public void StormsMoveOnOnceHoweverOftenTheyAreAskedAndLeaveNoMarkBehind()
+    {
+        using var game = Start(Monotheism).Unlock(Wrath).Wait(8);
+        List<MapCountry> Marked() =>
+            [.. CountryController.Instance.MapCountries.SelectMany(land => land.ActiveAbilities.Select(_ => land))];
+        var first = Marked();
+
+        game.Convert(Target, 0.1).Convert(Overseas, 0.1).Wait(12);
+        Assert.Equal((3, 3), (Marked().Count, Effects(PoolObjectType.LightingRain_vfx).Count));
+        Assert.NotEqual(first, Marked());
+
+        game.Wait(8).Convert(Cradle, 0.1).Unlearn(game.AbilityOpening(Wrath)).Wait(12);
+        Assert.Equal((0, 0), (Marked().Count, Effects(PoolObjectType.LightingRain_vfx).Count));
+    }
+
+    [Theory]
+    [InlineData(Monotheism, HolyMessenger, PoolObjectType.HeavenlyMessenger)]
+    [InlineData(Spiritualism, Bifrost, PoolObjectType.Rainbow)]
+    [InlineData(Pantheon, Temple, PoolObjectType.Temple)]
+    [InlineData(Paganism, WorldTree, PoolObjectType.WorldTree)]
+    [InlineData(DestructiveCult, Monolith, PoolObjectType.Monolith)]
+    [InlineData(DestructiveCult, GateOfTheWorlds, PoolObjectType.GateOfTheWorlds)]
+    public void WhatStandsOnTheMapIsSavedAndAnOpenUseIsRefundedOnce(ArchetypeType archetype, ActiveAbilityType type, PoolObjectType kind)
+    {
+        using var game = Start(archetype).Unlock(type).Use(type, type == Bifrost ? [Target, Overseas] : [Target]).Pass(30);
+        var (points, price, place) = (game.Points, game.PriceOf(type), Assert.Single(Effects(kind)).Position);
+        int neighbours = game.Country(Target).PareMapCountries.Count;
+        game.Press(type).Select("Gobi");
+
+        for (int sitting = 1; sitting <= 2; sitting++)
+        {
+            game.SavedRun();
+            game.QuitAndStartAgain().Continue();
+
+            Assert.Equal((price, place), (game.PriceOf(type), Assert.Single(Effects(kind)).Position));
+            Assert.Equal((points, neighbours), (game.Points, game.Country(Target).PareMapCountries.Count));
+            Assert.Empty(game.Bubbles(BubbleType.ActiveAbility));
+            Assert.False(game.ButtonOf(type)!.Used);
+
+            // Each sitting begins with a year.
+            int grown = 30 + sitting;
+            Assert.All(Controller.GetWorldTreeData(), tree => Assert.Equal(grown, tree.CurrentTick));
+        }
+    }
+
+    [Fact]
+    public void ARunSavedInTheHigherSpiritWorldDoesNotKeepItsHeat()
+    {
+        using var game = Start(Shamanism).Unlock(HigherSpiritWorld).Use(HigherSpiritWorld).Pass(3);
+        game.SavedRun();
+
+        game.QuitAndStartAgain().Continue();
+
+        Assert.Equal(0, Atheism.TempFromAbilities);
+    }
+}
