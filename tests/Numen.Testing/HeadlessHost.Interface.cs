@@ -1,6 +1,7 @@
 using Numen.Engine.Scenes;
 using Numen.Engine.UI;
 using Numen.Engine.UI.Controls;
+using Numen.Game.Core.Localization;
 using Numen.Testing.Interface;
 
 namespace Numen.Testing;
@@ -18,11 +19,12 @@ public sealed partial class HeadlessHost
     public List<string> Audit() => InterfaceAudit.Run();
 
     /// <summary>
-    /// Clicks the control that shows this text or whose node has this name. Of several, one within reach is taken.
+    /// Clicks the control that shows this text, or would in English, or whose node has this name. Of several, one within reach is taken.
     /// </summary>
     public HeadlessHost Click(string textOrName)
     {
-        var byText = Stage.FindAll<Label>().Where(label => label.Layout.PlainText == textOrName).Select(label => label.Node);
+        var byText = Stage.FindAll<Label>().Where(label => label.Layout.PlainText == textOrName || InEnglish(label) == textOrName)
+            .Select(label => label.Node);
         var byName = Stage.Roots.SelectMany(root => root.SelfAndDescendants()).Where(node => node.Name == textOrName);
         var controls = byText.Concat(byName).Where(Canvas.Shows).Select(Sight.ControlAt).OfType<Node>().Distinct().ToList();
         if (controls.Count == 0)
@@ -51,4 +53,8 @@ public sealed partial class HeadlessHost
 
     /// <summary>Rests the mouse on a node.</summary>
     public HeadlessHost Hover(Node node) => MoveTo(Sight.ScreenRectOf(node).Center);
+
+    private static string? InEnglish(Label label) => label.Node.Get<LocalizedText>() is { LocalizationKey: { Length: > 0 } key }
+        ? LocalizationManager.LocalizeIn(LocalizationLanguage.ENGLISH, key)
+        : null;
 }

@@ -10,6 +10,7 @@ namespace Numen.Testing.Interface;
 internal static partial class InterfaceAudit
 {
     private const float Tolerance = 1.5f;
+    private const float SmallestReadableSize = 17;
     private const int QuotedLength = 50;
 
     public static List<string> Run()
@@ -29,6 +30,8 @@ internal static partial class InterfaceAudit
             yield return $"{what} overflows its {label.RectTransform.Width:0}x{label.RectTransform.Height:0} box.";
         else if (layout.SplitsWord)
             yield return $"{what} breaks a word in two.";
+        if (layout.FontSize < Math.Min(SmallestReadableSize, label.Style.Size) && text.Length > 0)
+            yield return $"{what} shrinks to size {layout.FontSize:0}, past reading.";
         if (layout.LacksGlyph)
             yield return $"{what} has a character that no font has.";
 

@@ -1,3 +1,4 @@
+using Numen.Game.Core.Localization;
 using Numen.Testing;
 using SkiaSharp;
 
@@ -8,13 +9,16 @@ internal sealed class GalleryVerb : IVerb
 {
     public string Name => "gallery";
 
-    public string Usage => "DIR [filter] [--language L] [--size WxH]";
+    public string Usage => "DIR [filter] [--language L] [--size WxH] [--audit]";
 
-    public string Summary => "Writes a PNG of every window, state, effect and sprite sheet. A filter such as \"menu\" or \"menu-main\" picks some.";
+    public string Summary =>
+        "Writes a PNG of every window, state, effect and sprite sheet; a filter such as \"menu\" or \"menu-main\" picks some. " +
+        "With --audit it writes only those in which something does not fit, and fails if there are any.";
 
     public int Run(Arguments arguments)
     {
-        string language = arguments.Option("--language") ?? "English";
+        string languageTag = TagOf(arguments.Option("--language") ?? LocalizationLanguage.ENGLISH);
+        bool auditOnly = arguments.Flag("--audit");
         var size = ParseSize(arguments.Option("--size") ?? "1920x1080");
         string folder = arguments.Next() ?? throw new UsageException("Name a folder for the pictures.");
         string filter = arguments.Next() ?? "";
@@ -29,7 +33,9 @@ internal sealed class GalleryVerb : IVerb
         {
             try
             {
-                page.Shoot(new Studio(folder, page.Name, filter, language, size));
+                var studio = new Studio(folder, page.Name, filter, languageTag, size, auditOnly);
+                page.Shoot(studio);
+                failures += auditOnly ? studio.Findings : 0;
             }
             catch (Exception exception)
             {
@@ -39,6 +45,13 @@ internal sealed class GalleryVerb : IVerb
         }
 
         return failures == 0 ? 0 : 1;
+    }
+
+    private static string TagOf(string language)
+    {
+        using var host = HeadlessHost.Show();
+        return Array.Find(LocalizationManager.FontSettings.LanguageNodes, node => node.Language == language)?.SystemLanguage
+            ?? throw new UsageException($"The languages are {string.Join(", ", LocalizationLanguage.All)}.");
     }
 
     private static SKSizeI ParseSize(string text) =>

@@ -4,12 +4,13 @@ using SkiaSharp;
 namespace Numen.Tools.Gallery;
 
 /// <summary>What a gallery page works with: hosts of the asked size and language, and a folder for its pictures.</summary>
-internal sealed class Studio(string folder, string page, string filter, string language, SKSizeI size)
+internal sealed class Studio(string folder, string page, string filter, string languageTag, SKSizeI size, bool auditOnly)
 {
-    /// <summary>The name of the language that the pictures should be in.</summary>
-    public string Language => language;
+    /// <summary>How many things were found not to fit.</summary>
+    public int Findings { get; private set; }
 
-    public HeadlessHost NewHost() => new() { Display = { Size = size } };
+    /// <summary>A machine on which the game starts in the asked language.</summary>
+    public HeadlessHost NewHost() => new() { Display = { Size = size }, LanguageTag = languageTag };
 
     /// <summary>Whether the filter lets this picture through; a page may skip slow work for one that is not.</summary>
     public bool Wants(string picture) => $"{page}-{picture}".Contains(filter, StringComparison.OrdinalIgnoreCase);
@@ -20,10 +21,15 @@ internal sealed class Studio(string folder, string page, string filter, string l
         if (!Wants(picture))
             return;
 
+        var findings = host.Audit();
+        Findings += findings.Count;
+        if (auditOnly && findings.Count == 0)
+            return;
+
         string file = Path.Combine(folder, $"{page}-{picture}.png");
         host.SaveScreenshot(file);
         Console.WriteLine(file);
-        foreach (string finding in host.Audit())
+        foreach (string finding in findings)
             Console.WriteLine($"  ! {finding}");
     }
 }

@@ -1,6 +1,5 @@
 using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
-using Numen.Game.Core.Localization;
 using Numen.Game.World.Tuning;
 using Numen.Testing;
 
@@ -26,7 +25,7 @@ internal sealed class BookPage : IGalleryPage
     }
 
     private static TestGame Start(Studio studio, ArchetypeType archetype) =>
-        TestGame.Start(studio.NewHost()).Do(() => LocalizationManager.Language = studio.Language)
+        TestGame.Start(studio.NewHost())
             .NewGame(archetype).FoundIn("Arabia");
 
     private static TestGame SetPoints(TestGame game, int points)

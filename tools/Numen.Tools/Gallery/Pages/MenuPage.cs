@@ -1,5 +1,4 @@
 using Numen.Engine.Scenes;
-using Numen.Game.Core.Localization;
 using Numen.Game.Core.Profile;
 using Numen.Game.Interface.Menu;
 using Numen.Game.Interface.Menu.Archetypes;
@@ -24,7 +23,6 @@ internal sealed class MenuPage : IGalleryPage
         using var game = TestGame.Start(studio.NewHost());
         void Take(string picture, float after = Settling) => studio.Take(game.Wait(after).Host, picture);
 
-        game.Do(() => LocalizationManager.Language = studio.Language);
         Take("main", ParticlesSettling);
 
         game.Click("MenuSettings");
