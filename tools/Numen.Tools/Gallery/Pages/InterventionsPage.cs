@@ -43,7 +43,7 @@ internal sealed class InterventionsPage : IGalleryPage
         new(Shamanism, AstralTravel, [0.3f, 0.9f, 1.6f], Follows: PoolObjectType.AstralTravel),
         new(Shamanism, HigherSpiritWorld, [1, 4, 9], IsWide: true),
         new(Shamanism, AlignBalance, [1], IsWide: true),
-        new(Shamanism, Balance, [1], IsWide: true),
+        new(Shamanism, ActiveAbilityType.Balance, [1], IsWide: true),
         new(TotalitarianSect, SecretMass, [0.4f, 3, 8], On: [Target]),
         new(TotalitarianSect, Privacy, [0.5f, 1.1f, 1.9f], On: [Target]),
         new(TotalitarianSect, SecretHeadquarters, [0.6f, 1.3f, 4], On: [Target]),

@@ -1,0 +1,33 @@
+namespace Numen.Testing.Players;
+
+/// <summary>How a <see cref="Match"/> went.</summary>
+public sealed record MatchResult
+{
+    public bool IsWon { get; init; }
+
+    public bool IsLost { get; init; }
+
+    public int Years { get; init; }
+
+    /// <summary>All that came in after the points of the start.</summary>
+    public int PointsEarned { get; init; }
+
+    public int AbilitiesLearned { get; init; }
+
+    /// <summary>The fullest that the atheism meter was, from 0 to 1.</summary>
+    public float AtheismPeak { get; init; }
+
+    /// <summary>What most of the devout were at the end.</summary>
+    public Creed Creed { get; init; }
+
+    public bool CouldBuyAtOnce { get; init; }
+
+    /// <summary>The years in which one country alone had unbelievers left, or alone was still to be won.</summary>
+    public int YearsOnLastCountry { get; init; }
+
+    /// <summary>The ids of the events that came.</summary>
+    public List<int> Events { get; init; } = [];
+
+    /// <summary>Those of them that asked for an answer.</summary>
+    public List<int> Choices { get; init; } = [];
+}
