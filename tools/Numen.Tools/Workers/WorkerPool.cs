@@ -45,8 +45,8 @@ internal static class WorkerPool
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
 
-            // The workers fill the cores between them; a collector thread of each one's own would only be in the way.
-            Environment = { ["DOTNET_gcConcurrent"] = "0" },
+            // The workers fill the cores between them, which leaves none for collecting or profiling in the background.
+            Environment = { ["DOTNET_gcConcurrent"] = "0", ["DOTNET_TieredPGO"] = "0" },
         };
         return Process.Start(start)!;
     }
