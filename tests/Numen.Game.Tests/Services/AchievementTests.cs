@@ -1,0 +1,93 @@
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Saving;
+using Numen.Game.Interface.Menu;
+using Numen.Game.Services.Achievements;
+using Numen.Game.Services.Social;
+using Numen.Game.World.Session;
+using Numen.Game.World.Tuning;
+using Numen.Platform;
+using static Numen.Game.Services.Achievements.AchiemenetType;
+
+namespace Numen.Game.Tests.Services;
+
+public sealed class AchievementTests : IDisposable
+{
+    private readonly DirectoryInfo _machines = Directory.CreateTempSubdirectory("numen-");
+
+    private static List<AchiemenetType> Earned =>
+        [.. AchievementsData.LoadAll().Where(one => one.Data.Complited).Select(one => one.AchievementType)];
+
+    public void Dispose() => _machines.Delete(recursive: true);
+
+    [Fact]
+    public void OneEarnedWhileSignedOutIsUnlockedLaterAndAdoptedByAnotherMachine()
+    {
+        // A file in the folder's place keeps the service from signing in.
+        string service = Path.Combine(_machines.FullName, "service");
+        File.WriteAllText(service, "");
+        using (var desk = Start("desk").NewGame().FoundIn("Arabia"))
+        {
+            desk.Do(GameController.Instance.LoseAtheismGame).Wait(0.3f);
+            Assert.False(SocialPlatform.IsAuthenticated);
+            Assert.Equal((true, false), StateOf(FirstLose));
+        }
+
+        File.Delete(service);
+        using (Start("desk").NewGame().Wait(0.3f))
+            Assert.Equal((true, true), StateOf(FirstLose));
+
+        // Without the profile's cloud copy, only the service's list can tell the laptop.
+        Directory.Delete(Path.Combine(service, "saved-games"), recursive: true);
+        using var laptop = Start("laptop");
+        Assert.Empty(Earned);
+
+        laptop.Click("Trophy").Wait(0.3f);
+        var tiles = UIMenuController.Instance.GetWindow<AchievementsMenuWindow>()!.Screen.Tiles;
+        Assert.Equal(FirstLose, Assert.Single(tiles, tile => tile.IsEarned).Achievement.AchievementType);
+        Assert.True(laptop.Shows("1 of 30 earned"));
+        Assert.Empty(laptop.Host.Audit());
+
+        laptop.NewGame().Wait(0.3f).Do(() => AchievementController.Instance.GiveAchievement(FirstLose));
+        Assert.Equal((true, true), StateOf(FirstLose));
+        Assert.DoesNotContain(laptop.Host.Log, entry => entry.Message.StartsWith("Give achievement", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(ArchetypeType.Monotheism, true, new[] { FirstWin, CompliteTutorial, WinMonotheism, WinBefore1200Tick })]
+    [InlineData(ArchetypeType.DestructiveCult, false, new[] { FirstWin, WinDestructiveCult, WinBefore1200Tick })]
+    public void AWinGrantsItsOwn(ArchetypeType archetype, bool wasTutorial, AchiemenetType[] expected)
+    {
+        using var game = TestGame.Start().NewGame(archetype).FoundIn("Arabia");
+        SaveController.SessionData.SessionTutorial = wasTutorial;
+
+        game.Do(GameController.Instance.WinGame).QuitAndStartAgain();
+
+        Assert.Equal(expected, Earned);
+    }
+
+    [Fact]
+    public void EveryAchievementOfTheBookCanBeEarned()
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia");
+        game.Points = 100_000;
+        Assert.Empty(Earned);
+
+        while (AbilityController.Instance.Abilities.FirstOrDefault(ability => ability.Learnable) is { } next)
+            game.Do(new AbilityEvent(AbilityEventType.BuyAbility, next).Dispatch);
+
+        Assert.Empty(Enum.GetValues<AchiemenetType>().Where(type => type >= LearnAllSpreadPaths).Except(Earned));
+    }
+
+    private static (bool Complited, bool Unlocked) StateOf(AchiemenetType type)
+    {
+        var record = AchievementController.Instance.GetAchievementData(type)!.Data;
+        return (record.Complited, record.Unlocked);
+    }
+
+    private TestGame Start(string machine) => TestGame.Start(prepare: host =>
+    {
+        host.DataFolder = _machines.CreateSubdirectory(machine).FullName;
+        host.Content.Edit(LocalServicesSettings.Path, json => json["gamesFolder"] = Path.Combine(_machines.FullName, "service"));
+    });
+}
