@@ -37,7 +37,7 @@ public class AdsTests
         game.Wait(WholeAd);
         Assert.Equal(1, Time.Scale);
 
-        Show("skipped").PressBack().Wait(WholeAd);
+        Show("skipped").Click("Close").Wait(WholeAd);
         Assert.Equal(1, Time.Scale);
 
         network.IsReachable = false;
@@ -124,7 +124,7 @@ public class AdsTests
     [Fact]
     public void MalformedRemoteValuesDoNotStopTheOlderPath()
     {
-        var host = TestGame.WithRemote("""{ "InterstitialRange": "7", "NewRewardsWeight": "{ oops", "NewRewardsWeightAfter": "[1]" }""");
+        var host = TestGame.WithRemote("""{ "InterstitialRange": "7", "NewRewardsWeight": "=;x=1;None=z", "NewRewardsWeightAfter": "99=1" }""");
         using var game = TestGame.StartWithAds(host).NewGame().FoundIn("Arabia").PlayUntilChest().OpenChest();
 
         Assert.Equal(new(1, 3), PlatformSettings.Instance.Advertisement.AdsSettings.RangeInterstitial);

@@ -1,4 +1,5 @@
 using Numen.Game.Core.Saving;
+using Numen.Game.Core.Windows;
 using Numen.Game.Interface.Menu;
 using Numen.Game.Services.Review;
 using Numen.Game.Services.Settings;
@@ -43,5 +44,18 @@ public class ReviewTests
         game.Host.Await(new InAppReviewDefault().Show);
         game.PressBack();
         Assert.Equal(5, SaveController.PlayerData.RateUs.DelayBeforeShowRateUs);
+    }
+
+    [Fact]
+    public void TheShareWindowNamesTheFaithAndClosesOnAChoice()
+    {
+        using var game = TestGame.Start().NewGame(religionName: "The Long Noon");
+        game.Do(() => UIController.Instance.OpenWindow<ShareWindow>()).Wait(0.3f);
+        Assert.True(game.Shows("its name is The Long Noon"));
+        Assert.Empty(game.Host.Audit());
+
+        game.Click("ChevronRight").Wait(0.5f).Click("The Book");
+
+        Assert.False(UIController.Instance.GetWindow<ShareWindow>()!.IsOpen);
     }
 }

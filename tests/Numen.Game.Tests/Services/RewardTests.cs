@@ -5,7 +5,6 @@ using Numen.Game.Services.Rewards.Offers;
 using Numen.Game.Services.Rewards.Windows;
 using Numen.Game.World.Atheism;
 using Numen.Game.World.Bubbles;
-using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 using static Numen.Game.Services.Rewards.RewardType;
 
@@ -43,7 +42,7 @@ public class RewardTests
         using var game = Founded().PlayUntilChest().OpenChest();
         int before = game.Points;
 
-        game.Click(Cards.LeftCard.Button).Click("ChestOpenBook").CloseBook().Wait(0.3f);
+        game.Click(Cards.LeftCard.Button).Click("Book").CloseBook().Wait(0.3f);
         Assert.True(Cards.IsOpen);
         Assert.False(game.Shows("Take it"));
 
@@ -56,7 +55,7 @@ public class RewardTests
     [Theory]
     [InlineData("{}", 0.6, 0.2)]
     [InlineData("""{ "NewRewardsTick": "0" }""", 0.2, 0.4)]
-    [InlineData("""{ "NewRewardsWeight": "{ \"IssuingPoints50\": 16 }" }""", 0.15, 0.8)]
+    [InlineData("""{ "NewRewardsWeight": "IssuingPoints50=16" }""", 0.15, 0.8)]
     public void TheDrawFollowsTheWeights(string remote, double share25, double share50)
     {
         const int Draws = 4000;
@@ -179,13 +178,11 @@ public class RewardTests
     [Fact]
     public void RemoteParametersChangeARealRun()
     {
-        using var game = Founded("""
-            { "NormalTickDuration": "2", "NewRewardsWeight": "{ \"IssuingPoints25\": 0, \"IssuingPoints35\": 0 }" }
-            """);
+        using var game = Founded("""{ "NormalTickDuration": "5", "NewRewardsWeight": "IssuingPoints25=0;IssuingPoints35=0" }""");
         int first = game.Year;
 
-        game.Host.Run(8.5f, step: 0.25f);
-        Assert.Equal(first + 4, TimeController.Instance.CurrentTick);
+        Assert.Equal(first, game.Wait(4.5f).Year);
+        Assert.Equal(first + 1, game.Wait(1).Year);
 
         game.PlayUntilChest().OpenChest();
         Assert.Equal(IssuingPoints50, Cards.LeftCard.Manager.SelectedReward);

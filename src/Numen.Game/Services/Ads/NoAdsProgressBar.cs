@@ -42,6 +42,6 @@ public sealed class NoAdsProgressBar : Component
     }
 
     protected override void OnBuild() =>
-        this.Holding(Theme.Row(Theme.Glyph("MovieOpenOff"), Fill, Timer).Skinned(Skins.Panel).Padding(20, 10).Spacing(12).Height(60))
+        this.Holding(Theme.Row(Theme.Glyph("TimerSandPaused"), Fill, Timer).Skinned(Skins.Panel).Padding(20, 10).Spacing(12).Height(60))
             .Rect.Inactive();
 }

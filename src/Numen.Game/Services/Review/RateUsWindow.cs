@@ -1,20 +1,18 @@
 using Numen.Engine.Hosting;
 using Numen.Game.Core.Saving;
-using Numen.Game.Core.Windows;
+using Numen.Game.Interface.Menu.Popups;
 using Numen.Game.Services.Settings;
 
 namespace Numen.Game.Services.Review;
 
 /// <summary>Asks for one to five stars. A good rating leads to the store; any other answer puts the question off.</summary>
-public sealed partial class RateUsWindow : BaseMenuObject
+public sealed partial class RateUsWindow : MenuPopup
 {
     private const int StarsForTheStore = 4;
     private const int GamesOfANewcomer = 5;
     private const int NewcomerDelayWins = 5, VeteranDelayWins = 10;
 
     private int _starCount;
-
-    public override bool IsPopUp => true;
 
     private static RateUsSavedData Saved => SaveController.PlayerData.RateUs;
 

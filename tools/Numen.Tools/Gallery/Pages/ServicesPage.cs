@@ -50,7 +50,8 @@ internal sealed class ServicesPage : IGalleryPage
         Show("offer-chest").PressBack().Do(() => Windows.OpenWindow<PreLosePopup>());
         Show("offer-second-chance").PressBack().Do(SpeedPromoController.Instance.OpenIncreaseSpeedFromAdsPopup);
         Show("offer-speed").Click("OfferWatch");
-        Show("ad-card").PressBack().Wait(0.5f);
+        Show("ad-card").PressBack().Wait(0.5f).Do(() => Windows.OpenWindow<ShareWindow>());
+        Show("share");
 
         TestGame Deal(string picture, RewardType left, RewardType right)
         {

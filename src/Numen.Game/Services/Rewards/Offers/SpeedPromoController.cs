@@ -33,6 +33,7 @@ public sealed class SpeedPromoController : SceneSingleton<SpeedPromoController>
             return;
 
         GameController.Instance.IncreaseSpeedFromAds = true;
+        UIController.Instance.Main.UpdateIncreaseSpeedButton();
         TimeController.Instance.SetIncreasedSpeed();
     }
 }

@@ -34,8 +34,8 @@ public sealed partial class RewardWindow
     private RectTransform Strip() => Theme.Box(
             Theme.Glow(Palette.Believers, 520),
             Theme.Box([.. SimpleSlots.Select(slot => slot.Node)]).Sized((SlotCount - 2) * SlotPitch, SlotPitch).With(new Clip()),
-            Theme.Icon("MenuDown", MedallionStyle.Gold, size: 72).Anchored(Anchor.Top, Anchor.Center, y: -8),
-            Theme.Icon("MenuUp", MedallionStyle.Gold, size: 72).Anchored(Anchor.Bottom, Anchor.Center, y: 8))
+            Theme.Icon("TriangleDown", MedallionStyle.Gold, size: 72).Anchored(Anchor.Top, Anchor.Center, y: -8),
+            Theme.Icon("Triangle", MedallionStyle.Gold, size: 72).Anchored(Anchor.Bottom, Anchor.Center, y: 8))
         .Skinned(Skins.Dialog).Sized(((SlotCount - 2) * SlotPitch) + 60, 360);
 
     private HorizontalLayout CheatButtons()

@@ -1,4 +1,5 @@
 using Numen.Engine.Animation;
+using Numen.Game.Interface.Hud;
 
 namespace Numen.Game.Services.Rewards.Windows;
 
@@ -8,6 +9,8 @@ public sealed partial class RewardWindowV2
     private const float DealSeconds = 0.45f, SelectionSeconds = 0.18f;
 
     private readonly Animator _animator = new() { DefaultState = Deal, InRealTime = true };
+    private readonly AteismPanel _ateismPanel = new();
+    private readonly ReligionPanel _religionPanel = new();
     private Button _closeButton = null!;
     private Button _takeButton = null!;
     private Label _hint = null!;
@@ -21,9 +24,10 @@ public sealed partial class RewardWindowV2
             LeftCard.Anchored(Anchor.Center, -390, 35),
             RightCard.Anchored(Anchor.Center, 390, 35),
             _closeButton = Theme.IconButton("Close", size: 68).Anchored(Anchor.Center, 430, 425),
-            _hint = Theme.Heading("ChestHint").Outlined().Anchored(Anchor.Center, y: -350),
-            _takeButton = Theme.PrimaryButton("ChestTake").MinWidth(300).Anchored(Anchor.Center, y: -350),
-            Theme.Button("ChestOpenBook").OnClick(OpenAbilityWindow).Anchored(Anchor.Center, y: -440))
+            _hint = Theme.Heading("ChestHint").Outlined().Anchored(Anchor.Center, y: -400),
+            _takeButton = Theme.PrimaryButton("ChestTake").MinWidth(300).Anchored(Anchor.Center, y: -400),
+            _religionPanel.AsButton().OnClick(OpenAbilityWindow).Anchored(Anchor.Center, -520, -400),
+            _ateismPanel.Anchored(Anchor.Center, 520, -400))
         .Stretch()
         .With(_animator
             .State(Deal, DealSeconds, t => Pose(Ease.OutBack.Apply(t), leftFavour: 0))

@@ -30,6 +30,8 @@ public sealed partial class RewardWindowV2 : BaseGameObject
         LeftCard.Button.Clicked += () => SelectCard(isLeft: true);
         RightCard.Button.Clicked += () => SelectCard(isLeft: false);
         _takeButton.Clicked += TakeReward;
+        _ateismPanel.Init();
+        _religionPanel.Init(supportAnimation: false);
     }
 
     public override void AfterShow()
@@ -62,6 +64,9 @@ public sealed partial class RewardWindowV2 : BaseGameObject
     {
         LeftCard.UpdateCardVisual();
         RightCard.UpdateCardVisual();
+        _ateismPanel.SetActive(true);
+        _ateismPanel.UpdateMainInfo(isInit: true);
+        _religionPanel.UpdateMainInfo();
     }
 
     private void SelectCard(bool isLeft)
