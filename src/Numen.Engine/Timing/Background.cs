@@ -26,7 +26,12 @@ public static class Background
     });
 
     /// <summary>Blocks until every job is done: at shutdown, and between headless frames to keep them repeatable.</summary>
-    public static void WaitUntilIdle() => _last.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+    public static void WaitUntilIdle()
+    {
+        // Unlike a plain wait, this neither throws a job's error nor takes the job over onto the waiting thread.
+        if (!_last.IsCompleted)
+            Task.WaitAny(_last);
+    }
 
     // Never in the frame that asked: how fast the disk happened to be must not change what a frame does.
     internal static void ReportFinished()

@@ -31,11 +31,17 @@ public sealed class AchievementController : SceneSingleton<AchievementController
 
     public void GiveAchievement(AchiemenetType type)
     {
-        if (!_achievementsIDs.TryGetValue(type, out string? serviceId) || GetAchievementData(type) is not { Data.Unlocked: false } achievement)
+        if (!_achievementsIDs.TryGetValue(type, out string? serviceId)
+            || GetAchievementData(type) is not { Data: { Unlocked: false } record } achievement)
             return;
 
-        var record = achievement.Data;
-        record.Complited = true;
+        if (!record.Complited)
+        {
+            // Many are earned as a game ends, and quitting after that saves nothing.
+            record.Complited = true;
+            SaveController.SavePlayer();
+        }
+
         Log.Info($"Give achievement: {achievement.Id} {type}");
         if (SocialPlatform.IsAuthenticated)
             SocialPlatform.UnlockAchievement(serviceId, isNative: true, isUnlocked => record.Unlocked |= isUnlocked);

@@ -57,11 +57,8 @@ public sealed class AchievementsData
 
     public void CheckComplete()
     {
-        if (CurrentCount < NeededCount || Data.Complited)
-            return;
-
-        Data.Complited = true;
-        AchievementController.Instance.GiveAchievement(AchievementType);
+        if (CurrentCount >= NeededCount && !Data.Complited)
+            AchievementController.Instance.GiveAchievement(AchievementType);
     }
 
     private void OnTriggerHandlerEvent(TriggerHandlerEvent handlerEvent)
