@@ -34,5 +34,6 @@ public sealed partial class TestGame
     public TestGame PlayUntilChest() => PlayUntil(() => BubbleController.Instance.ChestSpawned).Do(CloseWindows);
 
     /// <summary>Taps the chest, whatever lies in the pointer's way, and waits for the cards to be dealt.</summary>
-    public TestGame OpenChest() => Do(() => BubbleController.Instance.SpawnedRewardChest!.RewardBubble.OnPointerDown(null!)).Wait(0.6f);
+    public TestGame OpenChest() =>
+        Do(() => BubbleController.Instance.SpawnedRewardChest!.RewardBubble.OnPointerDown(null!)).Wait(0.6f);
 }

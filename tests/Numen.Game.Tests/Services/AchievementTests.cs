@@ -1,6 +1,10 @@
+using Numen.Game.Abilities.Active;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
+using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
+using Numen.Game.Events.Definitions;
+using Numen.Game.Events.Triggers;
 using Numen.Game.Interface.Menu;
 using Numen.Game.Services.Achievements;
 using Numen.Game.Services.Social;
@@ -77,6 +81,41 @@ public sealed class AchievementTests : IDisposable
             game.Do(new AbilityEvent(AbilityEventType.BuyAbility, next).Dispatch);
 
         Assert.Empty(Enum.GetValues<AchiemenetType>().Where(type => type >= LearnAllSpreadPaths).Except(Earned));
+    }
+
+    [Theory]
+    [InlineData(GetEventPraiseTheGod)]
+    [InlineData(GetEventHostOfDevourers)]
+    [InlineData(GetEventWarriorMonks)]
+    [InlineData(GetEventCultureExchange)]
+    public void AnEventsAchievementIsEarnedByLearningItsRecipe(AchiemenetType type)
+    {
+        using var game = TestGame.Start().NewGame(ArchetypeType.DestructiveCult).FoundIn("Arabia");
+        int eventID = ((InGameEventTrigger)AchievementController.Instance.GetAchievementData(type)!.Trigger!).EventID;
+        var combo = Player.Instance.CurrentArchetype.EventConfig.AllEvents.Single(data => data.EventID == eventID);
+        game.Points = 1000;
+
+        foreach (var ingredient in ((MultiTrigger)combo.Trigger!).Triggers.Cast<AbilityTrigger>())
+        {
+            if (!game.Ability(ingredient.AbilityId).Purchased)
+                game.LearnUpTo(ingredient.AbilityId);
+        }
+
+        game.PlayUntil(() => StateOf(type).Complited, mostYears: 400);
+    }
+
+    [Fact]
+    public void AnInterventionAndAnAnsweredHearthGrantTheirs()
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia");
+        game.Points = 1000;
+
+        game.Unlock(ActiveAbilityType.HolyMessenger).Use(ActiveAbilityType.HolyMessenger, "Arabia").Wait(1);
+        Assert.Equal([UseActiveAbility], Earned);
+
+        var hearth = Player.Instance.CurrentArchetype.EventConfig.AllEvents.First(data => data.Subtype == EventSubtype.Hearth);
+        game.ForceEvent(hearth.EventID).Choose(0).PlayUntil(() => !game.Country("Arabia").HasAteismHearth, mostYears: 10);
+        Assert.Equal([UseActiveAbility, CloseHearth, CloseHearthBubble], Earned);
     }
 
     private static (bool Complited, bool Unlocked) StateOf(AchiemenetType type)

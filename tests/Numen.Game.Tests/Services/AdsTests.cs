@@ -2,6 +2,7 @@ using Numen.Engine.Timing;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
 using Numen.Game.Core.Windows.Notices;
+using Numen.Game.Scenes;
 using Numen.Game.Services.Ads;
 using Numen.Game.Services.Ads.Providers;
 using Numen.Game.Services.Rewards.Offers;
@@ -50,7 +51,8 @@ public class AdsTests
         Assert.NotEqual(mainThread, notifyingThread);
         Assert.Equal(
             ["Shown", "Finished", "Shown", "Skipped"],
-            game.Analytics.Where(line => line.StartsWith("Ads_Shown", StringComparison.Ordinal)).Select(line => line.Split('"')[^2]));
+            game.Analytics.Where(line => line.StartsWith("Ads_Shown", StringComparison.Ordinal))
+                .Select(line => line.Split('"')[^2]));
 
         Assert.Equal(LoadedResult.NOT_LOADED, Ads.IsLoadedRewardedVideo(Placement));
         game.Host.Run(ApplovinProvider.RELOAD_DELAY, step: 1);
@@ -124,7 +126,7 @@ public class AdsTests
     [Fact]
     public void MalformedRemoteValuesDoNotStopTheOlderPath()
     {
-        var host = TestGame.WithRemote("""{ "InterstitialRange": "7", "NewRewardsWeight": "=;x=1;None=z", "NewRewardsWeightAfter": "99=1" }""");
+        var host = TestGame.WithRemote("""{ "InterstitialRange": "7", "NewRewardsWeight": "=;x=1;None=z;99=1" }""");
         using var game = TestGame.StartWithAds(host).NewGame().FoundIn("Arabia").PlayUntilChest().OpenChest();
 
         Assert.Equal(new(1, 3), PlatformSettings.Instance.Advertisement.AdsSettings.RangeInterstitial);
@@ -137,7 +139,7 @@ public class AdsTests
         using var game = TestGame.StartWithAds(new()).NewGame();
         game.Do(() => Windows.OpenWindow<PreLosePopup>().ClickShowAds()).Wait(1);
 
-        game.Do(() => Scenes.SceneLoader.LoadSceneAsync(Scenes.SceneLoader.Menu)).WaitForScene(Scenes.SceneLoader.Menu).Wait(0.5f);
+        game.Do(() => SceneLoader.LoadSceneAsync(SceneLoader.Menu)).WaitForScene(SceneLoader.Menu).Wait(0.5f);
 
         Assert.Equal(1, Time.Scale);
     }

@@ -1,3 +1,5 @@
+using Numen.Engine.Graphics;
+using Numen.Engine.Scenes;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Windows;
 using Numen.Game.Services.Rewards;
@@ -6,6 +8,7 @@ using Numen.Game.Services.Rewards.Windows;
 using Numen.Game.World.Atheism;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Countries;
+using Numen.Game.World.Ships;
 using static Numen.Game.Services.Rewards.RewardType;
 
 namespace Numen.Game.Tests.Services;
@@ -34,6 +37,23 @@ public class RewardTests
         Assert.Equal($"IssuingPoints{game.Points - before}", $"{right}");
         Assert.Equal(["Shown ", "Opened ", $"Selected {left}", $"Selected {right}", $"Accepted {right}"], ChestReports(game));
         Assert.True(UIController.Instance.Main.IsOpen);
+    }
+
+    [Fact]
+    public void TheHudHidesNoPlaceWhereAChestCanSurface()
+    {
+        using var game = Founded().PlayUntilChest().Wait(1);
+        var chest = BubbleController.Instance.SpawnedRewardChest!;
+
+        Assert.All(SeaChart.Shipped.ChestPlaces, place =>
+        {
+            chest.Node.Position = new(place, 0);
+            game.Host.Frame(0);
+            var point = Camera.Main!.WorldToScreenPoint(chest.RewardBubble.Node.Position);
+            Assert.Same(chest.RewardBubble.Node, ScreenLayer.Pick(new(point.X, point.Y)).Node);
+        });
+        game.ClickMap(chest.RewardBubble.Node.Position);
+        Assert.True(Cards.IsOpen);
     }
 
     [Fact]
@@ -89,8 +109,8 @@ public class RewardTests
         game.Do(card.ApplyAction!);
         Assert.Equal(0.76, Atheism.AteismProgressPercent, tolerance: 0.001);
 
-        void RaiseAtheismTo(float percent) =>
-            game.Do(() => Atheism.ChangeAteismProgressInPercent(percent - (100 * Atheism.AteismProgressPercent), playParticles: false));
+        void RaiseAtheismTo(float percent) => game.Do(() =>
+            Atheism.ChangeAteismProgressInPercent(percent - (100 * Atheism.AteismProgressPercent), playParticles: false));
     }
 
     [Fact]
@@ -188,7 +208,8 @@ public class RewardTests
         Assert.Equal(IssuingPoints50, Cards.LeftCard.Manager.SelectedReward);
     }
 
-    private static TestGame Founded(string remote = "{}") => TestGame.Start(TestGame.WithRemote(remote)).NewGame().FoundIn("Arabia");
+    private static TestGame Founded(string remote = "{}") =>
+        TestGame.Start(TestGame.WithRemote(remote)).NewGame().FoundIn("Arabia");
 
     private static IEnumerable<string> ChestReports(TestGame game) => game.Analytics
         .Where(line => line.StartsWith("Reward_Chest", StringComparison.Ordinal))

@@ -19,7 +19,7 @@ public sealed class AchievementCheck : IContentCheck
 
         foreach (var type in Enum.GetValues<AchiemenetType>())
         {
-            report.Require(all.Count(other => other.AchievementType == type) == 1, file, $"{type}", "needs exactly one definition.");
+            report.Require(all.Count(other => other.AchievementType == type) == 1, file, $"{type}", "needs one definition.");
             report.Require(
                 serviceIds.TryGetValue(type, out string? id) && serviceIds.Values.Count(other => other == id) == 1,
                 PlatformSettings.Path, $"achievement {type}", "needs an id of its own.");

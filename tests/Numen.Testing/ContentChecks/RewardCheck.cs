@@ -12,7 +12,7 @@ public sealed class RewardCheck : IContentCheck
     {
         const string file = RewardSlotSettings.File;
         foreach (var type in Enum.GetValues<RewardType>())
-            report.Require(RewardSlotSettings.All.Count(row => row.RewardType == type) == 1, file, $"{type}", "needs exactly one row.");
+            report.Require(RewardSlotSettings.All.Count(row => row.RewardType == type) == 1, file, $"{type}", "needs one row.");
 
         foreach (var row in RewardSlotSettings.All)
         {

@@ -19,7 +19,8 @@ public sealed class AchievementController : SceneSingleton<AchievementController
     public IReadOnlyList<AchievementsData> Achievements { get; init; } = AchievementsData.LoadAll();
 
     /// <summary>The games service's id of each kind.</summary>
-    public static Dictionary<AchiemenetType, string> GetAchiemenetsID() => new(PlatformSettings.Instance.GameServices.AchievementIds);
+    public static Dictionary<AchiemenetType, string> GetAchiemenetsID() =>
+        new(PlatformSettings.Instance.GameServices.AchievementIds);
 
     /// <summary>The kinds that a list from the games service shows as earned. Ids that we do not know are left out.</summary>
     public static IEnumerable<AchiemenetType> EarnedIn(AchievementRecord[]? records) => GetAchiemenetsID()

@@ -19,7 +19,7 @@ public sealed class AchievementsScreen(Action close) : Component
     /// <summary>Empty until the screen is first shown: most games never open it.</summary>
     public List<AchievementTile> Tiles { get; } = [];
 
-    /// <summary>Calls <paramref name="open"/> whenever the local service is asked for its screen, while the window exists.</summary>
+    /// <summary>Calls <paramref name="open"/> whenever the service is asked for its screen, while the window exists.</summary>
     public static void OpenOnRequest(BaseObject window, Action open)
     {
         if (PlatformServices.Games is not LocalGamesService service)
@@ -44,9 +44,9 @@ public sealed class AchievementsScreen(Action close) : Component
 
     protected override void OnBuild()
     {
+        var trophy = Theme.Icon("Trophy", MedallionStyle.Gold, size: 76);
         var dialog = Theme.Dialog(
-                Theme.Row(Theme.Icon("Trophy", MedallionStyle.Gold, size: 76), Theme.Title("AchievementsHeader"), Theme.Spacer(), _count, _progress)
-                    .Padding(6, 0, 30, 0),
+                Theme.Row(trophy, Theme.Title("AchievementsHeader"), Theme.Spacer(), _count, _progress).Padding(6, 0, 30, 0),
                 Theme.Hairline(),
                 Theme.Scrolling(_grid).Flexible())
             .Spacing(16)

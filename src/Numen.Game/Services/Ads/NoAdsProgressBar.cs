@@ -41,7 +41,6 @@ public sealed class NoAdsProgressBar : Component
             Fill.Value = _maxValue > 0 ? newValue / _maxValue : 0;
     }
 
-    protected override void OnBuild() =>
-        this.Holding(Theme.Row(Theme.Glyph("TimerSandPaused"), Fill, Timer).Skinned(Skins.Panel).Padding(20, 10).Spacing(12).Height(60))
-            .Rect.Inactive();
+    protected override void OnBuild() => this.Rect.Inactive().Holding(
+        Theme.Row(Theme.Glyph("TimerSand"), Fill, Timer).Skinned(Skins.Panel).Padding(20, 10).Spacing(12).Height(60));
 }

@@ -19,7 +19,9 @@ public sealed partial class RateUsWindow
 
     private Node Star(int count)
     {
-        var lit = Theme.Box(Theme.Glow(Palette.Believers.WithAlpha(150), 2 * StarSize), Theme.Icon("Star", MedallionStyle.Gold, StarSize));
+        var lit = Theme.Box(
+            Theme.Glow(Palette.Believers.WithAlpha(150), 2 * StarSize),
+            Theme.Icon("Star", MedallionStyle.Gold, StarSize));
         _stars.Add(lit.Inactive());
         return Theme.IconButton("StarOutline", size: StarSize).Named($"Star {count}").OnClick(() => SetStars(count)).Holding(lit);
     }

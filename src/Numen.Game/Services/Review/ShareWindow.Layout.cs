@@ -30,6 +30,6 @@ public sealed partial class ShareWindow
     // The medallion and the name are what shows while there is no picture to cover them.
     private Button Frame(Image screenshot, string glyph, MedallionStyle style, string key) => Theme.Clickable(
             Theme.Parchment(Theme.Icon(glyph, style, size: 140), Theme.Heading(key).Ink(), screenshot.Stretch(14).Floating())
-                .Sized(PictureWidth, PictureHeight))
+                .Aligned(Anchor.Center).Sized(PictureWidth, PictureHeight))
         .OnClick(Close);
 }

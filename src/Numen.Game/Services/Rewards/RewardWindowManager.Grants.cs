@@ -1,4 +1,6 @@
+using Numen.Game.Abilities.Effects;
 using Numen.Game.Core.Bus;
+using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Values;
 using Numen.Game.World.Atheism;
 using Numen.Game.World.Countries;
@@ -34,12 +36,15 @@ public sealed partial class RewardWindowManager
     private Action Conversion(Action<MapCountry> convert) => InCountry(country =>
     {
         convert(country);
+        PoolController.Instance.GetObject<BelieverExplosion>(PoolObjectType.BelieverExplosion).Init(country);
     });
 
     private Action InCountry(Action<MapCountry> grant)
     {
         List<MapCountry> candidates = [.. CandidatesFor(SelectedReward)];
-        var country = candidates.Count > 0 ? candidates.PickRandom() : throw new InvalidOperationException("Подходящая страна не найденна");
+        var country = candidates.Count > 0
+            ? candidates.PickRandom()
+            : throw new InvalidOperationException("Подходящая страна не найденна");
         TargetCountry = country;
         return () => grant(country);
     }

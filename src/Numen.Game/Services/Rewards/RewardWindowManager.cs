@@ -37,7 +37,8 @@ public sealed partial class RewardWindowManager
     private static IEnumerable<AbilityObject> LearnableAbilities =>
         AbilityController.Instance.Abilities.Where(ability => ability.Learnable);
 
-    public static List<RewardType> GetPossibleRewards() => RewardSettingsManager.Instance.GetAvailableEffectsID().FindAll(IsPossible);
+    public static List<RewardType> GetPossibleRewards() =>
+        RewardSettingsManager.Instance.GetAvailableEffectsID().FindAll(IsPossible);
 
     public static RewardType PickRandom(List<RewardType> rewards)
     {
@@ -88,8 +89,8 @@ public sealed partial class RewardWindowManager
     {
         GoingToRandomCountry => Countries.NotBelievedCountries,
         RandomCountry40BecomesABeliever => Countries.BelievedCountries.Where(country => country.BelieverPercent <= LaggingShare),
-        RandomCountry100BecomesABeliever =>
-            Countries.BelievedCountries.Where(country => country is { FullBelieved: true, SuperBelieverPercent: <= LaggingShare }),
+        RandomCountry100BecomesABeliever => Countries.BelievedCountries
+            .Where(country => country is { FullBelieved: true, SuperBelieverPercent: <= LaggingShare }),
         ResolutionAtheism => AteismController.Instance.ActiveHearthsCountries.Where(country => country.HasAteismHearthBubble),
         _ => [],
     };

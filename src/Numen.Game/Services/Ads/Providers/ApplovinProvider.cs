@@ -5,7 +5,7 @@ using Numen.Platform.Ads;
 
 namespace Numen.Game.Services.Ads.Providers;
 
-/// <summary>Keeps one ad of each kind loaded, and holds time and sound while one is on screen. Placements all share a unit.</summary>
+/// <summary>Keeps one ad of each kind loaded, and holds time and sound while one is on screen.</summary>
 public sealed class ApplovinProvider(IAdNetwork network, AdNetworkSettings settings) : IAdsProvider
 {
     /// <summary>Seconds of game time between a failure and the next load.</summary>
@@ -24,7 +24,8 @@ public sealed class ApplovinProvider(IAdNetwork network, AdNetworkSettings setti
     }
 
     public bool IsAvailable(bool isRewarded, string placement) =>
-        PlatformServices.Network.IsReachable && (isRewarded ? RewardedVideoAvailable(placement) : InterstitialAvailable(placement));
+        PlatformServices.Network.IsReachable
+        && (isRewarded ? RewardedVideoAvailable(placement) : InterstitialAvailable(placement));
 
     public InterstitialListener CreateInterstitialListener(string placementID)
     {
@@ -73,7 +74,8 @@ public sealed class ApplovinProvider(IAdNetwork network, AdNetworkSettings setti
             source.UnPause();
     }
 
-    private static IEnumerable<AudioSource> FindAudioSources() => Stage.FindAll<AudioSource>().Where(source => source.Clip != null);
+    private static IEnumerable<AudioSource> FindAudioSources() =>
+        Stage.FindAll<AudioSource>().Where(source => source.Clip != null);
 
     private void InitApplovin()
     {

@@ -12,7 +12,7 @@ public sealed class RewardCard : Component
     private readonly Image _halo = Theme.Glow(Palette.Believers, 1050);
     private readonly Image _cardView = Theme.Image(null).Stretch().Floating();
     private readonly Image _art = Theme.Icon(size: 300);
-    private readonly Label _effectText = Theme.Heading().FontSize(42).Height(84);
+    private readonly Label _effectText = Theme.Heading().FontSize(42).OneLine().Height(84);
     private readonly Label _description = Theme.Body().FontSize(27).Flexible().Aligned(Anchor.Top);
     private readonly Image _tick = Theme.Icon("Check", MedallionStyle.Gold, size: 76).Floating();
 

@@ -27,7 +27,8 @@ public sealed class RewardSlotSettings
     public string DescriptionKey { get => field ??= $"Reward_{RewardType}"; init; }
 
     public static RewardSlotSettings Of(RewardType type) =>
-        Array.Find(All, settings => settings.RewardType == type) ?? throw new InvalidOperationException($"Settings {type} not found");
+        Array.Find(All, settings => settings.RewardType == type)
+        ?? throw new InvalidOperationException($"Settings {type} not found");
 
     /// <summary>The template, filled in with the targets of a draw.</summary>
     public string EffectText(RewardWindowManager drawn)

@@ -47,7 +47,8 @@ public sealed partial class RewardWindow
         for (var type = RewardType.IssuingPoints15; type <= RewardType.BuyingRandomAbility; type++)
         {
             var settings = RewardSlotSettings.Of(type);
-            row.Holding(Theme.IconButton(SpriteLoader.LoadSpriteByName(settings.Icon)).OnClick(() => SetAndUpdate(settings.RewardType)));
+            var icon = SpriteLoader.LoadSpriteByName(settings.Icon);
+            row.Holding(Theme.IconButton(icon).OnClick(() => SetAndUpdate(settings.RewardType)));
         }
 
         return row;

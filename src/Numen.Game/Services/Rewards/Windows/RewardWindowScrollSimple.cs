@@ -23,7 +23,8 @@ public sealed class RewardWindowScrollSimple : Component
     {
         RewardType = settings.RewardType;
         _icon.Sprite = SpriteLoader.LoadSpriteByName(settings.Icon);
-        _iconAbility.Sprite = RewardType == RewardType.BuyingRandomAbility ? (targetAbility ?? DecoyAbility())?.ActiveSprite : null;
+        _iconAbility.Sprite =
+            RewardType == RewardType.BuyingRandomAbility ? (targetAbility ?? DecoyAbility())?.ActiveSprite : null;
         _iconAbility.Node.SetActive(_iconAbility.Sprite != null);
     }
 
