@@ -3,11 +3,11 @@ using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
-using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Triggers;
 using Numen.Game.Interface.Menu;
 using Numen.Game.Services.Achievements;
 using Numen.Game.Services.Social;
+using Numen.Game.Tests.Events;
 using Numen.Game.World.Session;
 using Numen.Game.World.Tuning;
 using Numen.Platform;
@@ -113,8 +113,9 @@ public sealed class AchievementTests : IDisposable
         game.Unlock(ActiveAbilityType.HolyMessenger).Use(ActiveAbilityType.HolyMessenger, "Arabia").Wait(1);
         Assert.Equal([UseActiveAbility], Earned);
 
-        var hearth = Player.Instance.CurrentArchetype.EventConfig.AllEvents.First(data => data.Subtype == EventSubtype.Hearth);
-        game.ForceEvent(hearth.EventID).Choose(0).PlayUntil(() => !game.Country("Arabia").HasAteismHearth, mostYears: 10);
+        const int HearthOfRichLands = 250;
+        game.LearnUpTo(12).ForceEvent(HearthOfRichLands).Choose(0);
+        game.PlayUntil(() => !game.Country("Arabia").HasAteismHearth, mostYears: 150);
         Assert.Equal([UseActiveAbility, CloseHearth, CloseHearthBubble], Earned);
     }
 

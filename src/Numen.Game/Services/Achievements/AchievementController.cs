@@ -2,6 +2,7 @@ using Numen.Game.Core;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
+using Numen.Game.Events.Definitions;
 using Numen.Game.Services.Settings;
 using Numen.Game.Services.Social;
 using Numen.Game.World.Clock;
@@ -51,6 +52,7 @@ public sealed class AchievementController : SceneSingleton<AchievementController
     protected override void Init()
     {
         this.Listen<ActiveAbilityEvent>(OnActiveAbilityEvent);
+        this.Listen<GameplayOptionEvent>(OnOptionChosen);
         this.Listen<GameEvent>(OnGameEvent);
         _achievementsIDs = GetAchiemenetsID();
         foreach (var achievement in Achievements)
@@ -90,6 +92,13 @@ public sealed class AchievementController : SceneSingleton<AchievementController
     {
         if (abilityEvent.EventSubtype == ActiveAbilityEventType.EndUse)
             GiveAchievement(AchiemenetType.UseActiveAbility);
+    }
+
+    // A hearth goes out only later, by its believers, and no longer knows which ability answered it.
+    private void OnOptionChosen(GameplayOptionEvent optionEvent)
+    {
+        if (optionEvent.Target.EventHandler.Data.Subtype == EventSubtype.Hearth)
+            GiveAchievement(AchiemenetType.CloseHearthBubble);
     }
 
     private void OnGameEvent(GameEvent gameEvent)
