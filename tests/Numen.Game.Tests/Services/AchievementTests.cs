@@ -107,15 +107,15 @@ public sealed class AchievementTests : IDisposable
     [Fact]
     public void AnInterventionAndAnAnsweredHearthGrantTheirs()
     {
+        const int HearthOfRichLands = 250, Patrons = 12;
         using var game = TestGame.Start().NewGame().FoundIn("Arabia");
         game.Points = 1000;
 
-        game.Unlock(ActiveAbilityType.HolyMessenger).Use(ActiveAbilityType.HolyMessenger, "Arabia").Wait(1);
-        Assert.Equal([UseActiveAbility], Earned);
+        game.LearnUpTo(Patrons).PlayYears(20).ForceEvent(HearthOfRichLands).Choose(0);
+        Assert.Equal([CloseHearthBubble], Earned);
 
-        const int HearthOfRichLands = 250;
-        game.LearnUpTo(12).ForceEvent(HearthOfRichLands).Choose(0);
-        game.PlayUntil(() => !game.Country("Arabia").HasAteismHearth, mostYears: 150);
+        game.PlayUntil(() => !game.Country("Arabia").HasAteismHearth, mostYears: 150).PlayYears(2);
+        game.Unlock(ActiveAbilityType.HolyMessenger).Use(ActiveAbilityType.HolyMessenger, "Cathay").Wait(1);
         Assert.Equal([UseActiveAbility, CloseHearth, CloseHearthBubble], Earned);
     }
 
