@@ -16,11 +16,13 @@ public sealed partial class TestGame
     public int PriceOf(ActiveAbilityType type) => ActiveAbilityController.Instance.GetAbilitySettings(type).Cost;
 
     /// <summary>The id of the ability in the book that opens an intervention.</summary>
-    public int AbilityOpening(ActiveAbilityType type) => AbilityController.Instance.Abilities.Select(ability => ability.AbilityData)
+    public int AbilityOpening(ActiveAbilityType type) =>
+        AbilityController.Instance.Abilities.Select(ability => ability.AbilityData)
         .First(data => data.GameplayEffects.Exists(effect => effect.ActiveAbilityType == type)).AbilityID;
 
     /// <summary>Learns an intervention in the book, after whatever it still needs.</summary>
-    public TestGame Unlock(ActiveAbilityType type) => Ability(AbilityOpening(type)).Purchased ? this : LearnUpTo(AbilityOpening(type));
+    public TestGame Unlock(ActiveAbilityType type) =>
+        Ability(AbilityOpening(type)).Purchased ? this : LearnUpTo(AbilityOpening(type));
 
     public TestGame Press(ActiveAbilityType type) =>
         SkipFades().Click(ButtonOf(type) ?? throw new InvalidOperationException($"{type} has no button."));
@@ -34,7 +36,8 @@ public sealed partial class TestGame
         if (countries.Length == 0)
             return this;
 
-        var bubble = Bubbles(BubbleType.ActiveAbility).LastOrDefault() ?? throw new InvalidOperationException($"{type} found no target.");
+        var bubble = Bubbles(BubbleType.ActiveAbility).LastOrDefault()
+            ?? throw new InvalidOperationException($"{type} found no target.");
         return Wait(0.5f).ClickMap(bubble.Node.GetInChildren<Collider>()!.Bounds.Center);
     }
 

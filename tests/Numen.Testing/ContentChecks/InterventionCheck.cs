@@ -21,7 +21,8 @@ public sealed class InterventionCheck : IContentCheck
 
         var all = ActiveAbilityConfig.Shipped.ActiveAbilities;
         foreach (var type in Enum.GetValues<ActiveAbilityType>().Except([ActiveAbilityType.Default]))
-            report.Require(all.Count(entry => entry.ActiveAbilityType == type) == 1, File, $"{type}", "it needs exactly one entry.");
+            report.Require(
+                all.Count(entry => entry.ActiveAbilityType == type) == 1, File, $"{type}", "it needs exactly one entry.");
 
         foreach (var entry in all)
         {
@@ -29,13 +30,15 @@ public sealed class InterventionCheck : IContentCheck
             var kind = typeof(BaseActiveAbility).Assembly.GetType($"{typeof(Monolith).Namespace}.{name}");
             report.Require(entry.GetType() == (kind ?? typeof(BaseActiveAbility)), File, name, "its kind is wrong.");
             report.Require(entry.NeedCountry == Aimed.Contains(entry.ActiveAbilityType), File, name, "\"needCountry\" is wrong.");
-            report.Require(entry.IsActive == entry.BaseCost > 0, File, name, "it must have both a button and a price, or neither.");
+            report.Require(
+                entry.IsActive == entry.BaseCost > 0, File, name, "it must have both a button and a price, or neither.");
         }
 
         foreach (var pair in all.OfType<Monolith>().SelectMany(monolith => monolith.Countries))
         {
             foreach (string id in (string[])[pair.CountryFirst, pair.CountrySecond])
-                report.Require(CountryData.All.Any(country => country.CountryID == id), File, nameof(Monolith), $"\"{id}\" is no country.");
+                report.Require(
+                    CountryData.All.Any(country => country.CountryID == id), File, nameof(Monolith), $"\"{id}\" is no country.");
         }
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class ActiveAbilityController
 
     private void MakeEclipse()
     {
-        AteismController.Instance.ChangeAteismProgress(Settings<Eclipse>(ActiveAbilityType.Eclipse).ChangeValue, playParticles: true);
+        AteismController.Instance.ChangeAteismProgress(
+            Settings<Eclipse>(ActiveAbilityType.Eclipse).ChangeValue, playParticles: true);
         foreach (var running in EventController.Instance.GetActiveEvents())
             new InGameEvent(InGameEventType.Finish, running).Dispatch();
         MakeEclipseEffect();

@@ -59,15 +59,21 @@ public sealed partial class ActiveAbilityController
         ActiveAbilityType.DivineWhirlwind => MakeDivineWhirlwind,
         ActiveAbilityType.RhapsodyExodus => MakeRhapsodyExodus,
         ActiveAbilityType.GodsOdes => MakeGodsOdes,
-        ActiveAbilityType.Prediction => () => Windows.OpenWindow<PredictionWindow>(),
+        ActiveAbilityType.Prediction => MakePrediction,
         ActiveAbilityType.Sacrifice => MakeSacrifice,
-        ActiveAbilityType.AlignBalance => () => Windows.OpenWindow<AlignBalancePopup>(),
+        ActiveAbilityType.AlignBalance => ActivateAlignBalance,
         ActiveAbilityType.AstralTravel => ActivateAstralTravel,
         ActiveAbilityType.HigherSpiritWorld => ActivateHigherSpiritWorld,
-        ActiveAbilityType.Balance => () => Windows.OpenWindow<BalancePopup>(),
+        ActiveAbilityType.Balance => ActivateBalance,
         ActiveAbilityType.Terror => ActivateTerror,
         _ => null,
     };
+
+    private static void MakePrediction() => Windows.OpenWindow<PredictionWindow>();
+
+    private static void ActivateAlignBalance() => Windows.OpenWindow<AlignBalancePopup>();
+
+    private static void ActivateBalance() => Windows.OpenWindow<BalancePopup>();
 
     private IEnumerable<Wait> MakeSpiritFlyEffect()
     {
@@ -110,18 +116,23 @@ public sealed partial class ActiveAbilityController
         }
 
         reached.PickRandom(TempleCount).ForEach(country => country.PreEnlightCountry());
-        foreach (var temple in _temples)
-            MakeEffect(PoolObjectType.RhapsodyExodusEffect, ActiveAbilityType.RhapsodyExodus, temple.EffectExodusPoint, ExodusSeconds);
+        _temples.ForEach(MakeRhapsodyExodusEffect);
         EndUseAfter(ExodusSeconds, ActiveAbilityType.RhapsodyExodus);
     }
+
+    private static void MakeRhapsodyExodusEffect(StatueEffect temple) =>
+        MakeEffect(
+            PoolObjectType.RhapsodyExodusEffect, ActiveAbilityType.RhapsodyExodus, temple.EffectExodusPoint, ExodusSeconds);
 
     private void MakeGodsOdes()
     {
         AteismController.Instance.ChangeAteismPool(TempleCount * PoolPerTemple);
-        foreach (var temple in _temples)
-            MakeEffect(PoolObjectType.GodsOddesEffect, ActiveAbilityType.GodsOdes, temple.EffectOdesPoint, OdesSeconds);
+        _temples.ForEach(MakeGodsOdesEffect);
         EndUseAfter(OdesSeconds, ActiveAbilityType.GodsOdes);
     }
+
+    private static void MakeGodsOdesEffect(StatueEffect temple) =>
+        MakeEffect(PoolObjectType.GodsOddesEffect, ActiveAbilityType.GodsOdes, temple.EffectOdesPoint, OdesSeconds);
 
     private void MakeSacrifice()
     {

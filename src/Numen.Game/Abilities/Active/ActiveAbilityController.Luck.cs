@@ -41,7 +41,8 @@ public sealed partial class ActiveAbilityController
             LuckOutcome.AbilityLost,
             abilities.Where(ability => ability.Purchased),
             ability => new AbilityEvent(AbilityEventType.ReturnAbility, ability).Dispatch());
-        fortunes.Add((LuckOutcome.Points, () => AddPoints(2 * GetAbilitySettings(ActiveAbilityType.SevenGodsOfLuck).Cost + LuckBonusPoints)));
+        int purse = 2 * GetAbilitySettings(ActiveAbilityType.SevenGodsOfLuck).Cost + LuckBonusPoints;
+        fortunes.Add((LuckOutcome.Points, () => AddPoints(purse)));
 
         var fortune = fortunes.PickRandom();
         fortune.Apply();

@@ -31,7 +31,8 @@ public sealed partial class ActiveAbilityController
     private void ActivateOmen()
     {
         _omenActive = true;
-        OmenEvents = [.. Settings<Omen>(ActiveAbilityType.Omen).OmenEvents.PickRandom(OmenCount).Select(data => new EventHandler(data))];
+        OmenEvents =
+            [.. Settings<Omen>(ActiveAbilityType.Omen).OmenEvents.PickRandom(OmenCount).Select(data => new EventHandler(data))];
         BaseOmenEvents = [.. OmenEvents];
     }
 
@@ -54,9 +55,14 @@ public sealed partial class ActiveAbilityController
         }
         else if (_delayBeforeShowOmenEvent-- <= 0)
         {
-            _omenEventShowed = true;
-            new InGameEvent(InGameEventType.Setup, _currentOmen).Dispatch();
+            MakeOmenEvent(_currentOmen);
         }
+    }
+
+    private void MakeOmenEvent(EventHandler omen)
+    {
+        _omenEventShowed = true;
+        new InGameEvent(InGameEventType.Setup, omen).Dispatch();
     }
 
     private EventHandler? SelectOmen()

@@ -43,10 +43,10 @@ public sealed partial class ActiveAbilityController
                 ActivateOmen();
                 break;
             case ActiveAbilityType.NatureSpiritWorld:
-                AteismController.Instance.ChangeParametresModifier(NatureSpiritWeight);
+                ActivateNatureSpiritWorld();
                 break;
             case ActiveAbilityType.ChthonicDeities:
-                Take<ChthonicDeitiesEffect>(PoolObjectType.ChthonicDeities).InitEffect(Settings<ChthonicDeities>(type));
+                ActivateChthonicDeities();
                 break;
         }
     }
@@ -66,10 +66,17 @@ public sealed partial class ActiveAbilityController
                 _spiritGiftActive = false;
                 break;
             case ActiveAbilityType.NatureSpiritWorld:
-                AteismController.Instance.ChangeParametresModifier(-NatureSpiritWeight);
+                DisableNatureSpiritWorld();
                 break;
         }
     }
+
+    private void ActivateNatureSpiritWorld() => AteismController.Instance.ChangeParametresModifier(NatureSpiritWeight);
+
+    private void DisableNatureSpiritWorld() => AteismController.Instance.ChangeParametresModifier(-NatureSpiritWeight);
+
+    private void ActivateChthonicDeities() => Take<ChthonicDeitiesEffect>(PoolObjectType.ChthonicDeities)
+        .InitEffect(Settings<ChthonicDeities>(ActiveAbilityType.ChthonicDeities));
 
     private void UpdatePassiveOnBelieverCountry()
     {
@@ -87,11 +94,15 @@ public sealed partial class ActiveAbilityController
         _wrathActive = true;
         foreach (var country in World.NotBelievedCountries.PickRandom(Rains))
         {
-            if (_activeWrathEffects.Count >= Rains || _activeWrathEffects.Exists(storm => storm.TargetCountry == country))
-                continue;
-            country.ActiveAbilities.Add(ActiveAbilityType.Wrath);
-            _activeWrathEffects.Add(SpawnRain(PoolObjectType.LightingRain_vfx, ActiveAbilityType.Wrath, country));
+            if (_activeWrathEffects.Count < Rains && !_activeWrathEffects.Exists(storm => storm.TargetCountry == country))
+                SpawnWrathEffect(country);
         }
+    }
+
+    private void SpawnWrathEffect(MapCountry country)
+    {
+        country.ActiveAbilities.Add(ActiveAbilityType.Wrath);
+        _activeWrathEffects.Add(SpawnRain(PoolObjectType.LightingRain_vfx, ActiveAbilityType.Wrath, country));
     }
 
     private void MoveStormsOn() => _activeWrathEffects.ForEach(storm => storm.DisablePassiveEffect(() =>
@@ -116,13 +127,17 @@ public sealed partial class ActiveAbilityController
     private void ActivateAbundance()
     {
         _abundanceActive = true;
-        var growing = BelievingCountries.Where(country => country.BelieverPercent is >= LeastAbundanceShare and <= MostAbundanceShare);
+        var growing =
+            BelievingCountries.Where(country => country.BelieverPercent is >= LeastAbundanceShare and <= MostAbundanceShare);
         foreach (var country in growing.PickRandom(Rains))
         {
             if (!_activeAbundanceEffects.Exists(rain => rain.TargetCountry == country))
-                _activeAbundanceEffects.Add(SpawnRain(PoolObjectType.SunRain_vfx, ActiveAbilityType.Abundance, country));
+                SpawnAbundanceEffect(country);
         }
     }
+
+    private void SpawnAbundanceEffect(MapCountry country) =>
+        _activeAbundanceEffects.Add(SpawnRain(PoolObjectType.SunRain_vfx, ActiveAbilityType.Abundance, country));
 
     private void DisableAbundance()
     {

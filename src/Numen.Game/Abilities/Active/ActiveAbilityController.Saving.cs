@@ -46,7 +46,8 @@ public sealed partial class ActiveAbilityController
         StartRoutine(DelayedLoadingTemple());
         foreach (var bridge in CountryWithBifrost)
         {
-            if (World.GetCountryByID(bridge.FirstCountryID) is { } first && World.GetCountryByID(bridge.SecondCountryID) is { } second)
+            if (World.GetCountryByID(bridge.FirstCountryID) is { } first
+                && World.GetCountryByID(bridge.SecondCountryID) is { } second)
                 ShowRainbow(first, second);
         }
     }

@@ -93,7 +93,8 @@ public sealed partial class ActiveAbilityController
     {
         first.AddPareCountry(second);
         second.AddPareCountry(first);
-        CountryWithBifrost.Add(new BifrostData { FirstCountryID = first.Data.CountryID, SecondCountryID = second.Data.CountryID });
+        CountryWithBifrost.Add(
+            new BifrostData { FirstCountryID = first.Data.CountryID, SecondCountryID = second.Data.CountryID });
         ShowRainbow(first, second);
         _firstCountryBifrost = _secondCountryBifrost = null;
     }
@@ -223,7 +224,8 @@ public sealed partial class ActiveAbilityController
             return;
 
         _monolithallCountriesPrefab = Stage.Spawn(Settings<Monolith>(ActiveAbilityType.Monolith).AllCountriesPrefab());
-        _monolithallCountriesPrefab.Position = corners.Aggregate(Vector3.Zero, (middle, corner) => middle + corner / corners.Count);
+        _monolithallCountriesPrefab.Position =
+            corners.Aggregate(Vector3.Zero, (middle, corner) => middle + corner / corners.Count);
     }
 
     private void MakeGateOfTheWorlds(MapCountry country)

@@ -40,7 +40,8 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
     public BaseActiveAbility GetAbilitySettings(ActiveAbilityType type) =>
         _config.ActiveAbilities.First(settings => settings.ActiveAbilityType == type);
 
-    public EffectData GetEffectSettings(ActiveAbilityType type) => _config.EffectsData.First(data => data.ActiveAbilityType == type);
+    public EffectData GetEffectSettings(ActiveAbilityType type) =>
+        _config.EffectsData.First(data => data.ActiveAbilityType == type);
 
     public int GetUseCount(ActiveAbilityType type) =>
         ActiveAbilityUseCount[type] = Math.Max(1, ActiveAbilityUseCount.GetValueOrDefault(type));
@@ -137,7 +138,8 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
     private static void LowerAtheism(int percent) =>
         AteismController.Instance.ChangeAteismProgressInPercent(-percent, playParticles: true);
 
-    private static void LearnForFree(AbilityObject ability) => new AbilityEvent(AbilityEventType.Superstition, ability).Dispatch();
+    private static void LearnForFree(AbilityObject ability) =>
+        new AbilityEvent(AbilityEventType.Superstition, ability).Dispatch();
 
     private static T Take<T>(PoolObjectType kind) where T : class => Pool.GetObject<T>(kind);
 

@@ -13,7 +13,7 @@ public class EffectObject : MapEffect
     /// <summary>The animator's state that starts the effect.</summary>
     public const string Play = "Play";
 
-    private const float MinLifeTime = 7, ClearingSeconds = 2;
+    private const float MinLifeTime = 7, ClearingSeconds = 2, FadeSeconds = 0.7f;
     private const float WanderSpeed = 0.1f, NearEnoughSquared = 0.1f;
 
     private double _spawnTime;
@@ -32,7 +32,8 @@ public class EffectObject : MapEffect
         if (type is ActiveAbilityType.Wrath or ActiveAbilityType.Abundance)
         {
             _passiveEffect = StartRoutine(Showers());
-            _wander = StartRoutine(Wander([Node.Position, .. country.PareMapCountries.Select(next => next.Node.Position + Lift)]));
+            _wander =
+                StartRoutine(Wander([Node.Position, .. country.PareMapCountries.Select(next => next.Node.Position + Lift)]));
         }
         else if (type == ActiveAbilityType.ContractKilling)
         {
@@ -53,7 +54,7 @@ public class EffectObject : MapEffect
         _wander?.Stop();
         _passiveEffect?.Stop();
         _ending?.Stop();
-        FadeOut(ClearingSeconds);
+        FadeOut(FadeSeconds);
         ReturnToPool(ClearingSeconds);
     }
 

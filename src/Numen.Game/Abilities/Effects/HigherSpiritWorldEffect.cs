@@ -7,14 +7,16 @@ using static Numen.Game.Abilities.Effects.Looks.Props;
 
 namespace Numen.Game.Abilities.Effects;
 
-/// <summary>The upper world shows through: curtains of light hang over the map, and the spirits of animals rise into them.</summary>
+/// <summary>
+/// The upper world shows through: curtains of light hang over the map, and the spirits of animals rise into them.
+/// </summary>
 public sealed class HigherSpiritWorldEffect : MapEffect
 {
     private const string Rise = "Rise";
     private const float FadeSeconds = 1.5f;
 
     private static readonly Vector2[] Curtains = [new(-58, 36), new(0, 40), new(56, 34)];
-    private static readonly string[] Animals = ["Owl", "Rabbit", "HorseVariantFast", "Bird", "Turtle", "Butterfly"];
+    private static readonly string[] Animals = ["StarStag", "StarBear", "StarSalmon", "SpiritBird"];
 
     public void InitEffect() => Node.Require<Animator>().Play(Rise);
 
@@ -40,12 +42,13 @@ public sealed class HigherSpiritWorldEffect : MapEffect
         };
         var spirits = Animals.Select(animal => new ParticleSystem(rising with
         {
-            Sprite = SpiritSprite.Of(animal),
-            Rate = 0.9f,
+            Sprite = Art(animal),
+            Rate = 0.6f,
             Lifetime = (4, 6),
-            Size = (6, 9),
+            Size = (10, 15),
+            Velocity = new Vector3(3, 1.8f, 0),
             Rotation = (-12, 12),
-            Color = SKColors.White.WithOpacity(0.85f),
+            Color = SKColors.White,
         }).Node);
 
         Node.With(new SortingGroup { Layer = SortingLayer.Effects })
@@ -64,7 +67,8 @@ public sealed class HigherSpiritWorldEffect : MapEffect
                 for (int i = 0; i < curtains.Length; i++)
                 {
                     float own = turns + (float)i / curtains.Length;
-                    curtains[i].Placed(Curtains[i].X + 4 * Wave(own), Curtains[i].Y).Scaled(i % 2 == 0 ? 1 : -1, 1 + 0.15f * Wave(2 * own));
+                    curtains[i].Placed(Curtains[i].X + 4 * Wave(own), Curtains[i].Y);
+                    curtains[i].Scaled(i % 2 == 0 ? 1 : -1, 1 + 0.15f * Wave(2 * own));
                     curtains[i].Opacity = 0.8f + 0.2f * Wave(3 * own);
                 }
             }));

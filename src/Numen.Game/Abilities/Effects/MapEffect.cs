@@ -20,7 +20,8 @@ public abstract class MapEffect : Component
     protected void FadeOut(float seconds)
     {
         if (Node.Get<SortingGroup>() is { } group)
-            _fade ??= Tween.To(Node, () => group.Opacity, opacity => group.Opacity = opacity, 0, seconds).WithEase(Ease.InOutSine);
+            _fade ??=
+                Tween.To(Node, () => group.Opacity, opacity => group.Opacity = opacity, 0, seconds).WithEase(Ease.InOutSine);
     }
 
     protected override void OnDisable()

@@ -69,7 +69,8 @@ public sealed class MonolithEffect : MapEffect
                 s =>
                 {
                     float fallen = Ease.InQuad.Apply(Phase(s, 0, Impact));
-                    stone.Placed(0, 18 * (1 - fallen)).Scaled(1, 1 - 0.15f * Swell(s, Impact, Impact + 0.25f)).Opacity = Phase(s, 0, 0.2f);
+                    stone.Placed(0, 18 * (1 - fallen)).Scaled(1, 1 - 0.15f * Swell(s, Impact, Impact + 0.25f));
+                    stone.Opacity = Phase(s, 0, 0.2f);
                     crater.Opacity = fallen;
                     hum.Opacity *= Phase(s, Impact, 1.8f);
                     wave.Spread(Phase(s, Impact, 1.8f));

@@ -63,7 +63,8 @@ public sealed class RainbowEffect : EffectObject
 
     protected override void OnDestroy() => _bow.Sprite?.Dispose();
 
-    private static Node Foot() => new Node("Foot").Staging(SortingLayer.Effects, Picture("SmallCloud", 4.2f), Dust(Hues.Marble, 2));
+    private static Node Foot() =>
+        new Node("Foot").Staging(SortingLayer.Effects, Picture("SmallCloud", 4.2f), Dust(Hues.Marble, 2));
 
     private static Node Glimmer() => new(
         "Glimmer",

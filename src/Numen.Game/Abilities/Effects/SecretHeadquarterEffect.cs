@@ -27,7 +27,8 @@ public sealed class SecretHeadquarterEffect : MapEffect
                 2.2f,
                 s =>
                 {
-                    keep.Scaled(1, Ease.InOutSine.Apply(Phase(s, 0, 1.4f))).Placed(0.15f * Wave(12 * s) * (1 - Phase(s, 1, 1.4f)), 0);
+                    keep.Scaled(1, Ease.InOutSine.Apply(Phase(s, 0, 1.4f)));
+                    keep.Placed(0.15f * Wave(12 * s) * (1 - Phase(s, 1, 1.4f)), 0);
                     flock.Scaled(Settle(s, 1.3f, 2.2f));
                 },
                 loopSeconds: 6,

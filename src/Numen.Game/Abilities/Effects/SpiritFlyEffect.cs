@@ -19,9 +19,9 @@ public sealed class SpiritFlyEffect : MapEffect
 
     private readonly TrailRenderer _trail = new()
     {
-        Lifetime = 1.6f,
-        Width = 2.2f,
-        Color = new ColorGradient(Hues.Foam, Hues.Spirit.WithOpacity(0.6f), Hues.Royal.WithOpacity(0.3f), Hues.Void.WithAlpha(0)),
+        Lifetime = 2.6f,
+        Width = 2.8f,
+        Color = new ColorGradient(Hues.Foam, Hues.Foam, Hues.Spirit, Hues.Spirit.WithOpacity(0.4f), Hues.Royal.WithAlpha(0)),
     };
 
     private readonly Node _facing = new("Facing");

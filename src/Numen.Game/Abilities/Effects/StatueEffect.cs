@@ -14,12 +14,12 @@ public sealed class StatueEffect : MapEffect
     private const string Appear = "Appear";
     private const float StatueRises = 0.6f;
 
-    private readonly SpriteRenderer _statue = Figure("StatueRich", 6.4f).Placed(0, -0.7f);
+    private readonly SpriteRenderer _statue = new() { Size = 8, Pivot = new(0.5f, 0.045f) };
 
     /// <summary>Null in a country that has only middle types.</summary>
     public CountryFeatures? Feature { get; private set; }
 
-    public Node EffectOdesPoint { get; } = new Node("Odes").At(0, 8);
+    public Node EffectOdesPoint { get; } = new Node("Odes").At(0, 10);
 
     public Node EffectExodusPoint { get; } = new Node("Exodus").At(0, -1);
 
@@ -34,7 +34,7 @@ public sealed class StatueEffect : MapEffect
 
     protected override void OnBuild()
     {
-        var hall = Figure("TempleHall", 7.6f);
+        var hall = Figure("TempleHall", 6).Placed(1.5f, 0);
         var wave = Ripple(Hues.Marble, 18);
         var laurels = new ParticleSystem(new ParticleStyle
         {
@@ -51,7 +51,9 @@ public sealed class StatueEffect : MapEffect
             Color = Hues.Laurel,
         });
 
-        Node.Staging(SortingLayer.Objects, Shadow(11), wave, hall, laurels.Placed(0, 5), _statue, Dust(Hues.Marble, 6))
+        Node.Staging(
+                SortingLayer.Objects, Shadow(11), wave, hall, laurels.Placed(-2, 5), _statue.Placed(-2.3f, -0.8f),
+                Dust(Hues.Marble, 6))
             .With(Acting(Appear, 2, s =>
             {
                 hall.Scaled(1, Settle(s, 0, StatueRises + 0.2f));

@@ -9,18 +9,18 @@ namespace Numen.Game.Abilities.Effects;
 /// <summary>Fires break out, and for some years their smoke wears a skull.</summary>
 public sealed class TerrorEffect : YearlyEffect
 {
-    private const float DyingSeconds = 3, SkullHeight = 8;
+    private const float DyingSeconds = 3, SkullHeight = 9.5f;
 
     private static readonly ParticleStyle Fire = new()
     {
         Sprite = ParticleSprites.Flame,
-        Rate = 42,
+        Rate = 56,
         Shape = EmissionShape.Box(7, 1.6f),
         Lifetime = (0.6f, 1.1f),
-        Size = (2, 3.6f),
-        Velocity = new Vector3(0, 3, 0),
+        Size = (2.6f, 4.4f),
+        Velocity = new Vector3(0, 3.6f, 0),
         Speed = (-1.5f, 0),
-        Color = new ColorGradient(Hues.Sunlight, Hues.Lava, Hues.Blood, Hues.Smoke),
+        Color = new ColorGradient(Palette.Gold, Hues.Amber, Hues.Lava, Hues.Blood),
         SizeOverLife = Shrink,
     };
 
@@ -64,13 +64,16 @@ public sealed class TerrorEffect : YearlyEffect
         var skull = Picture("Skull", 6.5f);
         var looming = new Node("Looming", skull);
         var wave = Ripple(Hues.Blood, 26);
-        Node.Staging(SortingLayer.Effects, Patch(Hues.Blood, 17), wave, _particles[0], looming, _particles[1].Placed(0, 0.6f))
+        var ruins = Figure("Ruins", 9).Placed(0, -1);
+        Node.Staging(
+            SortingLayer.Effects, Patch(Hues.Blood, 17), wave, _particles[0], looming, _particles[1].Placed(0, 1.8f), ruins)
             .With(Acting(
                 "Rise",
                 1.8f,
                 s =>
                 {
                     looming.Placed(0, SkullHeight * Settle(s, 0.3f, 1.8f)).Scaled(Settle(s, 0.3f, 1.8f));
+                    ruins.Opacity = Phase(s, 0, 0.4f);
                     wave.Spread(Phase(s, 0, 1.4f));
                 },
                 loopSeconds: 2.4f,

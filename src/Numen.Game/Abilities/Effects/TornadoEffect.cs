@@ -5,7 +5,9 @@ using Numen.Game.World.Countries;
 
 namespace Numen.Game.Abilities.Effects;
 
-/// <summary>A whirlwind that tours some countries. It drops new believers on them, or where all believe, carries some off.</summary>
+/// <summary>
+/// A whirlwind that tours some countries. It drops new believers on them, or where all believe, carries some off.
+/// </summary>
 public sealed class TornadoEffect : MapEffect
 {
     public const float AnimTime = 15;

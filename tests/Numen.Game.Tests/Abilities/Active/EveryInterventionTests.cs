@@ -45,7 +45,8 @@ public sealed class EveryInterventionTests
         }),
         [Wrath] = new(Monotheism, [], null, (_, _) => Assert.Equal(
             [false, false, false],
-            CountryController.Instance.MapCountries.Where(land => land.ActiveAbilities.Contains(Wrath)).Select(land => land.HasBeliever))),
+            CountryController.Instance.MapCountries.Where(land => land.ActiveAbilities.Contains(Wrath))
+                .Select(land => land.HasBeliever))),
         [Abundance] = new(Monotheism, [], game => game.Convert(Target, 0.5).Convert(Overseas, 0.9), (game, _) => Assert.Equal(
             game.Country(Target), Assert.Single(Effects(PoolObjectType.SunRain_vfx)).Require<EffectObject>().TargetCountry)),
 
@@ -59,7 +60,8 @@ public sealed class EveryInterventionTests
             game.Do(TimeController.Instance.SetNormalSpeed).PlayUntil(() => game.Bubbles(BubbleType.SpiritGift).Count > 0);
             var (points, learned) = (game.Points, AbilityController.Instance.TakedAbilities.Count);
             game.Tap(BubbleType.SpiritGift);
-            Assert.True((game.Points - points, AbilityController.Instance.TakedAbilities.Count - learned) is ( >= 10 and <= 14, 0) or (0, 1));
+            var gain = (game.Points - points, AbilityController.Instance.TakedAbilities.Count - learned);
+            Assert.True(gain is ( >= 10 and <= 14, 0) or (0, 1));
             Assert.Empty(game.Bubbles(BubbleType.SpiritGift));
         }),
         [SevenGodsOfLuck] = new(Spiritualism, [], null, (game, _) =>
@@ -91,13 +93,14 @@ public sealed class EveryInterventionTests
             Assert.Empty(game.Offered.Except(Around(twoBordersAway)));
         }),
         [GodsGlory] = new(Pantheon, [], KindleHearthThatRefusesTemple, (game, _) =>
-            Assert.True(game.Press(Temple).Select(Target).Tap(BubbleType.ActiveAbility).Country(Target).HasTemple)),
+            Assert.True(game.Use(Temple, Target).Country(Target).HasTemple)),
 
         [Omen] = new(Paganism, [], null, (game, _) =>
         {
             var omens = Controller.OmenEvents.ToList();
             List<int> years = [];
-            EventManager.Instance.AddEventListener<InGameEvent>(step => years.AddRange(omens.Contains(step.Target) ? [game.Year] : []));
+            EventManager.Instance.AddEventListener<InGameEvent>(
+                step => years.AddRange(omens.Contains(step.Target) ? [game.Year] : []));
             game.Do(() => GameMode.Instance.Atheism.IsActive = false).Pass(800);
             Assert.InRange(Assert.Single(years), 725, 799);
             Assert.Equal((3, 2), (omens.Count, Controller.OmenEvents.Count));
@@ -162,7 +165,8 @@ public sealed class EveryInterventionTests
         }),
         [Privacy] = new(TotalitarianSect, [Target], game => game.StartEventIn(Target), EventIsOver),
         [ContractKilling] = new(TotalitarianSect, [Target], game => game.StartEventIn(Target), EventIsOver),
-        [SecretHeadquarters] = new(TotalitarianSect, [Target], null, (game, _) => Assert.True(game.Country(Target).HasSecretHeadquarter)),
+        [SecretHeadquarters] = new(TotalitarianSect, [Target], null, (game, _) =>
+            Assert.True(game.Country(Target).HasSecretHeadquarter)),
         [Terror] = new(TotalitarianSect, [], null, (game, before) =>
         {
             AtheismFell(before, 20);
@@ -174,10 +178,12 @@ public sealed class EveryInterventionTests
         [ChthonicDeities] = new(DestructiveCult, [], null, (game, _) =>
         {
             var (settings, deities) = (SettingsOf<Settings.ChthonicDeities>(), Stage.Find<ChthonicDeitiesEffect>()!);
-            bool AwakeAfter(int years) => game.Pass(years) != null && deities.IsEnable;
-            Assert.Equal(
-                [true, false, false, true],
-                [AwakeAfter(settings.Duration - 1), AwakeAfter(1), AwakeAfter(settings.Interval - settings.Duration - 1), AwakeAfter(1)]);
+            int[] waits = [settings.Duration - 1, 1, settings.Interval - settings.Duration - 1, 1];
+            Assert.Equal([true, false, false, true], Array.ConvertAll(waits, years =>
+            {
+                game.Pass(years);
+                return deities.IsEnable;
+            }));
         }),
         [Monolith] = new(DestructiveCult, [Overseas], null, (game, _) => Assert.Equal(1, game.Country(Overseas).BelieverCount)),
         [DarkGodsAppear] = new(DestructiveCult, [], null, (game, before) =>
@@ -230,9 +236,10 @@ public sealed class EveryInterventionTests
         Assert.Empty(game.Bubbles(BubbleType.ActiveAbility));
         trial.Check(game, before);
         if (trial.Closes != null)
+        {
             Assert.Empty(game.Wait(2).Host.Audit());
-        if (trial.Closes != null)
             game.Click(trial.Closes);
+        }
 
         game.Host.RunUntil(() => !button.Used, step: 0.1f);
         Assert.Contains(button.Node.GetAllInChildren<Label>(), label => label.Text == $"{settings.Cost}");
@@ -262,5 +269,6 @@ public sealed class EveryInterventionTests
     /// <param name="Check">Gets the atheism meter as it was before the use.</param>
     /// <param name="Closes">The button that closes its popup afterwards.</param>
     private sealed record Trial(
-        ArchetypeType Archetype, string[] Countries, Action<TestGame>? Prepare, Action<TestGame, AteismContainer> Check, string? Closes = null);
+        ArchetypeType Archetype, string[] Countries, Action<TestGame>? Prepare,
+        Action<TestGame, AteismContainer> Check, string? Closes = null);
 }

@@ -180,7 +180,8 @@ public sealed class InterventionLifeTests
     [InlineData(Paganism, WorldTree, PoolObjectType.WorldTree)]
     [InlineData(DestructiveCult, Monolith, PoolObjectType.Monolith)]
     [InlineData(DestructiveCult, GateOfTheWorlds, PoolObjectType.GateOfTheWorlds)]
-    public void WhatStandsOnTheMapIsSavedAndAnOpenUseIsRefundedOnce(ArchetypeType archetype, ActiveAbilityType type, PoolObjectType kind)
+    public void WhatStandsOnTheMapIsSavedAndAnOpenUseIsRefundedOnce(
+        ArchetypeType archetype, ActiveAbilityType type, PoolObjectType kind)
     {
         using var game = Start(archetype).Unlock(type).Use(type, type == Bifrost ? [Target, Overseas] : [Target]).Pass(30);
         var (points, price, place) = (game.Points, game.PriceOf(type), Assert.Single(Effects(kind)).Position);

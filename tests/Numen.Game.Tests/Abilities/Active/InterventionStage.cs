@@ -42,7 +42,8 @@ internal static class InterventionStage
     public static T SettingsOf<T>() => ActiveAbilityConfig.Shipped.ActiveAbilities.OfType<T>().Single();
 
     public static List<Node> Effects(PoolObjectType kind) =>
-        [.. Stage.FindAll<PoolObject>().Where(effect => effect.ObjectType == kind && effect.Node.ActiveSelf).Select(effect => effect.Node)];
+        [.. Stage.FindAll<PoolObject>().Where(effect => effect.ObjectType == kind && effect.Node.ActiveSelf)
+            .Select(effect => effect.Node)];
 
     extension(TestGame game)
     {

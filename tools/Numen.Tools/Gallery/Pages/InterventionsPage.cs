@@ -8,6 +8,7 @@ using Numen.Game.Abilities.Effects;
 using Numen.Game.Core.Pooling;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Cameras;
+using Numen.Game.World.Countries;
 using Numen.Game.World.Tuning;
 using Numen.Testing;
 using static Numen.Game.Abilities.Active.ActiveAbilityType;
@@ -15,7 +16,7 @@ using static Numen.Game.World.Tuning.ArchetypeType;
 
 namespace Numen.Tools.Gallery.Pages;
 
-/// <summary>Each intervention's effect at three moments, from near and then from afar; the buttons; and the popups.</summary>
+/// <summary>Each intervention's effect at three moments, the buttons, and the popups.</summary>
 internal sealed class InterventionsPage : IGalleryPage
 {
     private const string Cradle = "Arabia", Target = "Kanem";
@@ -85,13 +86,22 @@ internal sealed class InterventionsPage : IGalleryPage
         if (studio.Wants("BelieverExplosion-1"))
         {
             using var game = Prepare(studio, Spiritualism);
-            game.Do(() => PoolController.Instance.GetObject<BelieverExplosion>(PoolObjectType.BelieverExplosion).Init(game.Country(Target)));
+            game.Do(() => PoolController.Instance
+                .GetObject<BelieverExplosion>(PoolObjectType.BelieverExplosion).Init(game.Country(Target)));
             for (int moment = 1; moment <= 3; moment++)
             {
                 game.Wait(0.8f);
                 LookAt(game.Country(Target).Node.Position);
                 studio.Take(game.Host, $"BelieverExplosion-{moment}");
             }
+        }
+
+        if (studio.Wants("Temple-many"))
+        {
+            using var game = Prepare(studio, Pantheon);
+            foreach (var country in CountryController.Instance.MapCountries.Where((_, index) => index % 4 == 1))
+                game.Do(() => Controller.ActivateAbility(Temple, country, null));
+            studio.Take(game.Wait(4).Host, "Temple-many");
         }
 
         if (studio.Wants("buttons"))
@@ -129,7 +139,8 @@ internal sealed class InterventionsPage : IGalleryPage
     private static Vector3 FocusOf(TestGame game, Scene scene)
     {
         if (scene.Follows is { } kind)
-            return Stage.FindAll<PoolObject>().First(effect => effect.ObjectType == kind).Node.GetInChildren<SortingGroup>()!.Node.Position;
+            return Stage.FindAll<PoolObject>().First(effect => effect.ObjectType == kind)
+                .Node.GetInChildren<SortingGroup>()!.Node.Position;
 
         string[] countries = scene.On ?? [Target];
         return countries.Aggregate(Vector3.Zero, (middle, id) => middle + game.Country(id).Node.Position / countries.Length);

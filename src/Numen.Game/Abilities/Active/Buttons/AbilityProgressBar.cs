@@ -21,5 +21,6 @@ public sealed class AbilityProgressBar(ActiveAbilityType type) : Component
     public void Hide() => Node.SetActive(false);
 
     protected override void OnBuild() =>
-        this.Holding(Theme.Panel(Theme.Body(type.ToString()).Bold().OneLine(), _bar).Spacing(6).Padding(28, 16).Width(420)).Inactive();
+        this.Holding(Theme.Panel(Theme.Body(type.ToString()).Bold().OneLine(), _bar).Spacing(6).Padding(28, 16).Width(420))
+            .Inactive();
 }

@@ -13,6 +13,7 @@ public sealed partial class ActiveAbilityButton
     private readonly Label _abilityName = Theme.Caption().Bold().Outlined().OneLine();
     private readonly Label _abilityCost = Theme.Counter().FontSize(26);
     private readonly Label _abilityUseCount = Theme.Counter().FontSize(24).Outlined();
+    private readonly Label _hint = Theme.Caption("InterventionAim").Tinted(Palette.Text).Outlined().Left().Inactive();
     private Button _button = null!;
 
     protected override void OnBuild()
@@ -23,7 +24,8 @@ public sealed partial class ActiveAbilityButton
             _skillIcon,
             price.Anchored(Anchor.BottomRight, Anchor.Center, 2, 16).Floating(),
             _abilityUseCount.Anchored(Anchor.BottomLeft, Anchor.Right, 8, 14).Floating(),
-            _cancelMark.Anchored(Anchor.TopRight, Anchor.Center, -8, -12).Floating());
+            _cancelMark.Anchored(Anchor.TopRight, Anchor.Center, -8, -12).Floating(),
+            _hint.Sized(300, 64).Anchored(Anchor.Right, Anchor.Left, 36, 4).Floating());
 
         _button = new Button { TargetGraphic = _skillIcon };
         this.Sized(Width, IconSize + 34)
@@ -38,6 +40,7 @@ public sealed partial class ActiveAbilityButton
         _button.Interactable = mood != Mood.Unavailable;
         _halo.Node.SetActive(mood == Mood.Used);
         _cancelMark.Node.SetActive(mood == Mood.Used && CanCancel);
+        _hint.Node.SetActive(mood == Mood.Used && _activeAbility.NeedCountry);
         (_abilityName.Color, _abilityCost.Color) = mood switch
         {
             Mood.Ready => (Palette.Text, Palette.Gold),

@@ -7,10 +7,11 @@ namespace Numen.Game.Abilities.Effects.Looks;
 /// <summary>A whirlpool with an eye in it, and the arms that grope out of it while it is awake.</summary>
 public sealed class DeepOneLook : Component
 {
-    private const float RiseSeconds = 2;
+    private const float RiseSeconds = 2, Splay = 14;
 
     // From the back to the front.
-    private static readonly (float X, float Y, float Size)[] Arms = [(-2.6f, 1.8f, 12), (3.2f, 1.5f, 14), (-6, -0.6f, 9), (6.4f, -1, 8)];
+    private static readonly (float X, float Y, float Size)[] Arms =
+        [(-3.4f, 1.8f, 12), (3.8f, 1.5f, 14), (-7, -0.8f, 9), (7.2f, -1, 8)];
 
     private readonly SpriteRenderer[] _arms = Array.ConvertAll(Arms, arm => Figure("Tentacle", arm.Size).Placed(arm.X, arm.Y));
     private readonly SpriteRenderer _whirlpool = Picture("Coil", 19);
@@ -54,7 +55,7 @@ public sealed class DeepOneLook : Component
         {
             float own = 0.3f * now + _offbeat + 0.37f * i, side = MathF.Sign(Arms[i].X);
             float reach = Settle(_risen, 0.1f + 0.1f * i, 0.7f + 0.1f * i) * (1 + 0.08f * Wave(1.7f * own));
-            _arms[i].Scaled(side * MathF.Sqrt(reach), reach).Turned(10 * Wave(own));
+            _arms[i].Scaled(side * MathF.Sqrt(reach), reach).Turned(9 * Wave(own) - side * Splay);
         }
     }
 }

@@ -6,7 +6,7 @@ using static Numen.Game.Abilities.Effects.Looks.Props;
 namespace Numen.Game.Abilities.Effects.Looks;
 
 /// <summary>The sun in the middle of the view, and the moon that crosses it while the map darkens.</summary>
-public sealed class EclipsedSun : Component
+public sealed class EclipsedSun : ScreenLayer
 {
     // In heights of the screen.
     private const float Size = 0.44f, FromTop = 0.36f;
@@ -18,16 +18,18 @@ public sealed class EclipsedSun : Component
 
     private readonly Sprite _corona = Art("Corona"), _moon = Art("Moon");
 
+    // Between the map and the interface, where the darkening does not reach it.
+    public EclipsedSun() => Order = -1;
+
+    public override bool IsInterface => false;
+
     /// <summary>From 0 to 1; the sun is covered half way.</summary>
     public float Progress { get; set; }
 
-    protected override void OnBuild() => Node.Add(new WorldPainter(Draw) { Layer = SortingLayer.Effects, SortingOrder = int.MaxValue });
+    protected override Node? HitTest(Vector2 screenPoint) => null;
 
-    private static SKRect Square(float side) => SKRect.Create(-side / 2, -side / 2, side, side);
-
-    private void Draw(WorldView view)
+    protected override void Draw(SKCanvas canvas)
     {
-        var canvas = view.OnScreen();
         float size = Screen.Height * Size;
         canvas.Translate(Screen.Width / 2f, Screen.Height * FromTop);
         Paint.Color = SKColors.White.WithOpacity(Phase(Progress, 0, 0.15f) - Phase(Progress, 0.85f, 1));
@@ -38,4 +40,6 @@ public sealed class EclipsedSun : Component
         canvas.Translate(offset, -offset / 4);
         _moon.Draw(canvas, Square(size * Disc), Paint);
     }
+
+    private static SKRect Square(float side) => SKRect.Create(-side / 2, -side / 2, side, side);
 }

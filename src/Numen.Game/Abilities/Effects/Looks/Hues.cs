@@ -6,7 +6,6 @@ namespace Numen.Game.Abilities.Effects.Looks;
 public static class Hues
 {
     public static readonly SKColor Lightning = 0xFFD6ECFF;
-    public static readonly SKColor StormRain = 0xFF35508C;
     public static readonly SKColor Sunlight = 0xFFFFF2B0;
     public static readonly SKColor Amber = 0xFFE8841A;
     public static readonly SKColor Lava = 0xFFFF5A1E;

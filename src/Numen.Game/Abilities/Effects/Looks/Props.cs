@@ -23,9 +23,11 @@ public static class Props
     public static SpriteRenderer Picture(string name, float size) => new() { Sprite = Art(name), Size = size };
 
     /// <summary>A picture that stands on its node.</summary>
-    public static SpriteRenderer Figure(string name, float size) => new() { Sprite = Art(name), Size = size, Pivot = new(0.5f, 0.045f) };
+    public static SpriteRenderer Figure(string name, float size) =>
+        new() { Sprite = Art(name), Size = size, Pivot = new(0.5f, 0.045f) };
 
-    public static SpriteRenderer Light(SKColor color, float size) => new() { Sprite = ParticleSprites.Glow, Color = color, Size = size };
+    public static SpriteRenderer Light(SKColor color, float size) =>
+        new() { Sprite = ParticleSprites.Glow, Color = color, Size = size };
 
     /// <summary>A pool of light or shade on the ground.</summary>
     public static SpriteRenderer Patch(SKColor color, float size) => Light(color, size).Scaled(1, GroundSquash);
@@ -45,11 +47,12 @@ public static class Props
         Shape = EmissionShape.Box(width, 0.3f),
         Lifetime = (0.9f, 1.6f),
         Size = (2.2f, 3.6f),
-        Speed = (2, 6),
+        Speed = (0, 5),
+        Scatter = 2.5f,
         Drag = 2.5f,
         Gravity = new Vector3(0, 0.8f, 0),
         Rotation = (0, 360),
-        Color = color,
+        Color = color.WithOpacity(0.7f),
         SizeOverLife = Billow,
     });
 
@@ -66,7 +69,8 @@ public static class Props
     /// <summary>An animator that poses things by the seconds since a state began, once and then over and over.</summary>
     /// <param name="enter">Also has the idle pose under it, so that one runs into the other without a jump.</param>
     /// <param name="idle">Takes the turns of its loop, and must repeat with each whole one.</param>
-    public static Animator Acting(string state, float seconds, Action<float> enter, float loopSeconds = 0, Action<float>? idle = null)
+    public static Animator Acting(
+        string state, float seconds, Action<float> enter, float loopSeconds = 0, Action<float>? idle = null)
     {
         const string Idle = "Idle";
 

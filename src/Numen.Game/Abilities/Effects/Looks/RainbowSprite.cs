@@ -12,7 +12,8 @@ public static class RainbowSprite
     private const float Band = 0.3f, Margin = 1.6f;
     private const float LowestArch = 4, HighestArch = 20, ArchShare = 0.32f;
 
-    private static readonly SKColor[] Bands = [0xFFE5383B, 0xFFFF8A2B, 0xFFFFE04A, 0xFF4CC552, 0xFF2FB4F0, 0xFF3B5BDB, 0xFF8E44D8];
+    private static readonly SKColor[] Bands =
+        [0xFFE5383B, 0xFFFF8A2B, 0xFFFFE04A, 0xFF4CC552, 0xFF2FB4F0, 0xFF3B5BDB, 0xFF8E44D8];
 
     public static Vector2 RadiiFor(float span) => new(span / 2, Math.Clamp(span * ArchShare, LowestArch, HighestArch));
 
@@ -27,7 +28,8 @@ public static class RainbowSprite
             void Arch(float outward, float width, SKColor color)
             {
                 (pen.StrokeWidth, pen.Color) = (width, color);
-                canvas.DrawArc(SKRect.Inflate(new SKRect(-radii.X, -radii.Y, radii.X, radii.Y), outward, outward), 180, 180, false, pen);
+                canvas.DrawArc(
+                    SKRect.Inflate(new SKRect(-radii.X, -radii.Y, radii.X, radii.Y), outward, outward), 180, 180, false, pen);
             }
 
             Arch(0, Band * (Bands.Length + 1.4f), SKColors.White.WithOpacity(0.4f));

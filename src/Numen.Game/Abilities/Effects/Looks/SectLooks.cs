@@ -27,13 +27,14 @@ public static class SectLooks
             Lifetime = (0.6f, 1),
             Size = (1.8f, 2.8f),
             Velocity = new Vector3(0, 3.4f, 0),
-            Color = new ColorGradient(Hues.Sunlight, Hues.Lava, Hues.Void),
+            Color = new ColorGradient(Palette.Gold, Hues.Amber, Hues.Lava, Hues.Void),
             SizeOverLife = Shrink,
         });
         var brethren = Enumerable.Range(0, Brethren).Select(_ => Figure("Hooded", 3.8f)).ToArray();
 
         return new EffectObject().Node
-            .Staging(SortingLayer.Objects, [night, firelight, candles, fire.Placed(0, 1), .. brethren.Select(brother => brother.Node)])
+            .Staging(
+                SortingLayer.Objects, [night, firelight, candles, fire.Placed(0, 1), .. brethren.Select(brother => brother.Node)])
             .With(Acting(EffectObject.Play, Seconds, s =>
             {
                 float present = Phase(s, 0, 0.7f) - Phase(s, Seconds - 1.2f, Seconds);

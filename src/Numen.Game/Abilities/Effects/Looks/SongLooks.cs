@@ -12,8 +12,8 @@ public static class SongLooks
 
     public static Node Odes()
     {
-        var glory = Picture("Sun", 9);
-        var lyre = Picture("Lyre", 5.5f);
+        var glory = Light(Hues.Royal, 18);
+        var lyre = Picture("Lyre", 6.5f);
         var sound = new ParticleSystem(new ParticleStyle
         {
             Sprite = ParticleSprites.Ring,
@@ -28,12 +28,12 @@ public static class SongLooks
         var notes = new ParticleSystem(Notes with { Rate = 22, Duration = 1, Lifetime = 1, Speed = (8, 13), Drag = 1.2f });
 
         return new EffectObject().Node
-            .Staging(SortingLayer.Effects, sound, glory, notes, lyre)
+            .Staging(SortingLayer.Effects, glory, sound, notes, lyre)
             .With(Acting(EffectObject.Play, 2, s =>
             {
                 float size = Pop(s, 0, 0.35f) - Phase(s, 1.7f, 2);
                 lyre.Scaled(size * (1 + 0.05f * Wave(4 * s))).Turned(9 * Wave(1.5f * s));
-                glory.Scaled(size).Turned(40 * s);
+                glory.Scaled(size);
             }));
     }
 
@@ -49,7 +49,8 @@ public static class SongLooks
             .ToArray();
         foreach (var singer in singers)
         {
-            var song = Notes with { Rate = 1.1f, Delay = singer.Start, Duration = Walk - 2, InWorldSpace = true, Size = (0.8f, 1.1f) };
+            var song =
+                Notes with { Rate = 1.1f, Delay = singer.Start, Duration = Walk - 2, InWorldSpace = true, Size = (0.8f, 1.1f) };
             singer.Figure.Node.AddChild(new ParticleSystem(song).Placed(0.5f, 3.8f));
         }
 

@@ -8,13 +8,13 @@ namespace Numen.Game.Abilities.Effects.Looks;
 /// <summary>A mountain that breaks out of the ground during the Eclipse, erupts, and sinks again.</summary>
 public static class VolcanoLook
 {
-    private const float Eruption = 0.45f, CraterHeight = 5.6f;
+    private const float Eruption = 0.45f, CraterHeight = 7.2f;
 
     public static Node Build()
     {
         var glow = Patch(Hues.Lava, 20);
         var wave = Ripple(Hues.Sunlight, 26);
-        var mountain = Figure("Volcano", 10);
+        var mountain = Figure("Volcano", 13);
         var lava = new ParticleStyle
         {
             Sprite = ParticleSprites.Dot,

@@ -13,15 +13,15 @@ public static class WeatherLooks
 
     public static Node Storm()
     {
-        var cloud = Picture("StormCloud", 10);
-        var rain = new ParticleSystem(Rain with { Rate = 70, Velocity = new Vector3(-2.5f, -11, 0), Color = Hues.StormRain });
+        var cloud = Picture("StormCloud", 9);
+        var rain = new ParticleSystem(Rain with { Rate = 55, Velocity = new Vector3(-2.5f, -11, 0) });
         var lightning = new ParticleSystem(new ParticleStyle
         {
             Sprite = Art("Bolt"),
-            Rate = 1.3f,
+            Rate = 1.8f,
             Shape = EmissionShape.Box(5, 0.5f),
             Lifetime = (0.3f, 0.45f),
-            Size = (2.3f, 2.7f),
+            Size = (2.7f, 3.1f),
             Rotation = (-16, 16),
             OpacityOverLife = new AnimationCurve((0, 1), (0.25f, 1), (0.4f, 0.3f), (0.55f, 1), (1, 0)),
         });
@@ -33,14 +33,14 @@ public static class WeatherLooks
 
     public static Node GoldenRain()
     {
-        var sun = Picture("Sun", 7).Placed(2, CloudHeight + 1.6f);
-        var cloud = Picture("GoldenCloud", 8.5f);
+        var sun = Picture("Sun", 5.4f).Placed(1.6f, CloudHeight + 1.2f);
+        var cloud = Picture("GoldenCloud", 6.8f);
         var drops = new ParticleSystem(Rain with
         {
             Sprite = Art("GoldenDrop"),
             Rate = 16,
             Stretched = false,
-            Shape = EmissionShape.Box(5.5f, 0.5f),
+            Shape = EmissionShape.Box(4.5f, 0.5f),
             Lifetime = (1.1f, 1.4f),
             Size = (0.55f, 0.8f),
             Velocity = new Vector3(0, -2.5f, 0),
@@ -58,7 +58,9 @@ public static class WeatherLooks
         });
 
         return new EffectObject { Vfx = [drops, wheat] }.Node
-            .Staging(SortingLayer.Effects, Patch(Hues.Spring, 12), wheat, drops.Placed(0, CloudHeight - 1), sun, cloud)
+            .Staging(
+                SortingLayer.Effects, Patch(Hues.Laurel.WithOpacity(0.7f), 12), wheat,
+                drops.Placed(0, CloudHeight - 1), sun, cloud)
             .With(Gathering(cloud, turns => sun.Turned(-30 * turns).Scaled(cloud.Node.LocalScale.X)));
     }
 
@@ -66,7 +68,7 @@ public static class WeatherLooks
     {
         const float Strike = 0.35f, Height = 15;
 
-        var scorch = Picture("Scorch", 5.5f);
+        var scorch = Picture("Scorch", 6.5f);
         var gloom = Light(Hues.Night.WithOpacity(0.8f), 42).Placed(0, 7);
         var wave = Ripple(Hues.Lightning, 24);
         var flash = Light(Hues.Lightning, 18);
@@ -89,7 +91,7 @@ public static class WeatherLooks
         });
 
         return new EffectObject().Node
-            .Staging(SortingLayer.Objects, gloom, scorch, wave, flash, Dust(Hues.Smoke, 2, Strike + 0.2f), bolt, sparks, cloud)
+            .Staging(SortingLayer.Objects, gloom, scorch, wave, flash, bolt, sparks, cloud)
             .With(Acting(EffectObject.Play, 2, s =>
             {
                 float storm = Settle(s, 0, Strike) - Phase(s, 1.4f, 2);
@@ -105,11 +107,11 @@ public static class WeatherLooks
 
     private static ParticleStyle Rain => new()
     {
-        Sprite = ParticleSprites.Streak,
+        Sprite = Art("Raindrop"),
         Stretched = true,
         Shape = EmissionShape.Box(7, 0.6f),
         Lifetime = (0.45f, 0.6f),
-        Size = (1.4f, 2),
+        Size = (1, 1.5f),
     };
 
     private static Animator Gathering(SpriteRenderer cloud, Action<float>? also = null) => Acting(
