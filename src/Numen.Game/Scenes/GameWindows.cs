@@ -10,6 +10,7 @@ using Numen.Game.Interface.Fitting;
 using Numen.Game.Interface.Guide;
 using Numen.Game.Interface.Hud;
 using Numen.Game.Interface.Settings;
+using Numen.Game.Interface.Settings.Cheats;
 using Numen.Game.Interface.Tutorial;
 using Numen.Game.Services.Achievements;
 using Numen.Game.Services.Ads;
@@ -79,6 +80,7 @@ public static class GameWindows
         new LocalizationWarningGamePopup(),
 
         new TutorialWindow(),
+        new TestWindow(),
         new LocalAdCard(),
     ];
 }

@@ -5,6 +5,7 @@ using Numen.Game.Interface.Menu;
 using Numen.Game.Interface.Menu.Archetypes;
 using Numen.Game.Interface.Menu.NewGame;
 using Numen.Game.Interface.Menu.Popups;
+using Numen.Game.Interface.Settings.Cheats;
 using Numen.Game.Services.Achievements;
 using Numen.Game.Services.Review;
 
@@ -44,6 +45,7 @@ public static class MenuScene
                 new LocalizationWarningMenuPopup(),
                 new AdsNotLoadedMenuPopup(),
                 new ConnectionWarningMenuPopup(),
+                new MainMenuDebugWindow(),
             ],
         },
     ];

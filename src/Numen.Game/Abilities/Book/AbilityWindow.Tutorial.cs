@@ -20,7 +20,7 @@ public sealed partial class AbilityWindow
 
     private static TutorialWindow Tutorial => UIController.Instance.TutorialWindow;
 
-    private static TutorialStep? RunningStep => Tutorial.TutorialAny ? Tutorial.CurrentTutorial?.StepName : null;
+    private static TutorialStep? RunningStep => Tutorial.TutorialAny ? Tutorial.CurrentTutorial.StepName : null;
 
     private static bool IsAskedFor(AbilityObject ability) => Tutorial.TargetAbilityID.Contains(ability.AbilityData.AbilityID);
 

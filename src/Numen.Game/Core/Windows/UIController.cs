@@ -35,7 +35,7 @@ public sealed class UIController : SceneSingleton<UIController>
 
     public AbilityWindow AbilityWindow { get; private set; } = null!;
 
-    private bool IsTutorialStepOpen => TutorialWindow.CurrentTutorial?.IsOpen == true;
+    private bool IsTutorialStepOpen => TutorialWindow.CurrentTutorial.IsOpen;
 
     public T? GetWindow<T>() where T : BaseGameObject => (T?)_dictWindowsByType.GetValueOrDefault(typeof(T));
 
@@ -128,7 +128,8 @@ public sealed class UIController : SceneSingleton<UIController>
 
     private void ClickBack()
     {
-        if (!Main.CuntryPickTipLabel.ActiveSelf && !IsTutorialStepOpen)
+        // The tip holds the key only while it is on screen: a window opened before the founding must still close.
+        if (!Main.CuntryPickTipLabel.ActiveInHierarchy && !IsTutorialStepOpen)
             _windows.FindLast(window => window.IsOpen && window != TutorialWindow)?.ClickBackButton();
     }
 

@@ -5,5 +5,9 @@ namespace Numen.Game.Interface.Guide;
 /// <summary>The rules of the game, in the game scene.</summary>
 public sealed class GuideGameWindow : BaseGameObject
 {
-    protected override Node Build() => Theme.Dialog().ClosedBy(Close);
+    public override bool IsTimeBlocker => true;
+
+    public void OnClickButtonClose() => Close();
+
+    protected override Node Build() => GuideContentView.InDialog().ClosedBy(OnClickButtonClose);
 }

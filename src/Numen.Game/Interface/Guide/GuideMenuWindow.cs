@@ -7,5 +7,7 @@ public sealed class GuideMenuWindow : BaseMenuObject
 {
     public override bool IsPopUp => true;
 
-    protected override Node Build() => Theme.Dialog(Theme.Title("MenuGuide")).ClosedBy(Close);
+    public void OnClickButtonClose() => Close();
+
+    protected override Node Build() => GuideContentView.InDialog().ClosedBy(OnClickButtonClose);
 }

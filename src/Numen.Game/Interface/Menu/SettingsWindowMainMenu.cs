@@ -2,9 +2,9 @@ using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
 using Numen.Game.Interface.Menu.Popups;
+using Numen.Game.Interface.Settings;
 using Numen.Game.Interface.Sound;
 using Numen.Game.Interface.Tutorial;
-using Numen.Game.Interface.Widgets;
 using Numen.Game.Services.Links;
 using Numen.Game.Services.Settings;
 using Numen.Platform;
@@ -52,24 +52,18 @@ public sealed partial class SettingsWindowMainMenu : BaseMenuObject
             PlatformServices.CrashReports.Log(error);
     });
 
-    private static void Flip(ref bool setting, ToggleAnimated look)
-    {
-        look.Set(setting = !setting);
-        Player.Instance.SaveProfile();
-    }
-
     private void ActiveMusic()
     {
-        Flip(ref Player.Settings.Music, _musicAnimator);
+        SettingRows.Flip(ref Player.Settings.Music, _musicAnimator);
         if (Player.Settings.Music)
             AudioController.Instance.PlayMusic(AudioClipType.MainMenu);
         else
             AudioController.Instance.StopMusic();
     }
 
-    private void ActiveSound() => Flip(ref Player.Settings.Sound, _soundAnimator);
+    private void ActiveSound() => SettingRows.Flip(ref Player.Settings.Sound, _soundAnimator);
 
-    private void ActivateTime() => Flip(ref Player.Settings.Time, _pauseAnimator);
+    private void ActivateTime() => SettingRows.Flip(ref Player.Settings.Time, _pauseAnimator);
 
     private void ActiveTutorial()
     {

@@ -30,7 +30,7 @@ public sealed class RewardPromoController : SceneSingleton<RewardPromoController
     private static RewardPromoSavedData Saved => SaveController.PlayerData.RewardPromo;
 
     private static bool IsPlayerFree => UIController.Instance is { Main.IsOpen: true } windows
-        && !windows.PopupIsOpen() && windows.TutorialWindow.CurrentTutorial?.IsOpen != true;
+        && !windows.PopupIsOpen() && !windows.TutorialWindow.CurrentTutorial.IsOpen;
 
     public void SpawnedRewardChest()
     {

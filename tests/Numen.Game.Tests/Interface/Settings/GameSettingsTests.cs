@@ -1,0 +1,111 @@
+using Numen.Engine.Scenes;
+using Numen.Game.Core.Profile;
+using Numen.Game.Core.Saving;
+using Numen.Game.Core.Windows;
+using Numen.Game.Interface.Guide;
+using Numen.Game.Interface.Settings;
+using Numen.Game.Interface.Settings.Cheats;
+using Numen.Game.Scenes;
+using Numen.Game.Services.Settings;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Tuning;
+using Numen.Testing;
+
+namespace Numen.Game.Tests.Interface.Settings;
+
+public sealed class GameSettingsTests
+{
+    [Fact]
+    public void ExitingKeepsOnlyAGameThatHasBegun()
+    {
+        using var game = TestGame.Start().NewGame();
+        Open(game).Click("Exit to the menu").WaitForScene(SceneLoader.Menu);
+        Assert.Null(game.RunOnDisk());
+
+        Open(game.NewGame().FoundIn("Arabia").PlayYears(7));
+        int year = game.Year;
+        game.Click("Save and exit").WaitForScene(SceneLoader.Menu);
+        Assert.Equal(year, game.RunOnDisk()!.GameContainer.CurrentTick);
+        Assert.Equal(LastGameeStatus.Exit, SaveController.SessionData.LastGameeStatus);
+    }
+
+    [Fact]
+    public void RestartingBeginsAfreshWithTheSameChoices()
+    {
+        using var game = TestGame.Start().NewGame(ArchetypeType.Paganism, DifficultyType.Middle, "Ombrism").FoundIn("Arabia");
+        Open(game.PlayYears(7)).Click("Restart").WaitForScene(SceneLoader.Game);
+
+        Assert.Equal(0, game.Year);
+        Assert.Null(game.RunOnDisk());
+        var player = Player.Instance;
+        Assert.Equal(
+            (ArchetypeType.Paganism, DifficultyType.Middle, "Ombrism"),
+            (player.CurrentArchetype.ArchetypeType, player.CurrentDifficulty.Type, Player.Religion.ReligionName));
+    }
+
+    [Fact]
+    public void TheSwitchesAreSavedAndActAtOnce()
+    {
+        using var game = Open(TestGame.Start().NewGame().FoundIn("Arabia"));
+        Assert.True(TimeController.Instance.Blocked);
+        Assert.NotEqual(0, Recorder.Listen(2).Peak());
+
+        game.Click("SettingsMusicSwitch").Click("SettingsSoundSwitch").Click("SettingsPauseSwitch");
+        Assert.True(game.ProfileOnDisk()!.Settings is { Music: false, Sound: false, Time: false });
+        Assert.False(TimeController.Instance.Blocked);
+
+        // What was ringing dies away first.
+        Recorder.Listen(4);
+        Assert.Equal(0, Recorder.Listen(1).Peak());
+        game.Click("SettingsMusicSwitch");
+        Assert.NotEqual(0, Recorder.Listen(2).Peak());
+    }
+
+    [Fact]
+    public void TheTestWindowsExistOnlyWithCheats()
+    {
+        using (var plain = TestGame.Start())
+        {
+            Assert.Null(Stage.Find<MainMenuDebugWindow>());
+            plain.NewGame();
+            Assert.Null(Stage.Find<TestWindow>());
+        }
+
+        using var game = TestGame.Start(prepare: AllowCheats).Wait(0.5f).Click("Bug");
+        Assert.False(game.Shows("+50 keys"));
+        game.Click(Stage.Find<MainMenuDebugWindow>()!.Node.SelfAndDescendants().First(node => node.Name.Contains("Close")))
+            .Click("MenuNewGame").Wait(0.5f).Click("Bug").Click("+50 keys");
+        Assert.Equal(50, game.ProfileOnDisk()!.Points.Points);
+
+        int points = game.NewGame().FoundIn("Arabia").Points;
+        Assert.Equal(points + 100, game.Click("Bug").Click("+100 points").Points);
+        Assert.True(game.Click("Lose now").IsLost);
+    }
+
+    [Fact]
+    public void TheSettingsAndTheGuideAreWholeAtEverySizeAndScale()
+    {
+        using var game = TestGame.Start().AllowTutorial(switchedOn: false).NewGame().FoundIn("Arabia");
+        Open(game);
+        AssertWhole();
+        game.Do(() => UIController.Instance.OpenWindow<GuideGameWindow>()).Wait(0.3f);
+        AssertWhole();
+
+        void AssertWhole()
+        {
+            foreach (var (width, height) in new[] { (1024, 640), (1280, 720), (1920, 1080), (2560, 1080), (1600, 1200), (3840, 2160) })
+            {
+                foreach (float scale in new[] { UICanvasScaleSlider.MinScale, UICanvasScaleSlider.MaxScale })
+                {
+                    (game.Host.Display.Size, Player.Settings.UIScale) = (new(width, height), scale);
+                    Assert.Empty(game.Host.Frames(2).Audit());
+                }
+            }
+        }
+    }
+
+    private static void AllowCheats(HeadlessHost host) =>
+        host.Content.Edit(PlatformSettings.Path, json => json["settings"]![0]!["debugSettings"]!["allowCheats"] = true);
+
+    private static TestGame Open(TestGame game) => game.BackToMap().Wait(0.3f).Click("Cog").Wait(0.3f);
+}
