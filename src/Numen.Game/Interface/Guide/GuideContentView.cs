@@ -46,8 +46,8 @@ public sealed class GuideContentView : Element
 
     protected override void OnBuild() => this.Holding(
         _scrollRect.Stretch(0, 0, ButtonSize + 8, 0).Floating(),
-        _btnUp = ScrollButton("ChevronUp", Up).Anchored(Anchor.TopRight, 0, -6),
-        _btnDown = ScrollButton("ChevronDown", Down).Anchored(Anchor.BottomRight, 0, 6));
+        _btnUp = ScrollButton("ArrowUpBold", Up).Anchored(Anchor.TopRight, 0, -6),
+        _btnDown = ScrollButton("ArrowDownBold", Down).Anchored(Anchor.BottomRight, 0, 6));
 
     protected override void OnEnable()
     {
@@ -74,7 +74,7 @@ public sealed class GuideContentView : Element
 
     private GuideScrollBtn ScrollButton(string glyph, int direction)
     {
-        var button = Theme.IconButton<GuideScrollBtn>(Skins.Medallion(glyph), ButtonSize).Named(glyph);
+        var button = Theme.IconButton<GuideScrollBtn>(Skins.Medallion(glyph, MedallionStyle.Dark), ButtonSize).Named(glyph);
         button.Down += () => Press(direction);
         return button.OnClick(() => Click(direction));
     }

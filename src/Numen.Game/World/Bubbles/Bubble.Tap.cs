@@ -18,6 +18,10 @@ public partial class Bubble
 
     private static ActiveAbilityType? SelectedAbility => ActiveAbilityController.Instance.CurrentAbility?.ActiveAbilityType;
 
+    /// <summary>The tutorial asks for a tap on this bubble. Were it to tap itself, the step would be gone before it was read.</summary>
+    private bool IsLesson => BubbleType == BubbleType.BonusPoint
+        && UIController.Instance.TutorialWindow is { TutorialAny: true, CurrentTutorial.StepName: TutorialStep.GetPoints };
+
     public void TapOnBubble()
     {
         if (Tapped)
@@ -75,10 +79,9 @@ public partial class Bubble
 
     private void TapBonus()
     {
-        var tutorial = UIController.Instance.TutorialWindow;
-        if (tutorial is { TutorialAny: true, CurrentTutorial.StepName: TutorialStep.GetPoints })
+        if (IsLesson)
         {
-            tutorial.NextTutorial();
+            UIController.Instance.TutorialWindow.NextTutorial();
             _bubbleTapReward += Player.Instance.CurrentDifficulty.StartPointCount;
             ShowReward();
         }

@@ -59,7 +59,7 @@ public partial class Bubble : Component, IPointerDownHandler, IPointerEnterHandl
 
         var bubbles = BubbleController.Instance;
         bool tapsItself = BubbleType is BubbleType.NewCountry or BubbleType.BonusPoint or BubbleType.FanaticPoint;
-        if (tapsItself && (bubbles.AutoTapper || bubbles.AutoTapperTutorial))
+        if (tapsItself && !IsLesson && (bubbles.AutoTapper || bubbles.AutoTapperTutorial))
             StartRoutine(AutoTap());
     }
 

@@ -2,7 +2,6 @@ using Numen.Engine.Scenes;
 using Numen.Engine.UI;
 using Numen.Engine.UI.Controls;
 using Numen.Game.Interface.Guide;
-using Numen.Testing;
 
 namespace Numen.Game.Tests.Interface.Guide;
 
@@ -13,7 +12,7 @@ public sealed class GuideTests
     {
         using var game = TestGame.Start().Wait(0.5f).Click("MenuGuide").Wait(0.3f);
         var page = Stage.Find<GuideContentView>()!;
-        var (up, down) = (page.Node.Find("ChevronUp")!, page.Node.Find("ChevronDown")!);
+        var (up, down) = (page.Node.Find("ArrowUpBold")!, page.Node.Find("ArrowDownBold")!);
         Assert.Equal((false, true), (up.ActiveSelf, down.ActiveSelf));
 
         game.Click(down).Wait(1);

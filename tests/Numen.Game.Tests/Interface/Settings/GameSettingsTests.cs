@@ -9,7 +9,6 @@ using Numen.Game.Scenes;
 using Numen.Game.Services.Settings;
 using Numen.Game.World.Clock;
 using Numen.Game.World.Tuning;
-using Numen.Testing;
 
 namespace Numen.Game.Tests.Interface.Settings;
 

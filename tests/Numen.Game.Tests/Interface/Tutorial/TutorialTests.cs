@@ -1,13 +1,10 @@
-using Numen.Engine.Scenes;
 using Numen.Engine.UI;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
-using Numen.Game.Interface.Tutorial;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Clock;
 using Numen.Game.World.Tuning;
-using Numen.Testing;
 using static Numen.Game.Interface.Tutorial.TutorialStep;
 
 namespace Numen.Game.Tests.Interface.Tutorial;
