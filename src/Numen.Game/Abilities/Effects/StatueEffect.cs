@@ -52,8 +52,8 @@ public sealed class StatueEffect : MapEffect
         });
 
         Node.Staging(
-                SortingLayer.Objects, Shadow(11), wave, hall, laurels.Placed(-2, 5), _statue.Placed(-2.3f, -0.8f),
-                Dust(Hues.Marble, 6))
+                SortingLayer.Objects, Shadow(11), wave, Light(Hues.Night, 9).Placed(-2.3f, 3.4f).Scaled(0.75f, 1.3f), hall,
+                laurels.Placed(-2, 5), _statue.Placed(-2.3f, -0.8f), Dust(Hues.Marble, 6))
             .With(Acting(Appear, 2, s =>
             {
                 hall.Scaled(1, Settle(s, 0, StatueRises + 0.2f));
