@@ -13,7 +13,7 @@ public class AutoTapTests
     private static bool IsOffered => UIController.Instance.GetWindow<AutoTapRewardPopup>()!.IsOpen;
 
     [Fact]
-    public void AGameSavedWithoutItOffersItOnTheHudAndTakingItTapsWhatIsWaiting()
+    public void A_game_saved_without_it_offers_it_on_the_HUD_and_taking_it_taps_what_is_waiting()
     {
         using var game = PlainWorld.Found();
         Assert.Throws<InvalidOperationException>(() => game.Click("GestureTap"));
@@ -34,7 +34,7 @@ public class AutoTapTests
     [InlineData(true, false, 5, false)]
     [InlineData(true, true, 0, false)]
     [InlineData(false, false, 0, false)]
-    public void ItIsOfferedOnceWhenTwoLandsInFiveBelieve(bool hasAds, bool isOn, int offeredBefore, bool offers)
+    public void It_is_offered_once_when_two_lands_in_five_believe(bool hasAds, bool isOn, int offeredBefore, bool offers)
     {
         using var game = PlainWorld.Start();
         if (hasAds)

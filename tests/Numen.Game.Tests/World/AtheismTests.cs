@@ -23,7 +23,7 @@ public class AtheismTests
     private static float Progress => Meter.Save().AteismProgress;
 
     [Fact]
-    public void TheMeterStartsInTheHundredthYearAndThenGrowsByTheTemperature()
+    public void The_meter_starts_in_the_hundredth_year_and_then_grows_by_the_temperature()
     {
         using var game = Found(
             """ "ateismConfig": { "detectionOnStart": true, "timeModifier": 0.25 }, "religionConfig": { "popularity": 0 } """);
@@ -38,7 +38,7 @@ public class AtheismTests
     }
 
     [Fact]
-    public void TheEnlightenedCoolTheTemperatureAndFanaticsHeatIt()
+    public void The_enlightened_cool_the_temperature_and_fanatics_heat_it()
     {
         using var game = Found(FromTheStart);
         foreach (var country in CountryController.Instance.MapCountries)
@@ -62,7 +62,7 @@ public class AtheismTests
     }
 
     [Fact]
-    public void ALessThanOnePerCentWorldIsNeverDetectedAndAWholeOneAtOnce()
+    public void A_less_than_one_per_cent_world_is_never_detected_and_a_whole_one_at_once()
     {
         using var game = Found().PlayYears(250);
         Assert.False(Meter.Save().ReligionDetected);
@@ -74,7 +74,7 @@ public class AtheismTests
     }
 
     [Fact]
-    public void AHearthIsPaidForYearByYearAndPaysBackWhenBelieversSmotherIt()
+    public void A_hearth_is_paid_for_year_by_year_and_pays_back_when_believers_smother_it()
     {
         using var game = Found(FromTheStart).PlayYears(1);
         var home = game.Country(Home);
@@ -95,7 +95,7 @@ public class AtheismTests
     }
 
     [Fact]
-    public void TheAccelerationOnlyEverLowersTheMeter()
+    public void The_acceleration_only_ever_lowers_the_meter()
     {
         using var game = Found(FromTheStart);
         GameMode.Instance.Sandbox.IsActive = true;
@@ -111,7 +111,7 @@ public class AtheismTests
     }
 
     [Fact]
-    public void WithAtheismOffNothingMovesTheMeter()
+    public void With_atheism_off_nothing_moves_the_meter()
     {
         using var game = Start(FromTheStart);
         GameMode.Instance.Atheism.IsActive = false;
@@ -131,7 +131,7 @@ public class AtheismTests
     [InlineData(19.9, 3, 18.95)]
     [InlineData(20, -1, 0)]
     [InlineData(25, 1, 0)]
-    public void TemperatureStepsLandMidStepAndTheWalkAlwaysEnds(float first, float steps, float change)
+    public void Temperature_steps_land_mid_step_and_the_walk_always_ends(float first, float steps, float change)
     {
         using var game = Found();
         Meter.AtheismTempFirstValue = first;

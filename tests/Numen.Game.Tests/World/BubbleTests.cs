@@ -12,7 +12,7 @@ namespace Numen.Game.Tests.World;
 public class BubbleTests
 {
     [Fact]
-    public void TheMouseMovesTheStartBubbleAndFoundsTheFaithWithIt()
+    public void The_mouse_moves_the_start_bubble_and_founds_the_faith_with_it()
     {
         using var game = Start();
         var (first, second) = (game.Country("Sahara"), game.Country("Sibir"));
@@ -33,7 +33,7 @@ public class BubbleTests
     [Theory]
     [InlineData(false, 7)]
     [InlineData(true, 13)]
-    public void ABonusLivesItsSecondsAtEitherSpeedAndThenPaysNothing(bool fast, int years)
+    public void A_bonus_lives_its_seconds_at_either_speed_and_then_pays_nothing(bool fast, int years)
     {
         using var game = Found();
         var heard = Record<BubbleEvent>();
@@ -48,7 +48,7 @@ public class BubbleTests
     }
 
     [Fact]
-    public void EventBubblesEndTheirEventOnceAndAReusedOneForgetsIt()
+    public void Event_bubbles_end_their_event_once_and_a_reused_one_forgets_it()
     {
         using var game = Found();
         var games = new EventHandler(new EventHandlerData("", ""));
@@ -66,7 +66,7 @@ public class BubbleTests
     }
 
     [Fact]
-    public void AnUnlockedHearthBubbleWaitsOutAPause()
+    public void An_unlocked_hearth_bubble_waits_out_a_pause()
     {
         using var game = Found();
         game.OpenHearth(Home);
@@ -80,7 +80,7 @@ public class BubbleTests
     }
 
     [Fact]
-    public void ALookIsChosenEvenWhenTheSharesDoNotAddUp()
+    public void A_look_is_chosen_even_when_the_shares_do_not_add_up()
     {
         using var game = Found(""" "religionConfig": { "fanaticism": 0.99 } """);
         foreach (var country in CountryController.Instance.MapCountries)
@@ -94,7 +94,7 @@ public class BubbleTests
     }
 
     [Fact]
-    public void WithoutAdsAChestSurfacesAMinuteAfterTheLastWasOpened()
+    public void Without_ads_a_chest_surfaces_a_minute_after_the_last_was_opened()
     {
         using var game = Found();
         var bubbles = BubbleController.Instance;

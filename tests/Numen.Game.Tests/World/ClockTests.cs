@@ -5,7 +5,7 @@ namespace Numen.Game.Tests.World;
 public class ClockTests
 {
     [Fact]
-    public void YearsFollowTheChosenSpeedAndStopForAPauseOrABlock()
+    public void Years_follow_the_chosen_speed_and_stop_for_a_pause_or_a_block()
     {
         using var game = PlainWorld.Found();
         var clock = TimeController.Instance;
@@ -18,7 +18,7 @@ public class ClockTests
     }
 
     [Fact]
-    public void ARemoteTickLengthOverridesTheArchetypes()
+    public void A_remote_tick_length_overrides_the_archetypes()
     {
         using var game = TestGame.Start(prepare: host =>
             File.WriteAllText(

@@ -20,7 +20,7 @@ public class ContinueTests
     private const string Detected = """ "ateismConfig": { "detectionOnStart": true, "ignoreYearOnStart": true } """;
 
     [Fact]
-    public void AContinuedGameGoesOnExactlyAsIfItHadNeverStopped()
+    public void A_continued_game_goes_on_exactly_as_if_it_had_never_stopped()
     {
         Assert.Equal(Play(quits: 0), Play(quits: 3));
 
@@ -47,7 +47,7 @@ public class ContinueTests
     }
 
     [Fact]
-    public void TheFirstTickAndTheFirstSaveOfAContinuedGameSeeTheMeterAndItsHearths()
+    public void The_first_tick_and_the_first_save_of_a_continued_game_see_the_meter_and_its_hearths()
     {
         using var game = Found(Detected).PlayYears(20);
         var hearth = Player.Instance.CurrentArchetype.EventConfig.Threads.SelectMany(thread => thread.Events)
@@ -67,7 +67,7 @@ public class ContinueTests
     }
 
     [Fact]
-    public void ACountryLostToAHearthComesBackWithOneBarThatLeavesOnTime()
+    public void A_country_lost_to_a_hearth_comes_back_with_one_bar_that_leaves_on_time()
     {
         using var game = Found();
         var hearth = game.OpenHearth(Home);
@@ -81,7 +81,7 @@ public class ContinueTests
     }
 
     [Fact]
-    public void ACrashRightAfterTheFoundingBringsBackNoStartBubble()
+    public void A_crash_right_after_the_founding_brings_back_no_start_bubble()
     {
         using var game = Found().QuitAndStartAgain(crash: true).Continue();
 
@@ -91,7 +91,7 @@ public class ContinueTests
     }
 
     [Fact]
-    public void ARunFromAnotherMapStartsMissingCountriesAfreshAndSkipsUnknownOnes()
+    public void A_run_from_another_map_starts_missing_countries_afresh_and_skips_unknown_ones()
     {
         using var game = Found().QuitAndStartAgain();
         var run = SaveController.GameData!;

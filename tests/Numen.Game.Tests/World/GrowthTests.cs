@@ -15,7 +15,7 @@ namespace Numen.Game.Tests.World;
 public class GrowthTests
 {
     [Fact]
-    public void BelieversGrowByPopularityLessThePenaltyAndNeverFasterThanTheTickCountAllows()
+    public void Believers_grow_by_popularity_less_the_penalty_and_never_faster_than_the_tick_count_allows()
     {
         using var game = Found();
         var home = game.Country(Home);
@@ -36,7 +36,7 @@ public class GrowthTests
     }
 
     [Fact]
-    public void NewSuperBelieversAreSplitByAShareThatDriftsTowardsTheStats()
+    public void New_super_believers_are_split_by_a_share_that_drifts_towards_the_stats()
     {
         using var game = Found();
         var home = game.Country(Home);
@@ -53,7 +53,7 @@ public class GrowthTests
     }
 
     [Fact]
-    public void AbilitiesForACountrysTypesEaseItsPenaltyAndShortenItsYearsAndComeOffAgain()
+    public void Abilities_for_a_countrys_types_ease_its_penalty_and_shorten_its_years_and_come_off_again()
     {
         using var game = Found();
         var (home, religion) = (game.Country(Home), ReligionController.Instance);
@@ -62,7 +62,9 @@ public class GrowthTests
             AbilityID = 2,
             TypeModifiers = [new(CountryFeatures.Military, 0.25f)],
             GameplayEffects =
-                [new() { GameplayEffectType = GameplayEffectType.ChangeAllPenalties, ValueSelector = ValueSelector.Fixed(0.125f) }],
+            [
+                new() { GameplayEffectType = GameplayEffectType.ChangeAllPenalties, ValueSelector = ValueSelector.Fixed(0.125f) },
+            ],
         };
 
         game.Announce(AbilityEventType.BuyAbility, ability);
@@ -77,7 +79,7 @@ public class GrowthTests
     }
 
     [Fact]
-    public void TheLastCountryGrowsWithFourTimesItsModifiers()
+    public void The_last_country_grows_with_four_times_its_modifiers()
     {
         using var game = Found();
         foreach (var country in CountryController.Instance.MapCountries.Skip(2))
@@ -91,7 +93,7 @@ public class GrowthTests
     }
 
     [Fact]
-    public void EventsMovePeopleBetweenTheGroups()
+    public void Events_move_people_between_the_groups()
     {
         using var game = Found();
         var home = game.Country(Home);
@@ -143,7 +145,7 @@ public class GrowthTests
     [Theory]
     [InlineData(2_000_000, 1)]
     [InlineData(999_980, 20)]
-    public void ACountryThatIsAllButEmptiedCanStillBeWon(int lost, int left)
+    public void A_country_that_is_all_but_emptied_can_still_be_won(int lost, int left)
     {
         using var game = Found();
         var home = game.Country(Home);
@@ -155,7 +157,7 @@ public class GrowthTests
     }
 
     [Fact]
-    public void AFeatureSwapTradesTheTwoExtremesOnce()
+    public void A_feature_swap_trades_the_two_extremes_once()
     {
         using var game = Found();
         var world = CountryController.Instance;
@@ -170,5 +172,38 @@ public class GrowthTests
         Assert.Equal(warlike.Count + peaceful.Count, Stage.FindAll<AlignBalanceBubble>().Count);
         game.Wait(3.1f);
         Assert.Empty(Stage.FindAll<AlignBalanceBubble>());
+
+        // The warlike penalty is gone with the next ability, not before.
+        Assert.Equal(-0.5f, game.Country(Home).Penalty);
+        game.Announce(AbilityEventType.BuyAbility, new BaseAbilityData { AbilityID = 2 });
+        Assert.Equal(0, game.Country(Home).Penalty);
+    }
+
+    [Fact]
+    public void Stats_that_cancel_out_leave_the_counts_whole()
+    {
+        using var game = Found().PlayYears(5);
+        var home = game.Country(Home);
+        float temper = home.CurrentFanaticism;
+
+        ReligionController.Instance.AddModifierValue(CountryFeatures.Austerity, -0.5f);
+        game.PlayYears(1);
+
+        Assert.Equal(temper, home.CurrentFanaticism);
+        Assert.InRange(home.EnlightenmentCount + home.FanaticCount, 0, home.SuperBelieverCount);
+    }
+
+    [Fact]
+    public void A_hearth_that_is_gone_no_longer_slows_the_devout()
+    {
+        using var game = Found();
+        var home = game.Country(Home);
+        game.OpenHearth(Home);
+        game.Announce(AbilityEventType.BuyAbility, new BaseAbilityData { AbilityID = 2 });
+
+        home.SetBelieverAndSuperBeliever(0.5f, 1 / 512f);
+        game.PlayYears(1);
+
+        Assert.Equal((false, 976 * 1.5), (home.HasAteismHearth, home.SuperBelieverCount));
     }
 }

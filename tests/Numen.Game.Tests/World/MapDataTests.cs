@@ -15,7 +15,7 @@ public class MapDataTests
         .ToDictionary(Id, region => Items(region["polygons"]).Select(Outline).ToArray());
 
     [Fact]
-    public void BordersAreSymmetricAndConnectEveryRegion()
+    public void Borders_are_symmetric_and_connect_every_region()
     {
         var borders = Countries.ToDictionary(c => c.Key, c => c.Value["borders"]!.AsArray().GetValues<string>().ToList());
         Assert.All(borders, country => Assert.All(country.Value, other => Assert.Contains(country.Key, borders[other])));
@@ -27,7 +27,7 @@ public class MapDataTests
     }
 
     [Fact]
-    public void EveryExtremeTypeIsCommonAndEveryRegionHasOne()
+    public void Every_extreme_type_is_common_and_every_region_has_one()
     {
         string[] extremes = ["Military", "Peaceful", "Rich", "Poor", "Developed", "Undeveloped", "Organized", "Primitive"];
         string[] groups = ["militancyType", "welfareType", "advancedType", "religionType"];
@@ -38,7 +38,7 @@ public class MapDataTests
     }
 
     [Fact]
-    public void EveryCountryHasAShapeThatHoldsItsAnchors()
+    public void Every_country_has_a_shape_that_holds_its_anchors()
     {
         Assert.Equal(Countries.Keys.Order(), Land.Keys.Order());
         foreach (var region in Items(Shapes["regions"]))
@@ -49,7 +49,7 @@ public class MapDataTests
     }
 
     [Fact]
-    public void SeaPathsJoinTwoCountriesAndStayOnWater()
+    public void Sea_paths_join_two_countries_and_stay_on_water()
     {
         var paths = Items(Sea["paths"]).ToList();
         Assert.True(paths.Count >= 20);
@@ -75,7 +75,7 @@ public class MapDataTests
     }
 
     [Fact]
-    public void TheTerrainFadesIntoTheColourBeyondTheMap()
+    public void The_terrain_fades_into_the_colour_beyond_the_map()
     {
         using var picture = SKBitmap.Decode(System.IO.Path.Combine(Repository.ContentFolder, (string)Shapes["overview"]!));
         var rim = Enumerable.Range(0, picture.Width).SelectMany(x => new[] { (x, 0), (x, picture.Height - 1) })

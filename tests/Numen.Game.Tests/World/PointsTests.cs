@@ -14,7 +14,7 @@ public class PointsTests
     [InlineData(0.3f, 0.1f, (1 + 10 * 0.9 + 100 * 0.2) * 1.05)]
     [InlineData(0.6f, 0f, 1 + 10 * 0.3)]
     [InlineData(0.9f, 0.8f, (1 + 10 * -0.8 + 100 * 0.2) * 1.4)]
-    public void TheBonusChanceFollowsTheTwoCurves(float believers, float enlightened, float chance)
+    public void The_bonus_chance_follows_the_two_curves(float believers, float enlightened, float chance)
     {
         using var game =
             Start(""" "enlightenmentConfig": { "baseStabilizer": 1, "believerModifier": 10, "fanaticModifier": 100 } """);
@@ -30,7 +30,7 @@ public class PointsTests
     }
 
     [Fact]
-    public void AFanaticPointComesForEveryThousandSuperBelieversAndWaitsForAFreeCountry()
+    public void A_fanatic_point_comes_for_every_thousand_super_believers_and_waits_for_a_free_country()
     {
         using var game = Found(""" "enlightenmentConfig": { "countOfFanaticForPoints": 1000 } """);
         BubbleController.Instance.SetAutoTapper(false);
@@ -46,7 +46,7 @@ public class PointsTests
     }
 
     [Fact]
-    public void AnEventsLuckLastsItsYearsAndItsBubblesTapThemselves()
+    public void An_events_luck_lasts_its_years_and_its_bubbles_tap_themselves()
     {
         using var game = Found();
         var luck = new EventGameplayEffectEnlightenmentPoints(

@@ -16,7 +16,7 @@ public class SpreadTests
     [Theory]
     [InlineData(25, 0, 0)]
     [InlineData(1, 55, 90)]
-    public void AFullCountryOffersTheFaithAsOftenAsTheFormulaSays(int publicContact, int fewest, int most)
+    public void A_full_country_offers_the_faith_as_often_as_the_formula_says(int publicContact, int fewest, int most)
     {
         using var game = Found($$""" "spreadConfig": { "publicContact": {{publicContact}} } """);
         game.Country(Home).FullBelieveCountry();
@@ -36,7 +36,7 @@ public class SpreadTests
     }
 
     [Fact]
-    public void TheFirstBorderIsCrossedForCertainOnceASpreadAbilityOpensTheWay()
+    public void The_first_border_is_crossed_for_certain_once_a_spread_ability_opens_the_way()
     {
         using var game = Found().PlayYears(70);
         Assert.False(game.Country(Neighbour).HasReligion);
@@ -51,7 +51,7 @@ public class SpreadTests
     }
 
     [Fact]
-    public void ShipsWaitForTheirYearCarryTheFaithAndSailBack()
+    public void Ships_wait_for_their_year_carry_the_faith_and_sail_back()
     {
         using var game = Found();
         var path = ShipController.Instance.Paths.First(path => path.MinTick == 20);
@@ -75,7 +75,7 @@ public class SpreadTests
     }
 
     [Fact]
-    public void EveryPathCanBeSailedBothWays()
+    public void Every_path_can_be_sailed_both_ways()
     {
         using var game = Found();
         var ships = ShipController.Instance;

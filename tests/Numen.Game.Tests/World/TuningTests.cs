@@ -13,7 +13,7 @@ public class TuningTests
     [InlineData(Variant.B, 0.5f, 1, 1)]
     [InlineData(Variant.A_or_B, 1, 1, 1)]
     [InlineData(Variant.A_and_B, 0.5f, 0.5f, 1)]
-    public void AWeightIsOverriddenFromItsYearOrItsHeadCount(Variant variant, float byYear, float byCount, float byBoth)
+    public void A_weight_is_overridden_from_its_year_or_its_head_count(Variant variant, float byYear, float byCount, float byBoth)
     {
         var weight = new AteismModifier { OverrideWhen = variant };
 
@@ -29,7 +29,7 @@ public class TuningTests
     [InlineData(DifficultyLevel.File, """[{ "type": "VeryHard", "locked": true }]""", "VeryHard: is locked")]
     [InlineData(BubbleConfig.File,
         """{ "bubbleSettings": [{ "bubbleType": "NewCountry" }] }""", "RulerBubble: needs exactly one")]
-    public void AMistakeInTheTuningIsReportedWithItsFileAndPlace(string file, string text, string mistake)
+    public void A_mistake_in_the_tuning_is_reported_with_its_file_and_place(string file, string text, string mistake)
     {
         var report = ContentReport.Of(content => content.Replace(file, text));
 

@@ -5,7 +5,7 @@ namespace Numen.Game.Tests.World;
 public class WholeGameTests
 {
     [Fact]
-    public void AFaithThatIsFoundedAndThenLeftAloneLosesAndLeavesNoRun()
+    public void A_faith_that_is_founded_and_then_left_alone_loses_and_leaves_no_run()
     {
         using var game = TestGame.Start(seed: 3).NewGame().FoundIn("Arabia");
 
@@ -17,7 +17,7 @@ public class WholeGameTests
     }
 
     [Fact]
-    public void AStrongFaithWinsTheWholeMapOverLandAlone()
+    public void A_strong_faith_wins_the_whole_map_over_land_alone()
     {
         using var game = PlainWorld.Found(""" "religionConfig": { "popularity": 2 }, "spreadConfig": { "publicContact": 2 } """);
 

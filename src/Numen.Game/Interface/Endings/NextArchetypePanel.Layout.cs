@@ -14,6 +14,7 @@ public sealed partial class NextArchetypePanel
     private readonly Image _scrollOne = Theme.Picture();
     private readonly Image _scrollTwo = Theme.Picture();
     private readonly RectTransform _effectParent = Theme.Box();
+    private readonly Button _x2PointsButton = Theme.IconButton("KeyPlus", size: 68);
     private Node _nextArchetypeInfoObject = null!;
 
     protected override void OnBuild() => this.Stretch().Holding(
@@ -28,7 +29,7 @@ public sealed partial class NextArchetypePanel
                         .Spacing(4).Flexible(),
                     _scrollTwo.Sized(64, 400)),
                 KeyProgress(),
-                Theme.Row(Theme.PrimaryButton("WinTakeKeys").OnClick(Close)))
+                Theme.Row(Theme.PrimaryButton("WinTakeKeys").OnClick(Close), _x2PointsButton))
             .Width(1112).Spacing(18).ClosedBy(Close).Inactive());
 
     private VerticalLayout KeyProgress() => Theme.Well(

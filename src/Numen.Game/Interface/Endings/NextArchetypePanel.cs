@@ -30,6 +30,9 @@ public sealed partial class NextArchetypePanel : Component
             return false;
 
         _archetypeData = Player.Archetypes.GetArchetypeDataByName(_archetype.ArchetypeName);
+
+        // Doubling the keys is not on offer.
+        _x2PointsButton.Node.SetActive(false);
         return true;
     }
 
@@ -84,7 +87,9 @@ public sealed partial class NextArchetypePanel : Component
         int before = Player.Points.Points - added;
         _addedKeys.Text = $"+{added}";
         ShowKeys(0);
-        Tween.Progress(Node, AnimationSpeed * added / Math.Max(1, price), ShowKeys).WithEase(Ease.Linear);
+        _x2PointsButton.Interactable = false;
+        Tween.Progress(Node, AnimationSpeed * added / Math.Max(1, price), ShowKeys).WithEase(Ease.Linear)
+            .OnComplete(() => _x2PointsButton.Interactable = true);
 
         // The bar glides, while the text counts whole keys.
         void ShowKeys(float progress)

@@ -9,7 +9,7 @@ using Numen.Game.World.Tuning;
 namespace Numen.Game.Interface.Hud;
 
 /// <summary>The state of the world, and how the faith fares in each type of land.</summary>
-public sealed partial class AllCountryInfo : BaseGameObject
+public sealed partial class AllCountryInfo : InfoWindow
 {
     /// <summary>With more believing countries than this, the rest are few enough to be pointed out.</summary>
     private const int ManyCountries = 40;
@@ -20,29 +20,15 @@ public sealed partial class AllCountryInfo : BaseGameObject
     private readonly List<FeatureElement> _features = [];
     private Action? _callbackClose;
 
-    /// <summary>Raised after every show and every hide.</summary>
-    public event Action? ActiveChanged;
-
-    public override bool IsPopUp => true;
-
-    public override bool IsTimeBlocker => true;
-
-    public override void AfterShow()
-    {
-        base.AfterShow();
-        ActiveChanged?.Invoke();
-    }
-
     public override void AfterHide()
     {
-        base.AfterHide();
         DestroyFeatures();
-        ActiveChanged?.Invoke();
+        base.AfterHide();
     }
 
-    public void OnClickButtonClose()
+    public override void OnClickButtonClose()
     {
-        Close();
+        base.OnClickButtonClose();
         (var callback, _callbackClose) = (_callbackClose, null);
         callback?.Invoke();
     }

@@ -2,8 +2,8 @@ using Numen.Game.World.Atheism;
 
 namespace Numen.Game.Interface.Hud;
 
-/// <summary>Shows the atheism meter, and its temperature in steps from the game's first to the hottest.</summary>
-public sealed partial class AteismPanel : Component
+// Events speak of the temperature in the steps of its label, so the panel converts both ways.
+public sealed partial class AteismPanel
 {
     private const float Stride = 0.1f;
 

@@ -10,6 +10,13 @@ internal readonly record struct Census(long Citizens, double Believers, double S
         : new(country.CitizenCount, country.BelieverCount, country.SuperBelieverCount,
             Math.Max(0, (long)country.EnlightenmentCount), (long)country.FanaticCount);
 
+    /// <summary>
+    /// A land's first convert is devout at once, and for years no group has a whole person in it. Until one has, the convert
+    /// is shown among the believers: a land with the faith never reads as empty.
+    /// </summary>
+    public long WithFirstConvert(long plainBelievers) =>
+        Believers >= 1 && plainBelievers + Enlightened + Fanatics == 0 ? 1 : plainBelievers;
+
     public float ShareOf(long people) => (float)people / Math.Max(1, Citizens);
 
     private static Census Of(CountryController world) =>

@@ -1,35 +1,15 @@
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
-using Numen.Game.Core.Windows;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Tuning;
 
 namespace Numen.Game.Interface.Hud;
 
 /// <summary>Describes a country by its four types, and leafs through its neighbours.</summary>
-public sealed partial class CountryInfo : BaseGameObject
+public sealed partial class CountryInfo : InfoWindow
 {
     private List<MapCountry> _pareCountries = [];
     private int _currentCountryIndex;
-
-    /// <summary>Raised after every show and every hide.</summary>
-    public event Action? ActiveChanged;
-
-    public override bool IsPopUp => true;
-
-    public override bool IsTimeBlocker => true;
-
-    public override void AfterShow()
-    {
-        base.AfterShow();
-        ActiveChanged?.Invoke();
-    }
-
-    public override void AfterHide()
-    {
-        base.AfterHide();
-        ActiveChanged?.Invoke();
-    }
 
     public void SetCountryInfo(MapCountry country)
     {

@@ -10,6 +10,7 @@ public sealed partial class CountryInfoPanel
 
     private readonly Label _countryNameText = Theme.Counter();
     private readonly Label _countryCountText = Theme.Body().FontSize(26).OneLine();
+    private readonly Label _believersCaption = Theme.Caption("HudBelievers").OneLine();
     private readonly Label _enlightenedShareText = Theme.Counter().FontSize(24);
     private readonly Label _fanaticShareText = Theme.Counter().FontSize(24);
     private readonly CountedFigure _believers = Figure(ProgresValueType.Believer, Palette.Believers);
@@ -33,7 +34,7 @@ public sealed partial class CountryInfoPanel
                         .Spacing(12).Height(46),
                     Theme.Image(Skins.BarTrack).Height(20).Holding(_believers.Bar, _enlightened.Bar, _fanatics.Bar),
                     Theme.Row(
-                            Named(_believers.Text, "HudBelievers").Holding(_countryCountPad),
+                            Theme.Row(_believers.Text, _believersCaption, _countryCountPad).Spacing(8),
                             Theme.Spacer(),
                             _enlightedPad = Named(_enlightened.Text, "HudEnlightened"),
                             _fanaticPad = Named(_fanatics.Text, "HudFanatics"),

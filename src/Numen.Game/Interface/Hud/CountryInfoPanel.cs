@@ -47,7 +47,7 @@ public sealed partial class CountryInfoPanel : Component
     public void UpdateInfo()
     {
         var people = Census.Of(CurrentCountry);
-        long believers = (long)people.Believers - (long)people.SuperBelievers;
+        long believers = people.WithFirstConvert((long)people.Believers - (long)people.SuperBelievers);
         ShowOverview(people, believers);
 
         _believers.Show(believers);
@@ -62,7 +62,7 @@ public sealed partial class CountryInfoPanel : Component
     public void AnimateNewInfo()
     {
         var people = Census.Of(CurrentCountry);
-        long believers = (long)(people.Believers - people.SuperBelievers);
+        long believers = people.WithFirstConvert((long)(people.Believers - people.SuperBelievers));
         ShowOverview(people, believers);
 
         _fanatics.CountTo(people.Fanatics, people.ShareOf(people.Fanatics), this);
@@ -138,6 +138,7 @@ public sealed partial class CountryInfoPanel : Component
             : LocalizationExtension.GetLocalizeCountry(CurrentCountry.Data.CountryID);
         _countryCountText.Text = SplitNumber(people.Citizens);
         _countryCountPad.SetActive(believers == 0);
+        _believersCaption.SetKey(believers == 1 ? "HudBelieversOne" : "HudBelievers");
         _enlightenedShareText.Text = Percent.Text(people.ShareOf(people.Enlightened));
         _fanaticShareText.Text = Percent.Text(people.ShareOf(people.Fanatics));
     }

@@ -22,6 +22,13 @@ public sealed partial class TimeInfoPanel : Component
 
     public void UpdateCurrentSpeedType() => Highlight(TimeController.Instance.CurrentSpeedType);
 
+    /// <summary>Like the two that follow, it lights the button and leaves the clock alone.</summary>
+    public void SetPause() => Highlight(SpeedType.Pause);
+
+    public void SetNormalSpeed() => Highlight(SpeedType.Normal);
+
+    public void SetIncreasedSpeed() => Highlight(SpeedType.Increased);
+
     public void UpdateCurrentYear()
     {
         int year = TimeController.Instance.CurrentTick;
@@ -56,7 +63,7 @@ public sealed partial class TimeInfoPanel : Component
                 UpdateCurrentYear();
                 break;
             case TimeEventType.Pause:
-                Highlight(SpeedType.Pause);
+                SetPause();
                 break;
             case TimeEventType.Resume:
                 UpdateCurrentSpeedType();

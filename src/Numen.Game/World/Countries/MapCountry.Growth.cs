@@ -1,7 +1,6 @@
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Values;
 using Numen.Game.World.Faith;
-using Numen.Game.World.Tuning;
 
 namespace Numen.Game.World.Countries;
 
@@ -30,16 +29,10 @@ public sealed partial class MapCountry
     /// <summary>Works out the fewest years in which the country can be converted.</summary>
     public void CalculateFeatures()
     {
-        ReadOnlySpan<int> counts =
-        [
-            Religion.GetFeatureCount(MilitancyType.ToCountryFeatures()),
-            Religion.GetFeatureCount(WelfareType.ToCountryFeatures()),
-            Religion.GetFeatureCount(AdvancedType.ToCountryFeatures()),
-            Religion.GetFeatureCount(ReligionType.ToCountryFeatures()),
-        ];
         int abilities = 0, coveredTypes = 0;
-        foreach (int count in counts)
+        foreach (var feature in MapCountryFeatures)
         {
+            int count = Religion.GetFeatureCount(feature);
             abilities += count;
             coveredTypes += Math.Min(count, 1);
         }
@@ -55,10 +48,12 @@ public sealed partial class MapCountry
 
     public void CalculateBelieverModifier()
     {
-        Penalty = RemovePenalty
-            ? 0
-            : Religion.GetModifierValue(MilitancyType) + Religion.GetModifierValue(WelfareType)
-                + Religion.GetModifierValue(AdvancedType) + Religion.GetModifierValue(ReligionType);
+        Penalty = 0;
+        if (!RemovePenalty)
+        {
+            foreach (var feature in MapCountryFeatures)
+                Penalty += Religion.GetModifierValue(feature);
+        }
 
         float popularity = Religion.Popularity;
         float modifier = _higherSpiritWorldTickCount != null

@@ -62,6 +62,7 @@ public sealed partial class MapCountry
             HearthBubble.Unlock(abilityID);
 
         CalculateBelieverModifier();
+        CalculateSuperBelieverModifier();
         ShowMaterial(selected: false);
         AteismController.Instance.CloseHearth(this, isClose);
     }

@@ -81,7 +81,7 @@ public sealed partial class MapCountry : Component
         Recalculate();
     }
 
-    /// <summary>Swaps a feature for another. The four types, and so the growth, stay as they are.</summary>
+    /// <summary>Swaps a feature for another. The growth follows when its modifiers are next worked out.</summary>
     public void ChangeFeature(CountryFeatures baseFeature, CountryFeatures targetFeature)
     {
         int index = MapCountryFeatures.IndexOf(baseFeature);

@@ -14,10 +14,10 @@ public class EndingTests
     [InlineData(0.125f, "12%")]
     [InlineData(0.375f, "38%")]
     [InlineData(0.9999f, "100%")]
-    public void HalvesOfAPerCentGoToTheEvenNumber(float share, string text) => Assert.Equal(text, Percent.Text(share));
+    public void Halves_of_a_per_cent_go_to_the_even_number(float share, string text) => Assert.Equal(text, Percent.Text(share));
 
     [Fact]
-    public void ADefeatNamesTheFaithDropsTheRunAndLeadsToTheMenu()
+    public void A_defeat_names_the_faith_drops_the_run_and_leads_to_the_menu()
     {
         using var game = PlainWorld.Found().FillAtheismMeter();
 
@@ -31,7 +31,7 @@ public class EndingTests
     }
 
     [Fact]
-    public void AVictoryIsKeptAndItsRunIsNotEvenIfTheGameIsKilledThere()
+    public void A_victory_is_kept_and_its_run_is_not_even_if_the_game_is_killed_there()
     {
         using var game = Win(PlainWorld.Found()).Wait(30);
         Assert.True(game.Shows("the faith of The Dawn") && game.Shows($"{game.Year} years"));
@@ -44,7 +44,7 @@ public class EndingTests
     }
 
     [Fact]
-    public void PlayingAgainStartsAFreshGame()
+    public void Playing_again_starts_a_fresh_game()
     {
         using var game = Win(PlainWorld.Found()).Click("Play again");
 
@@ -55,7 +55,7 @@ public class EndingTests
     }
 
     [Fact]
-    public void WhileAnArchetypeIsLockedTheWayOutFirstHandsOverTheKeysOnce()
+    public void While_an_archetype_is_locked_the_way_out_first_hands_over_the_keys_once()
     {
         using var game = TestGame.Start().NewGame().FoundIn("Arabia");
         Player.Archetypes.GetArchetypeDataByName(nameof(ArchetypeType.Shamanism))!.Locked = true;
@@ -76,7 +76,7 @@ public class EndingTests
     [InlineData(false, 2, 0, false)]
     [InlineData(false, 0, 3, false)]
     [InlineData(true, 0, 0, false)]
-    public void ARatingIsAskedForThreeTimesAtMostAndNotDuringItsDelay(bool hasRated, int delay, int asked, bool asks)
+    public void A_rating_is_asked_for_three_times_at_most_and_not_during_its_delay(bool hasRated, int delay, int asked, bool asks)
     {
         using var game = PlainWorld.Found();
         var profile = SaveController.PlayerData;

@@ -21,13 +21,14 @@ public class CountryPanelTests
     [InlineData(999, "999")]
     [InlineData(-1500, "-1 500")]
     [InlineData(7_500_000_000, "7 500 000 000")]
-    public void NumbersAreGroupedByBlanks(long number, string text) => Assert.Equal(text, CountryInfoPanel.SplitNumber(number));
+    public void Numbers_are_grouped_by_blanks(long number, string text) =>
+        Assert.Equal(text, CountryInfoPanel.SplitNumber(number));
 
     [Theory]
     [InlineData(10, "103 106 109 110")]
     [InlineData(-10, "97 94 91 90")]
     [InlineData(1, "100 101")]
-    public void AChangeIsCountedInThreeSteps(int change, string shown)
+    public void A_change_is_counted_in_three_steps(int change, string shown)
     {
         using var game = WithAHundredBelievers();
         game.Country(Neighbour).ChangeBelieverCount(change, updateDependency: false);
@@ -43,8 +44,25 @@ public class CountryPanelTests
         Assert.Equal(shown, string.Join(' ', seen.Distinct()));
     }
 
+    [Theory]
+    [InlineData(Home)]
+    [InlineData(null)]
+    public void The_first_convert_is_counted_from_the_first_year(string? country)
+    {
+        using var game = Found("""
+            "religionConfig": { "popularity": 0.08, "austerity": 0.015, "fanaticism": 0.01 }
+            """).Select(country);
+
+        for (int year = 1; year < 6; year++)
+        {
+            Assert.Equal("1", Believers);
+            Assert.Contains("believer", game.Host.VisibleTexts());
+            game.PlayYears(1).Wait(0.3f);
+        }
+    }
+
     [Fact]
-    public void NoCountUpOutlivesASelectionOrIsLeftHalfwayByAWindow()
+    public void No_count_up_outlives_a_selection_or_is_left_halfway_by_a_window()
     {
         using var game = WithAHundredBelievers();
         GrowBy(300);
@@ -68,7 +86,7 @@ public class CountryPanelTests
     [InlineData(0.04f, 0)]
     [InlineData(0.5f, 0.5f)]
     [InlineData(0.96f, 1)]
-    public void TheBelieversBarSnapsAtBothEnds(float share, float fill)
+    public void The_believers_bar_snaps_at_both_ends(float share, float fill)
     {
         using var game = Found().Click("Pause");
         game.Country(Home).SetBelieverAndSuperBeliever(share, 0);
@@ -79,7 +97,7 @@ public class CountryPanelTests
     }
 
     [Fact]
-    public void TheSwitchTurnsFromTheEnlightenedToTheFanaticsAndBack()
+    public void The_switch_turns_from_the_enlightened_to_the_fanatics_and_back()
     {
         using var game = Found();
 
@@ -88,7 +106,7 @@ public class CountryPanelTests
     }
 
     [Fact]
-    public void TheCountryWindowLeafsThroughTheNeighboursAndTheSelectionFollows()
+    public void The_country_window_leafs_through_the_neighbours_and_the_selection_follows()
     {
         using var game = Found().Select(Home);
         var swords = SpriteLoader.LoadSpriteByName("Military_sprite");
@@ -110,7 +128,7 @@ public class CountryPanelTests
     }
 
     [Fact]
-    public void EveryTypeOfLandIsDescribedAndFitsItsCard()
+    public void Every_type_of_land_is_described_and_fits_its_card()
     {
         using var game = Found().Select(Home).Click("InformationVariant").Wait(0.3f);
         var window = UIController.Instance.GetWindow<CountryInfo>()!;
@@ -124,7 +142,7 @@ public class CountryPanelTests
     }
 
     [Fact]
-    public void TheWorldWindowShowsTheFiguresOfTheMoment()
+    public void The_world_window_shows_the_figures_of_the_moment()
     {
         using var game = Found().Click("Pause");
         var window = UIController.Instance.GetWindow<AllCountryInfo>()!;
@@ -144,7 +162,7 @@ public class CountryPanelTests
     [Theory]
     [InlineData(40, false)]
     [InlineData(41, true)]
-    public void TheLastLandsArePointedOutOnceMoreThanFortyBelieve(int believing, bool isOffered)
+    public void The_last_lands_are_pointed_out_once_more_than_forty_believe(int believing, bool isOffered)
     {
         const string Offer = "Show the lands without faith";
         using var game = Found().Click("Pause");

@@ -19,7 +19,7 @@ public class HudTests
     private static MainWindow Hud => UIController.Instance.Main;
 
     [Fact]
-    public void BeforeTheFoundingItOnlyAsksForACountryAndAfterItShowsTheGame()
+    public void Before_the_founding_it_only_asks_for_a_country_and_after_it_shows_the_game()
     {
         using var game = PlainWorld.Start();
         Node[] ofARunningGame =
@@ -35,7 +35,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheSpeedButtonsDriveTheClockAndAWindowLightsThePause()
+    public void The_speed_buttons_drive_the_clock_and_a_window_lights_the_pause()
     {
         using var game = PlainWorld.Found();
 
@@ -59,7 +59,7 @@ public class HudTests
     }
 
     [Fact]
-    public void AContinuedGameShowsItsFiguresAtNormalSpeed()
+    public void A_continued_game_shows_its_figures_at_normal_speed()
     {
         using var game = PlainWorld.Found().PlayYears(30).Click("FastForward");
         game.Points = 73;
@@ -72,7 +72,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheBookPanelCelebratesOnlyLargeGainsAndOpensTheBook()
+    public void The_book_panel_celebrates_only_large_gains_and_opens_the_book()
     {
         using var game = PlainWorld.Found().Wait(1.5f).Click("Pause");
         var labels = Hud.ReligionPanel.Node.GetAllInChildren<Label>();
@@ -93,7 +93,7 @@ public class HudTests
     }
 
     [Fact]
-    public void AGameWithoutAtheismHasNoMeter()
+    public void A_game_without_atheism_has_no_meter()
     {
         using var game = TestGame.Start();
         GameMode.Instance.Atheism.IsActive = false;
@@ -104,7 +104,7 @@ public class HudTests
     }
 
     [Fact]
-    public void AtMostTenClickEffectsPlayAtOnceAndAllAreUsedAgain()
+    public void At_most_ten_click_effects_play_at_once_and_all_are_used_again()
     {
         using var game = PlainWorld.Start();
         var effects = Stage.Find<ClickEffectPanel>()!.Node.Children;
@@ -119,7 +119,7 @@ public class HudTests
     }
 
     [Fact]
-    public void AFrameWithoutATickAllocatesNothing()
+    public void A_frame_without_a_tick_allocates_nothing()
     {
         using var game = PlainWorld.Found().PlayYears(40).Click("Pause").Wait(8);
 
@@ -135,7 +135,7 @@ public class HudTests
     }
 
     [Fact]
-    public void ItIsWholeOnEveryShapeOfScreen()
+    public void It_is_whole_on_every_shape_of_screen()
     {
         using var game = PlainWorld.Found().ConvertEveryone().Select(null).Click("Pause");
         game.Do(CountryController.Instance.UpdateCachingValue).Select(null).Points = 1234;

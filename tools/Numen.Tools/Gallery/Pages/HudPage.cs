@@ -22,7 +22,9 @@ internal sealed class HudPage : IGalleryPage
         game.Select("Arabia");
         Take("chosen");
 
-        game.FoundIn("Arabia").PlayYears(60).Click("Pause");
+        game.FoundIn("Arabia");
+        Take("founded");
+        game.PlayYears(60).Click("Pause");
         Take("early");
 
         game.Click("Play").Bless(popularity: 0.25f, austerity: 0.05f, fanaticism: 0.03f)
@@ -47,6 +49,8 @@ internal sealed class HudPage : IGalleryPage
         Popup<LocalizationWarningGamePopup>("notice-translation");
 
         Player.Archetypes.GetArchetypeDataByName(nameof(ArchetypeType.Shamanism))!.Locked = true;
+        foreach (var country in world.MapCountries)
+            country.SetBelieverAndSuperBeliever(1, 1);
         game.ConvertEveryone().PlayUntil(() => game.IsWon).Wait(2);
         Take("victory");
         game.Click("EndMainMenu").Wait(3);

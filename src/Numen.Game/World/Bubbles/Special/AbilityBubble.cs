@@ -15,7 +15,8 @@ public class AbilityBubble : Bubble
         ActiveAbilityType.HolyMessenger => "AbilityAble 63",
         ActiveAbilityType.Temple or ActiveAbilityType.WorldTree or ActiveAbilityType.Raid or ActiveAbilityType.SecretMass
             or ActiveAbilityType.ContractKilling or ActiveAbilityType.SecretHeadquarters or ActiveAbilityType.Monolith
-            or ActiveAbilityType.GateOfTheWorlds or ActiveAbilityType.DevouringMist or ActiveAbilityType.Privacy => $"{type}_Skill",
+            or ActiveAbilityType.GateOfTheWorlds or ActiveAbilityType.DevouringMist
+            or ActiveAbilityType.Privacy => $"{type}_Skill",
         _ => "",
     };
 
