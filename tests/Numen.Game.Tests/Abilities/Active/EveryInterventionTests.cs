@@ -212,7 +212,7 @@ public sealed class EveryInterventionTests
     public void CostsItsPriceAndChangesTheWorld(ActiveAbilityType type)
     {
         var trial = Trials[type];
-        using var game = Start(trial.Archetype);
+        using var game = Start(trial.Archetype, prepare: type == SpiritGift ? MakeGiftsCommon : null);
         trial.Prepare?.Invoke(game);
         game.Unlock(type).SkipFades();
 
@@ -271,4 +271,8 @@ public sealed class EveryInterventionTests
     private sealed record Trial(
         ArchetypeType Archetype, string[] Countries, Action<TestGame>? Prepare,
         Action<TestGame, AteismContainer> Check, string? Closes = null);
+
+    /// <summary>At the shipped odds a game may end, or forget the ability, before its first gift.</summary>
+    private static void MakeGiftsCommon(HeadlessHost host) => host.Content.Edit("abilities/Interventions.json", json =>
+        json["activeAbilities"]!.AsArray().Single(ability => ability!["spiritGiftChance"] != null)!["spiritGiftChance"] = 70);
 }

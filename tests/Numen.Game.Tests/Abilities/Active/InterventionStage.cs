@@ -27,9 +27,9 @@ internal static class InterventionStage
     public static AteismContainer Atheism => AteismController.Instance.Save();
 
     /// <summary>The clock is paused, so nothing changes but what the test does. Atheism is 60 per cent of the way.</summary>
-    public static TestGame Start(ArchetypeType archetype, int seed = 1)
+    public static TestGame Start(ArchetypeType archetype, int seed = 1, Action<HeadlessHost>? prepare = null)
     {
-        var game = TestGame.Start(seed).NewGame(archetype).WithoutEvents().FoundIn(Cradle);
+        var game = TestGame.Start(seed, prepare).NewGame(archetype).WithoutEvents().FoundIn(Cradle);
         game.Points = 900;
         return game.Do(() =>
         {
