@@ -22,7 +22,7 @@ public sealed record MatchResult
 
     public bool CouldBuyAtOnce { get; init; }
 
-    /// <summary>The years in which one country alone had unbelievers left, or alone was still to be won.</summary>
+    /// <summary>The years in which one country alone had unbelievers left, or alone was still to be won: the longer.</summary>
     public int YearsOnLastCountry { get; init; }
 
     /// <summary>The ids of the events that came.</summary>

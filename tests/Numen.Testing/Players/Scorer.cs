@@ -10,7 +10,7 @@ namespace Numen.Testing.Players;
 internal sealed class Scorer : IDisposable
 {
     private readonly TestGame _game;
-    private int _points, _pointsEarned, _yearsOnLastCountry;
+    private int _points, _pointsEarned, _yearsOnLastUnbelieving, _yearsOnLastUnwon;
     private float _atheismPeak;
     private bool _couldBuyAtOnce;
 
@@ -38,7 +38,7 @@ internal sealed class Scorer : IDisposable
             AtheismPeak = _atheismPeak,
             Creed = world.TotalFanaticCount > world.TotalEnlightenmentCount ? Creed.Fanaticism : Creed.Austerity,
             CouldBuyAtOnce = _couldBuyAtOnce,
-            YearsOnLastCountry = _yearsOnLastCountry,
+            YearsOnLastCountry = Math.Max(_yearsOnLastUnbelieving, _yearsOnLastUnwon),
             Events = [.. events.Select(data => data.EventID)],
             Choices = [.. events.Where(data => data.HasGameplayOption).Select(data => data.EventID)],
         };
@@ -63,7 +63,9 @@ internal sealed class Scorer : IDisposable
 
         var world = CountryController.Instance;
         _atheismPeak = Math.Max(_atheismPeak, AteismController.Instance.AteismProgressPercent);
-        if (world.MapCountries.Count(country => !country.FullBelieved) == 1 || world.FirstTwoNotSuperBelieverCountries.Count == 1)
-            _yearsOnLastCountry++;
+        if (world.MapCountries.Count(country => !country.FullBelieved) == 1)
+            _yearsOnLastUnbelieving++;
+        if (world.FirstTwoNotSuperBelieverCountries.Count == 1)
+            _yearsOnLastUnwon++;
     }
 }
