@@ -1,5 +1,6 @@
 using Numen.Game.Core.Values;
 using Numen.Game.Events.Effects;
+using Numen.Game.World.Faith;
 using static Numen.Game.Tests.Events.EventGame;
 
 namespace Numen.Game.Tests.Events;
@@ -51,7 +52,8 @@ public sealed class EffectTests
 
         var preview = Event(10).Data.StartEffect!.CalculateEffect(country: null);
 
-        Assert.Equal(0.1, preview.Fanaticism.TargetProgress - preview.Fanaticism.CurrentProgress, 3);
+        float gain = preview.Fanaticism.TargetProgress - preview.Fanaticism.CurrentProgress;
+        Assert.Equal(0.02, gain * ReligionController.Instance.ReligionConfig.FanaticismMaxValue, 3);
         Assert.Equal((true, false), (preview.Fanaticism.Show, preview.Fanaticism.ShowAfter));
         Assert.Equal((false, false, 0), (preview.Popularity.Show, preview.Population.Show, preview.Population.Citizen));
     }

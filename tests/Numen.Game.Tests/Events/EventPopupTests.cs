@@ -11,6 +11,7 @@ using Numen.Game.Events.Popups;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Bubbles.Special;
 using Numen.Game.World.Clock;
+using Numen.Game.World.Faith;
 using SkiaSharp;
 using static Numen.Game.Tests.Events.EventGame;
 
@@ -48,7 +49,8 @@ public sealed class EventPopupTests
         Assert.Equal(SKColors.Black, Panel.Preview.Austerity.NewValue.Color);
         game.Click("Eventoption 10 2");
         Assert.True(game.Shows("+20") && game.Shows("+1 234 567"));
-        Assert.Equal(0.1, Panel.Preview.Popularity.NewValue.FillAmount - Panel.Preview.Popularity.CurrentValue.FillAmount, 3);
+        float gain = Panel.Preview.Popularity.NewValue.FillAmount - Panel.Preview.Popularity.CurrentValue.FillAmount;
+        Assert.Equal(0.04, gain * ReligionController.Instance.ReligionConfig.PopularityMaxValue, 3);
         game.Wait(0.5f).Click("Eventoption 10 2");
         Assert.False(game.Shows("+20"));
 
