@@ -31,7 +31,7 @@ public sealed class Chance
     /// <summary>From 0 up to, but not including, 1.</summary>
     public double NextDouble() => _random.NextDouble();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; equal bounds give that bound.</summary>
+    /// <summary>From <paramref name="min"/> up to just below <paramref name="max"/>; equal bounds give that bound.</summary>
     public int Range(int min, int max) => min <= max ? _random.Next(min, max) : min - _random.Next(min - max);
 
     /// <summary>Between the bounds, both included.</summary>

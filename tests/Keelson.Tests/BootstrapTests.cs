@@ -9,7 +9,7 @@ public class BootstrapTests
     private readonly List<string> _story = [];
 
     [Fact]
-    public void EnabledStepsRunInOrderAndSkippedOnesStillCountTowardsTheProgress()
+    public void Enabled_steps_run_in_order_and_skipped_ones_still_count_towards_the_progress()
     {
         using var host = HeadlessHost.Show(Pipeline(Step("A") with { Enabled = false }, Step("B"), new(), Step("D"))).Frames(3);
 
@@ -22,7 +22,7 @@ public class BootstrapTests
     }
 
     [Fact]
-    public void TheListIsChosenByExactIdentifierAndThenByTheRunningSystem()
+    public void The_list_is_chosen_by_exact_identifier_and_then_by_the_running_system()
     {
         var own = new KLBootstrapConfigByPlatform(KLBootstrapConfig.RunningPlatform, new() { Name = "Own" });
         var foreign = new KLBootstrapConfigByPlatform(KLRuntimePlatform.Android, new() { Name = "Foreign" });
@@ -36,7 +36,7 @@ public class BootstrapTests
     }
 
     [Fact]
-    public void DestructionLetsTheRunningStepFinishAndStartsNothingMore()
+    public void Destruction_lets_the_running_step_finish_and_starts_nothing_more()
     {
         Boot? boot = null;
         boot = Pipeline(Step("A", () => boot!.Node.Destroy()), Step("B"));
@@ -46,7 +46,7 @@ public class BootstrapTests
     }
 
     [Fact]
-    public void AFailingStepIsLoggedAndEndsTheRun()
+    public void A_failing_step_is_logged_and_ends_the_run()
     {
         using var host = new HeadlessHost { ToleratesFaults = true };
         host.StartScene(() => [Pipeline(Step("A", () => throw new IOException("torn")), Step("B"))]).Frames(3);

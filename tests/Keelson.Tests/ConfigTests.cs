@@ -7,7 +7,7 @@ namespace Keelson.Tests;
 public class ConfigTests
 {
     [Fact]
-    public async Task ThePlainRepositoryLoadsTextsThatBeginOrEndWithTheirTypeAndLinksTheirTrees()
+    public async Task The_plain_repository_loads_texts_that_begin_or_end_with_their_type_and_links_their_trees()
     {
         using var host = HeadlessHost.Show();
         host.Content.Replace("/1.json", "{\n  \"Type\" : \"Motto\",\n  \"Text\": \"two  blanks\"\n}");
@@ -31,7 +31,7 @@ public class ConfigTests
     }
 
     [Fact]
-    public void AWrittenTreeBeginsWithItsIdentityAndLeavesOutItsLinks()
+    public void A_written_tree_begins_with_its_identity_and_leaves_out_its_links()
     {
         var tree = new Tree { Id = "R", Version = 2, Limbs = [new Limb { Id = "A" }] };
         tree.BuildTree();

@@ -14,7 +14,7 @@ public sealed class ContainerTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void ResolvingTestsTheKeyAndNotTheInstance()
+    public void Resolving_tests_the_key_and_not_the_instance()
     {
         var clock = KLContainer.Register<IClock, Clock>();
 
@@ -27,7 +27,7 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
-    public async Task AKeyRegisteredTwiceResolvesToTheSecondButStartsBoth()
+    public async Task A_key_registered_twice_resolves_to_the_second_but_starts_both()
     {
         Clock first = new(), second = new();
         KLContainer.Register<IClock>(first);
@@ -39,7 +39,7 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
-    public void WhatDoesNotFitItsKeyIsRefused()
+    public void What_does_not_fit_its_key_is_refused()
     {
         Assert.Null(KLContainer.Register<IClock>("not a clock"));
         Assert.Throws<ArgumentNullException>("instance", () => KLContainer.Register<IClock, Clock>(null));
@@ -47,7 +47,7 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
-    public void ConstructorArgumentsStopAtTheFirstMiss()
+    public void Constructor_arguments_stop_at_the_first_miss()
     {
         var log = new RecordingLogger();
         KLDebug.SetDebug(true);
@@ -61,7 +61,7 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
-    public async Task AFailingServiceLeavesTheLaterOnesUnstarted()
+    public async Task A_failing_service_leaves_the_later_ones_unstarted()
     {
         var clock = new Clock();
         KLContainer.Register<IScribe, Scribe>();
@@ -72,7 +72,7 @@ public sealed class ContainerTests : IDisposable
     }
 
     [Fact]
-    public void ARootStartsItsServicesAndAViewGetsThemBeforeItsInit()
+    public void A_root_starts_its_services_and_a_view_gets_them_before_its_init()
     {
         Root root = new();
         View view = new();

@@ -5,7 +5,7 @@ namespace Numen.Game.Tests;
 public class ContentTests
 {
     [Fact]
-    public void TheShippedContentHasNoMistakes()
+    public void The_shipped_content_has_no_mistakes()
     {
         var mistakes = ContentReport.OfShippedContent().Mistakes;
         Assert.True(mistakes.Count == 0, string.Join("\n", mistakes));

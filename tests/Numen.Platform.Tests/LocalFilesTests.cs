@@ -6,7 +6,7 @@ namespace Numen.Platform.Tests;
 public class LocalFilesTests
 {
     [Fact]
-    public void AnalyticsKeepTheLatestEventsInBoundedSpace()
+    public void Analytics_keep_the_latest_events_in_bounded_space()
     {
         using var host = HeadlessHost.Show();
         for (int i = 1; i <= 300; i++)
@@ -18,7 +18,7 @@ public class LocalFilesTests
     }
 
     [Fact]
-    public void ALoggedExceptionBecomesOneCrashReportHoweverOftenItRepeats()
+    public void A_logged_exception_becomes_one_crash_report_however_often_it_repeats()
     {
         using var host = new HeadlessHost { ToleratesFaults = true }.Start(PlatformServices.ReportLoggedExceptions);
         Log.Error("no exception");
@@ -31,7 +31,7 @@ public class LocalFilesTests
     }
 
     [Fact]
-    public void TheIdentifierBelongsToTheDataFolder()
+    public void The_identifier_belongs_to_the_data_folder()
     {
         using var host = HeadlessHost.Show();
         string first = PlatformServices.Installation.UniqueIdentifier;

@@ -12,7 +12,7 @@ public sealed class LocalGamesServiceTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void OfTwoCommitsUnawareOfEachOtherTheLongestPlayedWinsUntilSomeoneWhoHasSeenItCommits()
+    public void Of_two_commits_unaware_of_each_other_the_longest_played_wins_until_someone_who_has_seen_it_commits()
     {
         ISavedGameClient desk = SignedIn().SavedGames!, laptop = SignedIn().SavedGames!;
         SavedGame onDesk = Open(desk), onLaptop = Open(laptop);
@@ -33,7 +33,7 @@ public sealed class LocalGamesServiceTests : IDisposable
     [InlineData("{\"PlayedTime\":")]
     [InlineData("{\"PlayedTime\":\"99.00:00:00\",\"Description\":\"\",\"Data\":null}")]
     [InlineData("null")]
-    public void ADamagedVersionDoesNotHideASoundOne(string damaged)
+    public void A_damaged_version_does_not_hide_a_sound_one(string damaged)
     {
         var client = SignedIn().SavedGames!;
         Commit(client, Open(client), hours: 1, "sound");
@@ -46,7 +46,7 @@ public sealed class LocalGamesServiceTests : IDisposable
     [InlineData("..")]
     [InlineData("../player.data")]
     [InlineData("")]
-    public void ANameCannotLeadOutOfTheFolder(string name)
+    public void A_name_cannot_lead_out_of_the_folder(string name)
     {
         var service = SignedIn();
 
@@ -57,7 +57,7 @@ public sealed class LocalGamesServiceTests : IDisposable
     }
 
     [Fact]
-    public void AchievementsAreSharedAndNeverGoBackwards()
+    public void Achievements_are_shared_and_never_go_backwards()
     {
         var desk = SignedIn();
         _host.Await(() => desk.UnlockAchievement("first"));
@@ -68,7 +68,7 @@ public sealed class LocalGamesServiceTests : IDisposable
     }
 
     [Fact]
-    public void SignInFailsWhereNoFolderCanBe()
+    public void Sign_in_fails_where_no_folder_can_be()
     {
         File.WriteAllText(Folder, "a file is in the way");
         var service = new LocalGamesService(Folder);

@@ -9,14 +9,17 @@ namespace Numen.Testing;
 public sealed class EditableContent : IContentSource
 {
     private static readonly FolderContent Shipped = new(Repository.ContentFolder);
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private readonly Dictionary<string, byte[]> _replaced = [];
 
     public byte[]? Read(string path) => _replaced.GetValueOrDefault(path) ?? Shipped.Read(path);
 
     public IReadOnlyList<string> List(string folder) =>
-        [.. Shipped.List(folder).Union(_replaced.Keys.Where(path => path.StartsWith(folder + "/"))).Order(StringComparer.Ordinal)];
+        [.. Shipped.List(folder)
+            .Union(_replaced.Keys.Where(path => path.StartsWith(folder + "/")))
+            .Order(StringComparer.Ordinal)];
 
     public void Replace(string path, string text) => _replaced[path] = Encoding.UTF8.GetBytes(text);
 

@@ -30,7 +30,8 @@ public sealed partial class HeadlessHost
         return ReleaseAt(to);
     }
 
-    public HeadlessHost TurnWheel(Vector2 point, float steps) => MoveTo(point).Send(new InputEvent.WheelTurned(new Vector2(0, steps)));
+    public HeadlessHost TurnWheel(Vector2 point, float steps) =>
+        MoveTo(point).Send(new InputEvent.WheelTurned(new Vector2(0, steps)));
 
     public HeadlessHost PressKey(Key key, bool shift = false) =>
         Send(new InputEvent.KeyPressed(key, shift)).Send(new InputEvent.KeyReleased(key));

@@ -19,7 +19,8 @@ public sealed partial class HeadlessHost
     public List<string> Audit() => InterfaceAudit.Run();
 
     /// <summary>
-    /// Clicks the control that shows this text, or would in English, or whose node has this name. Of several, one within reach is taken.
+    /// Clicks the control that shows this text, or would in English, or whose node has this name.
+    /// Of several, one within reach is taken.
     /// </summary>
     public HeadlessHost Click(string textOrName)
     {

@@ -98,7 +98,8 @@ public sealed partial class TestGame : IDisposable
 
     public GameSavedData? RunOnDisk() => IOSaveController.LoadDataContainerFromJson<GameSavedData>(SaveController.fileNameGame);
 
-    public PlayerSavedData? ProfileOnDisk() => IOSaveController.LoadDataContainerFromJson<PlayerSavedData>(SaveController.fileNamePlayer);
+    public PlayerSavedData? ProfileOnDisk() =>
+        IOSaveController.LoadDataContainerFromJson<PlayerSavedData>(SaveController.fileNamePlayer);
 
     public void Dispose() => Host.Dispose();
 

@@ -22,9 +22,12 @@ public static class Content
         {
             new JsonStringEnumConverter(allowIntegerValues: false),
             new TextFormConverter<float[], Vector2>(pair => pair is [var x, var y] ? new(x, y) : null, v => [v.X, v.Y], "[x, y]"),
-            new TextFormConverter<float[], Vector3>(v => v is [var x, var y, var z] ? new(x, y, z) : null, v => [v.X, v.Y, v.Z], "[x, y, z]"),
+            new TextFormConverter<float[], Vector3>(
+                v => v is [var x, var y, var z] ? new(x, y, z) : null, v => [v.X, v.Y, v.Z], "[x, y, z]"),
             new TextFormConverter<string, SkiaSharp.SKColor>(
-                text => SkiaSharp.SKColor.TryParse(text, out var color) ? color : null, color => color.ToString(), "#RRGGBB or #AARRGGBB"),
+                text => SkiaSharp.SKColor.TryParse(text, out var color) ? color : null,
+                color => color.ToString(),
+                "#RRGGBB or #AARRGGBB"),
         },
     };
 
@@ -32,7 +35,8 @@ public static class Content
 
     public static byte[]? TryReadBytes(string path) => App.Host.Content.Read(path);
 
-    public static byte[] ReadBytes(string path) => TryReadBytes(path) ?? throw new ContentException(path, "there is no such file.");
+    public static byte[] ReadBytes(string path) =>
+        TryReadBytes(path) ?? throw new ContentException(path, "there is no such file.");
 
     public static string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path));
 
@@ -52,7 +56,8 @@ public static class Content
     }
 
     /// <summary>Reads a small value from the short form in which people write it.</summary>
-    private sealed class TextFormConverter<TForm, T>(Func<TForm?, T?> read, Func<T, TForm> write, string expected) : JsonConverter<T>
+    private sealed class TextFormConverter<TForm, T>(Func<TForm?, T?> read, Func<T, TForm> write, string expected)
+        : JsonConverter<T>
         where T : struct
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

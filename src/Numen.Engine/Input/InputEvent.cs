@@ -5,9 +5,11 @@ public abstract record InputEvent
 {
     public sealed record PointerMoved(PointerId Pointer, Vector2 Position) : InputEvent;
 
-    public sealed record PointerPressed(PointerId Pointer, Vector2 Position, PointerButton Button = PointerButton.Primary) : InputEvent;
+    public sealed record PointerPressed(PointerId Pointer, Vector2 Position, PointerButton Button = PointerButton.Primary)
+        : InputEvent;
 
-    public sealed record PointerReleased(PointerId Pointer, Vector2 Position, PointerButton Button = PointerButton.Primary) : InputEvent;
+    public sealed record PointerReleased(PointerId Pointer, Vector2 Position, PointerButton Button = PointerButton.Primary)
+        : InputEvent;
 
     /// <summary>The mouse left the window.</summary>
     public sealed record MouseLeft : InputEvent;

@@ -70,7 +70,8 @@ public sealed class Pointer
 
         MoveTo(position);
         UpdateHover();
-        (IsDown, WasPressedThisFrame, Button, PressPosition, PressedOnInterface) = (true, true, button, position, IsOverInterface);
+        (IsDown, WasPressedThisFrame) = (true, true);
+        (Button, PressPosition, PressedOnInterface) = (button, position, IsOverInterface);
         _clickable = Nearest<IPointerClickHandler>(Target);
         _pressed = Nearest<IPointerDownHandler>(Target) ?? _clickable;
         _draggable = button == PointerButton.Primary ? Nearest<IDragHandler>(Target) : null;

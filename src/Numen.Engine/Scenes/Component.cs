@@ -55,7 +55,7 @@ public abstract class Component : IHasNode
     {
     }
 
-    /// <summary>Once, when the node is first active in a scene. The rest of the scene is built, but may not be created yet.</summary>
+    /// <summary>Once, when the node is first active in a scene. The rest is built, but may not be created yet.</summary>
     protected virtual void OnCreate()
     {
     }

@@ -6,7 +6,8 @@ namespace Numen.Engine.Scenes;
 internal static class Lifecycle
 {
     private static readonly Hook[] PerFrameHooks = [Hook.FixedStep, Hook.Frame, Hook.LateFrame];
-    private static readonly Dictionary<Hook, List<Component>> Listeners = PerFrameHooks.ToDictionary(hook => hook, _ => new List<Component>());
+    private static readonly Dictionary<Hook, List<Component>> Listeners =
+        PerFrameHooks.ToDictionary(hook => hook, _ => new List<Component>());
     private static readonly Dictionary<Type, Hook[]> HooksByType = [];
     private static readonly Queue<Component> Newcomers = [];
     private static readonly Queue<Action> Doomed = [];
@@ -87,5 +88,6 @@ internal static class Lifecycle
     }
 
     private static Hook[] FindOverriddenHooks(Type type) => Array.FindAll(PerFrameHooks, hook =>
-        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component));
+        type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
+            .DeclaringType != typeof(Component));
 }

@@ -38,7 +38,8 @@ public sealed partial class Node
         return null;
     }
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"\"{this}\" has no {typeof(T).Name}.");
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
@@ -46,7 +47,8 @@ public sealed partial class Node
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>The first match on this node or below it.</summary>
-    public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class =>
+        GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
     /// <summary>Every match on this node and below it, parents first.</summary>
     public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class

@@ -2,7 +2,7 @@ using Numen.Engine.Scenes;
 
 namespace Numen.Engine.Timing;
 
-/// <summary>Calls for later. Unlike a component's routine, a timer runs on while its owner is inactive; it ends with it.</summary>
+/// <summary>Calls for later. Unlike a routine, a timer runs on while its owner is inactive; it ends with it.</summary>
 public static class Timers
 {
     /// <example><c>Timers.After(Wait.RealSeconds(1), Save, this)</c></example>

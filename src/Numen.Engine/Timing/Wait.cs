@@ -15,7 +15,8 @@ public readonly struct Wait
 
     internal WaitKind Kind { get; private init; }
 
-    internal bool IsOver => Time.FrameCount >= DueFrame && Time.Now >= Due && Time.RealNow >= RealDue && Condition?.Invoke() != false;
+    internal bool IsOver =>
+        Time.FrameCount >= DueFrame && Time.Now >= Due && Time.RealNow >= RealDue && Condition?.Invoke() != false;
 
     private long DueFrame { get; init; }
 

@@ -1,6 +1,6 @@
 namespace Numen.Game.Core;
 
-/// <summary>A controller of which a scene has one. It initialises at its creation or its first use, whichever comes first.</summary>
+/// <summary>A controller of which a scene has one. It initialises when it is created, or earlier at its first use.</summary>
 public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>, new()
 {
     private static T? _instance;

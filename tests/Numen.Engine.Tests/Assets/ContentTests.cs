@@ -9,7 +9,7 @@ public class ContentTests
     [InlineData("{\n  \"port\": [1, 2],\n  \"prot\": 3\n}", "line 3, at $.prot")]
     [InlineData("{\n  // A comment\n  \"port\": [1]\n}", "line 3, at $.port")]
     [InlineData("{ \"day\": \"Someday\" }", "line 1, at $.day")]
-    public void AMistakeNamesItsFileAndPlace(string json, string place)
+    public void A_mistake_names_its_file_and_place(string json, string place)
     {
         using var host = HeadlessHost.Show();
         host.Content.Replace("world/route.json", json);
@@ -20,7 +20,7 @@ public class ContentTests
     }
 
     [Fact]
-    public void OnlyWebAddressesReachTheBrowser()
+    public void Only_web_addresses_reach_the_browser()
     {
         using var host = HeadlessHost.Show();
         foreach (string address in (string[])["file:///etc/passwd", "javascript:alert(1)", "", "https://example.org/"])

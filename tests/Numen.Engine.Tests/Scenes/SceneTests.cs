@@ -7,7 +7,7 @@ public class SceneTests
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void ASceneIsWholeBeforeAnyHookRunsAndAllAreCreatedBeforeAnyStarts()
+    public void A_scene_is_whole_before_any_hook_runs_and_all_are_created_before_any_starts()
     {
         var late = new Witness("late", _calls);
         Witness? found = null;
@@ -17,11 +17,15 @@ public class SceneTests
 
         Assert.Same(late, found);
         Assert.Equal(
-            ["early create", "early enable", "late create", "late enable", "early start", "late start", "early frame", "late frame"], _calls);
+            [
+                "early create", "early enable", "late create", "late enable",
+                "early start", "late start", "early frame", "late frame",
+            ],
+            _calls);
     }
 
     [Fact]
-    public void AnInactiveBranchIsCreatedWhenFirstShownAndStartsOnlyOnce()
+    public void An_inactive_branch_is_created_when_first_shown_and_starts_only_once()
     {
         var parent = new Node("Parent", new Witness("a", _calls)).Inactive();
         using var host = HeadlessHost.Show(parent).Frame();
@@ -35,11 +39,12 @@ public class SceneTests
         parent.Destroy();
         host.Frames(2);
 
-        Assert.Equal(["a create", "a enable", "a start", "a frame", "a disable", "a enable", "a frame", "a disable", "a destroy"], _calls);
+        Assert.Equal(
+            ["a create", "a enable", "a start", "a frame", "a disable", "a enable", "a frame", "a disable", "a destroy"], _calls);
     }
 
     [Fact]
-    public void ALoadReplacesEverythingButWhatIsKept()
+    public void A_load_replaces_everything_but_what_is_kept()
     {
         var kept = new Node("Kept");
         using var host = HeadlessHost.Show(new Node("Holder", kept), new Witness("old", _calls) { Enabled = false });
@@ -59,7 +64,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void AFailingHookIsLoggedAndTheFrameGoesOn()
+    public void A_failing_hook_is_logged_and_the_frame_goes_on()
     {
         using var host = new HeadlessHost { ToleratesFaults = true };
         host.StartScene(() => [new Witness("a", []) { Created = () => throw new FormatException() }, new Witness("b", _calls)]);
@@ -69,7 +74,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void ReparentingKeepsANodeWhereItIs()
+    public void Reparenting_keeps_a_node_where_it_is()
     {
         var child = new Node("Child").At(1, 0);
         var turned = new Node("Turned", child) { LocalAngle = 90, LocalScale = new Vector3(2) }.At(10, 0);

@@ -15,7 +15,7 @@ public sealed class TimingTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void OnlyRealTimeRunsWhileGameTimeIsStopped()
+    public void Only_real_time_runs_while_game_time_is_stopped()
     {
         Time.Scale = 0;
         _owner.StartRoutine(Note("game", Wait.Seconds(1)));
@@ -31,7 +31,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineEndsWhenItsNodeIsHiddenAndATimerOnlyWhenItIsDestroyed()
+    public void A_routine_ends_when_its_node_is_hidden_and_a_timer_only_when_it_is_destroyed()
     {
         _owner.StartRoutine(Note("routine", Wait.Seconds(1)));
         Timers.Every(1, () => _done.Add("timer"), _owner);
@@ -45,7 +45,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void BackgroundWorkComesBackOnTheMainThreadButNeverIntoALaterRun()
+    public void Background_work_comes_back_on_the_main_thread_but_never_into_a_later_run()
     {
         async Task Work(string name)
         {
@@ -61,11 +61,12 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void ASequencePlaysItsStepsFromWhereTheLastOneEnded()
+    public void A_sequence_plays_its_steps_from_where_the_last_one_ended()
     {
         float value = 0;
         Tween Slide(float end) => Tween.To(_owner, () => value, next => value = next, end, 1).WithEase(Ease.Linear);
-        var sequence = Tween.Sequence(_owner).Append(Slide(10)).AppendInterval(1).Append(Slide(20)).OnComplete(() => _done.Add("done"));
+        var sequence = Tween.Sequence(_owner)
+            .Append(Slide(10)).AppendInterval(1).Append(Slide(20)).OnComplete(() => _done.Add("done"));
 
         _host.Run(1.5f);
         Assert.Equal(10, value);
@@ -79,7 +80,7 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameRulesHoweverMuchIsDecorated()
+    public void The_same_seed_gives_the_same_rules_however_much_is_decorated()
     {
         Chance.Seed(7);
         int[] plain = [.. Enumerable.Range(0, 8).Select(_ => Chance.Rules.Range(0, 1000))];

@@ -13,7 +13,7 @@ public sealed class CanvasTests
     private static readonly Vector2 Middle = new(960, 540);
 
     [Fact]
-    public void ThePointerGoesToTheTopmostThingThatTakesIt()
+    public void The_pointer_goes_to_the_topmost_thing_that_takes_it()
     {
         Button under = new Button().Sized(100), over = new Button().Sized(100);
         var (inner, group) = (new Canvas(), new CanvasGroup());
@@ -43,7 +43,7 @@ public sealed class CanvasTests
     }
 
     [Fact]
-    public void GroupsFadeClipsCutAndYRunsUp()
+    public void Groups_fade_clips_cut_and_y_runs_up()
     {
         var faded = Solid(SKColors.White).Sized(100).Anchored(Anchor.TopLeft).With(new CanvasGroup { Alpha = 0.5f });
         using var host = Show(faded, new Clip().Sized(50).Anchored(Anchor.BottomLeft).Holding(Solid(SKColors.Red).Sized(400)));
@@ -61,7 +61,7 @@ public sealed class CanvasTests
     [InlineData(FillMethod.Radial, false, 0.2f, "#...")]
     [InlineData(FillMethod.Radial, false, 0.7f, "###.")]
     [InlineData(FillMethod.Radial, true, 0.7f, ".###")]
-    public void AFilledImageShowsItsShare(FillMethod method, bool reversed, float amount, string quarters)
+    public void A_filled_image_shows_its_share(FillMethod method, bool reversed, float amount, string quarters)
     {
         var image = Solid(SKColors.White).Sized(100);
         (image.FillMethod, image.FillReversed, image.FillAmount) = (method, reversed, amount);
@@ -72,7 +72,7 @@ public sealed class CanvasTests
     }
 
     [Fact]
-    public void AFrameOfAMovingWindowAllocatesNothing()
+    public void A_frame_of_a_moving_window_allocates_nothing()
     {
         using var skin = new PaintedSprite("Skin", new(20), canvas => canvas.Clear(SKColors.Blue)) { Border = new(4) };
         var dial = new Image(skin) { FillMethod = FillMethod.Radial, FillAmount = 0.7f, Color = SKColors.Gold }.Sized(40);

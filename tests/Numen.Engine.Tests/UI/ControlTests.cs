@@ -10,7 +10,7 @@ public sealed class ControlTests
     private static readonly Vector2 Middle = new(960, 540);
 
     [Fact]
-    public void AButtonShowsItsStateAndClicksOnlyWhenItMay()
+    public void A_button_shows_its_state_and_clicks_only_when_it_may()
     {
         int clicks = 0;
         var group = new CanvasGroup();
@@ -29,7 +29,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void ASliderFollowsThePointerWithinItsRange()
+    public void A_slider_follows_the_pointer_within_its_range()
     {
         var handle = Box(20, 20);
         var slider = new Slider(new Image(), handle).Sized(200, 20).Holding(handle);
@@ -41,7 +41,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void AListIsDraggedByItsButtonsCoastsAndSpringsBack()
+    public void A_list_is_dragged_by_its_buttons_coasts_and_springs_back()
     {
         int clicks = 0;
         var list = new ScrollView(Column(new Button().Height(2000).OnClick(() => clicks++))).Sized(200, 400);
@@ -60,7 +60,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void TheWheelScrollsAListToItsEndAndNoFurtherAndNeverReachesTheWorld()
+    public void The_wheel_scrolls_a_list_to_its_end_and_no_further_and_never_reaches_the_world()
     {
         var list = new ScrollView(Column(Box(10, 500))).Width(200).MaxHeight(400);
         using var host = Show(list).TurnWheel(Middle, -50);
@@ -69,7 +69,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void ADropdownOpensOnScreenAboveEverythingAndClosesWithItsWindow()
+    public void A_dropdown_opens_on_screen_above_everything_and_closes_with_its_window()
     {
         var caption = new Label();
         static Button Item(string text, bool isChosen) => new Button().Height(100).Holding(new Label(text));

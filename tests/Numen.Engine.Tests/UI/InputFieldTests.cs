@@ -22,7 +22,7 @@ public sealed class InputFieldTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void KeysSelectCutAndPaste()
+    public void Keys_select_cut_and_paste()
     {
         _host.Type("Sun cult").PressKey(Key.Home);
         for (int i = 0; i < 3; i++)
@@ -38,7 +38,7 @@ public sealed class InputFieldTests : IDisposable
     [InlineData("abcdefg", "abcde", "abcd")]
     [InlineData("abcd\U0001F600", "abcd", "abc")]
     [InlineData("abce\u0301", "abce\u0301", "abc")]
-    public void PastingAndDeletingKeepLettersWhole(string pasted, string kept, string afterBackspace)
+    public void Pasting_and_deleting_keep_letters_whole(string pasted, string kept, string afterBackspace)
     {
         (_field.CharacterLimit, _host.Clipboard) = (5, pasted);
         _host.PressKey(Key.Paste);
@@ -48,7 +48,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void ACompositionShowsButCountsOnlyOnceItIsCommitted()
+    public void A_composition_shows_but_counts_only_once_it_is_committed()
     {
         _host.Type("a").Send(new InputEvent.TextComposed("ni")).PressKey(Key.Enter);
         Assert.Equal(("a", "ani", true), (_field.Text, _field.Label.Text, _field.IsFocused));
@@ -57,7 +57,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void ALongTextSlidesToKeepTheCaretInSightAndIsSelectedByDragging()
+    public void A_long_text_slides_to_keep_the_caret_in_sight_and_is_selected_by_dragging()
     {
         var box = _field.RectTransform.ScreenRect;
         _host.Type(LongText);
@@ -68,7 +68,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void TheKeyboardIsGivenBackHoweverTheEditEnds()
+    public void The_keyboard_is_given_back_however_the_edit_ends()
     {
         int ended = 0;
         _field.EditEnded += _ => ended++;

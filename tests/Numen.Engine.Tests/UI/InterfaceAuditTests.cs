@@ -8,7 +8,7 @@ namespace Numen.Engine.Tests.UI;
 public sealed class InterfaceAuditTests
 {
     [Fact]
-    public void EachKindOfBlemishIsReported()
+    public void Each_kind_of_blemish_is_reported()
     {
         using var host = Show(
             new Label(LongText).Sized(200, 40),
@@ -24,7 +24,7 @@ public sealed class InterfaceAuditTests
     }
 
     [Fact]
-    public void AClickFailsWhereAPlayersWould()
+    public void A_click_fails_where_a_players_would()
     {
         var button = new Button().Sized(100).Holding(new Label("Pray"));
         var cover = new PointerArea().Stretch();

@@ -9,7 +9,7 @@ namespace Numen.Engine.Tests.UI;
 public sealed class LayoutTests
 {
     [Fact]
-    public void AnchorsFollowTheScreenThroughPlainNodes()
+    public void Anchors_follow_the_screen_through_plain_nodes()
     {
         var corner = Box(100, 50).Anchored(Anchor.TopRight, -10, -20);
         var strip = new RectTransform().Anchored(Anchor.Bottom, y: 5).Height(40).StretchX(100, 300);
@@ -24,7 +24,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void WrappedTextSizesNestedColumnsWithoutAFrame()
+    public void Wrapped_text_sizes_nested_columns_without_a_frame()
     {
         var label = new Label(LongText);
         var panel = Column(Row(Box(40, 10), Column(label).Flexible()).Spacing(10)).Padding(25).MaxWidth(400);
@@ -39,7 +39,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void AGroupFollowsItsChildrenComingGoingAndChangingPlaces()
+    public void A_group_follows_its_children_coming_going_and_changing_places()
     {
         RectTransform first = Box(100, 10), second = Box(50, 30);
         var row = Row(first, second, Box(500, 500).Floating()).Spacing(10);
@@ -61,7 +61,7 @@ public sealed class LayoutTests
     [Theory]
     [InlineData(0, 100, 300)]
     [InlineData(250, 250, 150)]
-    public void FlexibleChildrenShareWhatIsLeftAboveTheirMinimum(float minimum, float narrow, float wide)
+    public void Flexible_children_share_what_is_left_above_their_minimum(float minimum, float narrow, float wide)
     {
         RectTransform one = new RectTransform().Flexible().MinWidth(minimum), three = new RectTransform().Flexible(3);
         Row(Box(100, 10), one, three).Width(500);
@@ -69,7 +69,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void InACrowdedRowTheParagraphGivesWayBeforeTheWord()
+    public void In_a_crowded_row_the_paragraph_gives_way_before_the_word()
     {
         Label word = new("Faith", new TextStyle { AutoSizing = true }), paragraph = new(LongText);
         Row(word, paragraph).Width(500);
@@ -78,7 +78,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void AGridTakesAsManyColumnsAsFit()
+    public void A_grid_takes_as_many_columns_as_fit()
     {
         var cells = Enumerable.Range(0, 5).Select(_ => new RectTransform()).ToList();
         var grid =
@@ -89,7 +89,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void ReparentingInPlaceKeepsTheRectangleOutOfAGroupAndBack()
+    public void Reparenting_in_place_keeps_the_rectangle_out_of_a_group_and_back()
     {
         var item = new RectTransform().Height(40);
         var stretched = new RectTransform().Stretch(10);

@@ -25,7 +25,7 @@ public sealed class BootPipelineTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void EveryStartReachesTheMenuInAFewFramesWithItsServicesUp()
+    public void Every_start_reaches_the_menu_in_a_few_frames_with_its_services_up()
     {
         for (int start = 0; start < 2; start++)
         {
@@ -40,7 +40,7 @@ public sealed class BootPipelineTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuIsReachedWithoutAnywhereToWrite()
+    public void The_menu_is_reached_without_anywhere_to_write()
     {
         File.WriteAllText(_host.DataFolder = Path.Combine(_host.DataFolder, "blocked"), "a file is in the way");
         Boot();
@@ -53,7 +53,7 @@ public sealed class BootPipelineTests : IDisposable
     [InlineData("")]
     [InlineData("{ torn")]
     [InlineData("[null]")]
-    public void TheMenuIsReachedWithEveryFileGarbled(string garbage)
+    public void The_menu_is_reached_with_every_file_garbled(string garbage)
     {
         Boot();
         _host.Do(Player.Instance.SaveProfile).Run(1).Stop();
@@ -67,7 +67,7 @@ public sealed class BootPipelineTests : IDisposable
     }
 
     [Fact]
-    public void QuittingDuringTheSignInIsNoFault()
+    public void Quitting_during_the_sign_in_is_no_fault()
     {
         _host.Start(NumenGame.Launch);
         PlatformServices.Games = new FakeGamesService();
@@ -79,7 +79,8 @@ public sealed class BootPipelineTests : IDisposable
     [Theory]
     [InlineData(32, 0, NotificationPermission.Granted)]
     [InlineData(33, 1, NotificationPermission.Denied)]
-    public void ThePermissionIsAskedForOncePerInstallationAtMost(int apiLevel, int requests, NotificationPermission stored)
+    public void The_permission_is_asked_for_once_per_installation_at_most(
+        int apiLevel, int requests, NotificationPermission stored)
     {
         var permissions = new Refusal(apiLevel);
         Boot(() => PlatformServices.Permissions = permissions);
@@ -89,7 +90,7 @@ public sealed class BootPipelineTests : IDisposable
     }
 
     [Fact]
-    public void TheInstalledJsonSettingsWriteVectorsAndColoursByLetterAndEnumsByName()
+    public void The_installed_JSON_settings_write_vectors_and_colours_by_letter_and_enums_by_name()
     {
         Boot();
         var value = (new Vector2(1, 2.5f), new SKColor(1, 2, 3, 4), StartupPath.PreLoader);
@@ -103,7 +104,7 @@ public sealed class BootPipelineTests : IDisposable
     [InlineData("cafebabedeadbeef", "#57_main_cafebab_VERSION")]
     [InlineData("NONE", "#57_main_NONE_VERSION")]
     [InlineData("abc", "XXX")]
-    public void TheBuildVersionShortensItsCommit(string commit, string text) => Assert.Equal(
+    public void The_build_version_shortens_its_commit(string commit, string text) => Assert.Equal(
         text.Replace("VERSION", App.Version), new BuildVersionData { Number = "57", Branch = "main", Commit = commit }.Version);
 
     private void Boot(Action? prepare = null) =>

@@ -15,7 +15,7 @@ public sealed class CloudMergeTests : IDisposable
     [Theory]
     [InlineData(StartupPath.Bootstrap)]
     [InlineData(StartupPath.PreLoader)]
-    public void TwoMachinesThatShareAFolderKeepTheNewerProfile(StartupPath path)
+    public void Two_machines_that_share_a_folder_keep_the_newer_profile(StartupPath path)
     {
         using (var desk = Start("desk", hour: 1, path))
             Rename(desk, "Founded at the desk");
@@ -36,11 +36,30 @@ public sealed class CloudMergeTests : IDisposable
             Assert.Equal("Renamed on the road", Player.Religion.ReligionName);
     }
 
+    [Fact]
+    public void A_run_begun_on_one_machine_is_continued_on_the_other()
+    {
+        using (var desk = Start("desk", hour: 1, StartupPath.Bootstrap))
+            desk.NewGame().FoundIn("Arabia").PlayYears(20).Do(() => Engine.Timing.Time.Scale = 0).Wait(2);
+
+        using var laptop = Start("laptop", hour: 2, StartupPath.Bootstrap).Continue();
+        Assert.True(laptop.Year >= 20 && laptop.Country("Arabia").HasReligion);
+    }
+
+    [Fact]
+    public void A_scenes_initializer_signs_in_once()
+    {
+        using var host = HeadlessHost.Show(new SocialPlatformInitializer()).RunUntil(() => SocialPlatform.IsAuthenticated);
+        host.Do(() => Engine.Scenes.Stage.Spawn(new SocialPlatformInitializer())).Frames(3);
+
+        Assert.DoesNotContain(host.Log, line => line.Message.Contains("Already Authenticated"));
+    }
+
     [Theory]
     [InlineData(5, 5, "device")]
     [InlineData(5, 6, "cloud")]
     [InlineData(long.MaxValue, -7, "device")]
-    public void OnlyAStrictlyNewerCopyReplacesTheDevicesFile(long deviceStamp, long cloudStamp, string kept)
+    public void Only_a_strictly_newer_copy_replaces_the_devices_file(long deviceStamp, long cloudStamp, string kept)
     {
         using var host = HeadlessHost.Show();
         IOSaveController.SaveDataContainerToJson(SaveController.fileNamePlayer, Profile("device", deviceStamp));
@@ -54,7 +73,7 @@ public sealed class CloudMergeTests : IDisposable
     }
 
     [Fact]
-    public void AGarbledCopyWritesNothing()
+    public void A_garbled_copy_writes_nothing()
     {
         using var host = HeadlessHost.Show();
         MergeFrom(host, [.. "{ torn"u8]);

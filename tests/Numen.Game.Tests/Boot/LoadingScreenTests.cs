@@ -1,3 +1,4 @@
+using Numen.Engine;
 using Numen.Engine.Timing;
 using Numen.Game.Core.Boot;
 using Numen.Platform;
@@ -10,7 +11,7 @@ public class LoadingScreenTests
     private static LoadingScreen Loading => LoadingScreen.Instance;
 
     [Fact]
-    public void ItShowsTheLastFinishedStepWhileOneWaitsAndLeavesWhenTheMenuIsUp()
+    public void It_shows_the_last_finished_step_while_one_waits_and_leaves_when_the_menu_is_up()
     {
         using var host = new HeadlessHost().Start(NumenGame.Launch);
         var games = new FakeGamesService();
@@ -29,8 +30,20 @@ public class LoadingScreenTests
         Assert.False(Loading.IsShown || Loading.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("""{ "Build_Machine_Number": "57", "Build_Machine_Branch": "main" }""", "#57_main_NONE_")]
+    public void It_names_the_build_if_a_build_machine_has_and_else_only_the_version(string? record, string build)
+    {
+        using var host = new HeadlessHost();
+        if (record != null)
+            host.Content.Replace(BuildVersionData.Path, record);
+
+        Assert.Contains(build + App.Version, host.Start(NumenGame.Launch).Frames(4).VisibleTexts());
+    }
+
     [Fact]
-    public void TheBarMovesInRealTimeAndANewGoalStartsFromWhereItIs()
+    public void The_bar_moves_in_real_time_and_a_new_goal_starts_from_where_it_is()
     {
         using var host = HeadlessHost.Show();
         Time.Scale = 0;

@@ -36,7 +36,7 @@ public sealed class PreLoaderTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(8)]
-    public void OnceThereIsANetworkItStartsTheServicesAndAdsAndFadesAway(float offlineSeconds)
+    public void Once_there_is_a_network_it_starts_the_services_and_ads_and_fades_away(float offlineSeconds)
     {
         _host.Run(offlineSeconds, Stride);
         _network.IsReachable = true;
@@ -48,7 +48,7 @@ public sealed class PreLoaderTests : IDisposable
     }
 
     [Fact]
-    public void OfflineItWaitsSilentlyThenCountsThirtyTriesAndGoesOn()
+    public void Offline_it_waits_silently_then_counts_thirty_tries_and_goes_on()
     {
         _host.Run(4.5f, Stride);
         Assert.False(_row.ActiveSelf);
@@ -67,7 +67,7 @@ public sealed class PreLoaderTests : IDisposable
     }
 
     [Fact]
-    public void SkippingStartsTheLoadingOnce()
+    public void Skipping_starts_the_loading_once()
     {
         _host.Run(6.5f, Stride).ClickAt(_row.Find("SkipButton")!.Require<RectTransform>().ScreenRect.Center);
         Assert.Equal((false, 1), (_row.ActiveSelf, LoadingsStarted));

@@ -12,7 +12,7 @@ public class BusTests
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void DeliveryIsInOrderNestsAndIgnoresChangesMadeOnTheWay()
+    public void Delivery_is_in_order_nests_and_ignores_changes_made_on_the_way()
     {
         using var host = HeadlessHost.Show();
         var bus = EventManager.Instance;
@@ -34,7 +34,7 @@ public class BusTests
     }
 
     [Fact]
-    public void ADelayedEventWaitsForGameTimeAndOutlivesItsSceneButTheListenersOfThatSceneDoNot()
+    public void A_delayed_event_waits_for_game_time_and_outlives_its_scene_but_the_listeners_of_that_scene_do_not()
     {
         using var host = new HeadlessHost().StartScene(() => [new First()]);
         First.Instance.Listen<GameEvent>(_ => _heard.Add("old scene"));
@@ -51,11 +51,12 @@ public class BusTests
     }
 
     [Fact]
-    public void ControllersInitialiseOnceInTheOrderOfFirstUseAndAreNotRecreatedInATeardown()
+    public void Controllers_initialise_once_in_the_order_of_first_use_and_are_not_recreated_in_a_teardown()
     {
         var second = new Second(() => _heard.Add("second"));
         var first = new First(() => _heard.Add($"first sees {Second.Instance.Node.Name}"));
-        using var host = HeadlessHost.Show(new Node("Duplicate").With(new Second(() => _heard.Add("duplicate"))).Inactive(), first, second);
+        using var host = HeadlessHost.Show(
+            new Node("Duplicate").With(new Second(() => _heard.Add("duplicate"))).Inactive(), first, second);
 
         Assert.Equal(["second", "first sees Second"], _heard);
         Stage.Roots[0].SetActive(true);

@@ -10,7 +10,7 @@ public class LocalizationTests
     [InlineData("pt-BR", "Portuguese")]
     [InlineData("zh_TW", "Chinese")]
     [InlineData("fi-FI", "English")]
-    public void TheFirstStartTakesTheSystemsLanguageAndLaterStartsKeepIt(string tag, string language)
+    public void The_first_start_takes_the_systems_language_and_later_starts_keep_it(string tag, string language)
     {
         using var game = TestGame.Start(prepare: host => host.LanguageTag = tag).Do(() => Player.Instance.SaveProfile());
         game.Host.LanguageTag = "de-DE";
@@ -20,7 +20,7 @@ public class LocalizationTests
     }
 
     [Fact]
-    public void AnUntranslatedTextIsEnglishAndAnUnknownKeyIsAFault()
+    public void An_untranslated_text_is_English_and_an_unknown_key_is_a_fault()
     {
         using var host = new HeadlessHost { ToleratesFaults = true }.StartScene(() => []);
         host.Content.Replace("text/English.json", """{ "Year": "Year {0}", "Sea": "Sea" }""");
@@ -29,12 +29,15 @@ public class LocalizationTests
 
         Assert.Equal(
             ["Year 5", "Mar", "English", "Nope"],
-            [LocalizationManager.Localize("Year", 5), .. new[] { " Sea ", "English", "Nope" }.Select(key => LocalizationManager.Localize(key))]);
+            [
+                LocalizationManager.Localize("Year", 5),
+                .. new[] { " Sea ", "English", "Nope" }.Select(key => LocalizationManager.Localize(key)),
+            ]);
         Assert.Equal("Translation not found: Nope", Assert.Single(host.Log).Message);
     }
 
     [Fact]
-    public void TheFontChangesOnlyWhenTheLanguagesDoNotShareOne()
+    public void The_font_changes_only_when_the_languages_do_not_share_one()
     {
         using var host = HeadlessHost.Show();
         List<string> fonts = [];
@@ -47,7 +50,7 @@ public class LocalizationTests
     }
 
     [Fact]
-    public void TheReligionsNameIsShownAsTyped()
+    public void The_religions_name_is_shown_as_typed()
     {
         const string name = "<b>{0} [TargetCountry]</noparse>";
 

@@ -8,7 +8,7 @@ namespace Numen.Game.Tests.Core;
 public class PoolAndValueTests
 {
     [Fact]
-    public void ThePoolReusesWhatCameBackFirstAndListsNothingTwice()
+    public void The_pool_reuses_what_came_back_first_and_lists_nothing_twice()
     {
         const PoolObjectType temple = PoolObjectType.Temple;
         var pool = new PoolController { Objects = [new(temple, () => new Node("First")), new(temple, () => new Node("Second"))] };
@@ -29,7 +29,7 @@ public class PoolAndValueTests
     }
 
     [Fact]
-    public void ASelectorIsFixedAShareOrDrawnOnce()
+    public void A_selector_is_fixed_a_share_or_drawn_once()
     {
         var selectors = Content.Parse<ValueSelector[]>("""[-2.9, { "clamp": 0.25 }, { "min": 2, "max": 5 }]"""u8, "test.json");
 
@@ -47,17 +47,19 @@ public class PoolAndValueTests
     [InlineData(ComparsionType.Less, true, false, false)]
     [InlineData(ComparsionType.LessOrEqual, true, true, false)]
     [InlineData((ComparsionType)0, false, false, false)]
-    public void ComparisonsAreExact(ComparsionType type, bool below, bool at, bool above)
+    public void Comparisons_are_exact(ComparsionType type, bool below, bool at, bool above)
     {
         var comparer = new ValueComparer { ComparsionType = type, Value = 0.1f };
 
-        Assert.Equal([below, at, above], new[] { float.BitDecrement(0.1f), 0.1f, float.BitIncrement(0.1f) }.Select(comparer.IsValidValue));
+        Assert.Equal(
+            [below, at, above], new[] { float.BitDecrement(0.1f), 0.1f, float.BitIncrement(0.1f) }.Select(comparer.IsValidValue));
     }
 
     [Fact]
-    public void AWeightedChoiceFollowsItsShares()
+    public void A_weighted_choice_follows_its_shares()
     {
-        ProportionValue<char>[] shares = [ProportionValue.Create(0.8, 'a'), ProportionValue.Create(0, 'b'), ProportionValue.Create(0.2, 'c')];
+        ProportionValue<char>[] shares =
+            [ProportionValue.Create(0.8, 'a'), ProportionValue.Create(0, 'b'), ProportionValue.Create(0.2, 'c')];
         var picks = Enumerable.Range(0, 2000).Select(_ => shares.ChooseByRandom()).ToList();
 
         Assert.DoesNotContain('b', picks);

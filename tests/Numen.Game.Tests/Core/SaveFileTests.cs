@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Profile;
 using Numen.Game.Services.Social;
+using Numen.Game.World.Tuning;
 
 namespace Numen.Game.Tests.Core;
 
@@ -16,6 +17,11 @@ public class SaveFileTests
         ["empty record"] = file => WriteJson(file, "{}"),
         ["null record"] = file => WriteJson(file, "null"),
         ["null section"] = file => EditJson(file, record => record[record.AsObject().ElementAt(2).Key] = null),
+        ["hollow section"] = file => EditJson(file, record =>
+        {
+            record["Settings"] = null;
+            record["CountryContainer"] = new JsonObject();
+        }),
         ["a count that is no number"] = file => EditJson(file, record =>
         {
             record["Points"]?["Points"] = "many";
@@ -27,7 +33,7 @@ public class SaveFileTests
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void DamagedFilesGiveWayToTheirBackups(string damage)
+    public void Damaged_files_give_way_to_their_backups(string damage)
     {
         using var game = TestGame.Start().NewGame(religionName: "The Kept").FoundIn("Arabia").PlayYears(3);
         game.SavedRun();
@@ -43,7 +49,43 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void ARunWithoutAReadableProfileIsDropped()
+    public void A_run_is_written_in_its_form_and_read_with_defaults_for_what_it_lacks()
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia").PlayYears(3);
+        game.SavedRun();
+        StopWithoutACloudCopy(game);
+        EditJson($"{game.Host.DataFolder}/game.data", run =>
+        {
+            Assert.Equal(
+                "Time Game Country Ability Event Ateism Ship Bubble Religion GameMode",
+                string.Join(' ', run.AsObject().Select(member => member.Key.Replace("Container", ""))));
+            Assert.NotNull(run["ReligionContainer"]!["CountryModifierByType"]!["Popularity"]);
+            run.AsObject().Remove("GameModeContainer");
+            run["GameContainer"] = JsonNode.Parse("""{ "CurrentTick": 77, "Unknown": 1 }""");
+        });
+
+        var read = game.QuitAndStartAgain().RunOnDisk();
+        Assert.True(read is { GameContainer: { CurrentTick: 77, LifeCount: 1 }, GameModeContainer.Atheism: true });
+        Assert.InRange(game.Continue().Year, 77, 80);
+    }
+
+    [Theory]
+    [InlineData("\"Arabia\"", "\"Atlantis\"")]
+    [InlineData("\"Paganism\",\"CurrentDifficultyType", "\"Pantheon\",\"CurrentDifficultyType")]
+    public void A_run_of_another_map_or_archetype_is_played_as_far_as_it_fits(string written, string changed)
+    {
+        using var game = TestGame.Start().NewGame(ArchetypeType.Paganism).FoundIn("Arabia");
+        game.Points = 200;
+        game.LearnUpTo(502).CloseBook().PlayYears(150).SavedRun();
+        StopWithoutACloudCopy(game);
+        foreach (string file in Directory.GetFiles(game.Host.DataFolder, "*.data"))
+            WriteJson(file, ReadJson(file).Replace(written, changed));
+
+        Assert.True(game.QuitAndStartAgain().Continue().PlayYears(30).Year >= 180);
+    }
+
+    [Fact]
+    public void A_run_without_a_readable_profile_is_dropped()
     {
         using var game = TestGame.Start().NewGame().FoundIn("Arabia");
         StopWithoutACloudCopy(game);
@@ -55,7 +97,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheLastSaveAndTheGameGoesOn()
+    public void A_failed_write_keeps_the_last_save_and_the_game_goes_on()
     {
         using var game = TestGame.Start().NewGame().FoundIn("Arabia").PlayYears(3);
         int savedYear = game.SavedRun().GameContainer.CurrentTick;
@@ -68,7 +110,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void ARunIsWrittenOnlyBetweenItsStartAndItsEnd()
+    public void A_run_is_written_only_between_its_start_and_its_end()
     {
         using var game = TestGame.Start().NewGame();
         Assert.Null(GrantAPoint(game).Wait(2).RunOnDisk());
@@ -84,7 +126,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void ABurstOfChangesInAStoppedGameIsSavedOnceASecondAfterTheLast()
+    public void A_burst_of_changes_in_a_stopped_game_is_saved_once_a_second_after_the_last()
     {
         using var game = TestGame.Start().NewGame().FoundIn("Arabia").Do(() => Engine.Timing.Time.Scale = 0).Wait(2);
         int Saves() => game.Host.Log.Count(entry => entry.Message == "AutoSaveController AutoSave");
@@ -99,7 +141,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void TheCloudBringsBackALostFileButNotARunThatEndedDuringAnUpload()
+    public void The_cloud_brings_back_a_lost_file_but_not_a_run_that_ended_during_an_upload()
     {
         using var game = TestGame.Start().NewGame().FoundIn("Arabia").Do(() => Engine.Timing.Time.Scale = 0).Wait(2);
         game.Host.Stop(crash: true);
@@ -121,11 +163,14 @@ public class SaveFileTests
         Directory.Delete($"{game.Host.DataFolder}/games-service", recursive: true);
     }
 
-    private static void WriteJson(string file, string json) => File.WriteAllText(file, Convert.ToBase64String(Encoding.UTF8.GetBytes(json)));
+    private static string ReadJson(string file) => Encoding.UTF8.GetString(Convert.FromBase64String(File.ReadAllText(file)));
+
+    private static void WriteJson(string file, string json) =>
+        File.WriteAllText(file, Convert.ToBase64String(Encoding.UTF8.GetBytes(json)));
 
     private static void EditJson(string file, Action<JsonNode> edit)
     {
-        var record = JsonNode.Parse(Convert.FromBase64String(File.ReadAllText(file)))!;
+        var record = JsonNode.Parse(ReadJson(file))!;
         edit(record);
         WriteJson(file, record.ToJsonString());
     }

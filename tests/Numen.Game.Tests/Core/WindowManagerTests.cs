@@ -18,7 +18,7 @@ public class WindowManagerTests
         .Where(window => window is { IsOpen: true, IsAlwaysOn: false }).Select(window => window.GetType().Name));
 
     [Fact]
-    public void AWindowReplacesTheHudAPopupLiesOverEitherAndTheBackKeyTakesTheTopmost()
+    public void A_window_replaces_the_HUD_a_popup_lies_over_either_and_the_back_key_takes_the_topmost()
     {
         using var game = PlainWorld.Found();
         List<bool> hudAlone = [];
@@ -42,7 +42,7 @@ public class WindowManagerTests
     }
 
     [Fact]
-    public void AClickBesideANoticeClosesItAndDoesNotReachTheMap()
+    public void A_click_beside_a_notice_closes_it_and_does_not_reach_the_map()
     {
         using var game = PlainWorld.Found().Select(PlainWorld.Home).Do(() => Windows.OpenWindow<AteismPopup>()).Wait(0.3f);
 
@@ -55,7 +55,7 @@ public class WindowManagerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void WithTheTimeSettingOffOnlyForcedBlockersHoldTheClock(bool setting)
+    public void With_the_time_setting_off_only_forced_blockers_hold_the_clock(bool setting)
     {
         using var game = PlainWorld.Found();
         Player.Settings.Time = setting;
@@ -72,7 +72,7 @@ public class WindowManagerTests
     }
 
     [Fact]
-    public void TheBackKeyDoesNothingWhileThePlayerIsAskedForACountry()
+    public void The_back_key_does_nothing_while_the_player_is_asked_for_a_country()
     {
         using var game = PlainWorld.Start().PressBack();
 
@@ -80,7 +80,7 @@ public class WindowManagerTests
     }
 
     [Fact]
-    public void AWindowOfAnotherSceneCannotBeOpenedAndClosingItChangesNothing()
+    public void A_window_of_another_scene_cannot_be_opened_and_closing_it_changes_nothing()
     {
         using var game = PlainWorld.Start();
 

@@ -8,7 +8,7 @@ namespace Numen.Game.Tests.Services;
 public class AnalyticsTests
 {
     [Fact]
-    public void OnlyWholeReportsMadeAfterTheStartReachTheFile()
+    public void Only_whole_reports_made_after_the_start_reach_the_file()
     {
         using var host = HeadlessHost.Show();
         FirebaseAnalytics.LevelEnd("Win", 1);

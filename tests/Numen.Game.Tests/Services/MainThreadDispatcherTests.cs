@@ -7,7 +7,7 @@ namespace Numen.Game.Tests.Services;
 public class MainThreadDispatcherTests
 {
     [Fact]
-    public void WhatAnotherThreadQueuesRunsInTheNextFrameWithWhatThatQueues()
+    public void What_another_thread_queues_runs_in_the_next_frame_with_what_that_queues()
     {
         using var host = HeadlessHost.Show();
         var dispatcher = MainThreadDispatcher.Instance;

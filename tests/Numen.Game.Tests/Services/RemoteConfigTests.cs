@@ -35,7 +35,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("tick", "-1", null)]
     [InlineData("tick", "NaN", null)]
     [InlineData("tick", "1e99", null)]
-    public void AValueThatDoesNotConvertCountsAsAbsent(string kind, string text, string? expected)
+    public void A_value_that_does_not_convert_counts_as_absent(string kind, string text, string? expected)
     {
         string[] keys = ["event_duration", "int_win", "keys_per_win", "InterstitialRange", "NormalTickDuration"];
         Start(JsonSerializer.Serialize(keys.ToDictionary(key => key, _ => text))).Frames(2);
@@ -57,14 +57,14 @@ public sealed class RemoteConfigTests : IDisposable
         "IssuingPoints15=5 ReducingAtheism=2")]
     [InlineData("IssuingPoints50=3;issuingpoints25=4;2=7;None=x;None=1=2;None,ResolutionAtheism=1",
         "IssuingPoints50=3 ReducingAtheism=7")]
-    public void AWeightMapSkipsFaultyPairsAndEndsAtARepeatedKind(string text, string expected) =>
+    public void A_weight_map_skips_faulty_pairs_and_ends_at_a_repeated_kind(string text, string expected) =>
         Assert.Equal(expected, string.Join(' ', RemoteConfig.Parse(text).Select(pair => $"{pair.Key}={pair.Value}")));
 
     [Theory]
     [InlineData("disabled", 1, "Disable")]
     [InlineData("offline", 0, "Connection Time out")]
     [InlineData("garbled", 2, "")]
-    public void AFailedAttemptEndsOnceAndLeavesNoValues(string trouble, int frames, string error)
+    public void A_failed_attempt_ends_once_and_leaves_no_values(string trouble, int frames, string error)
     {
         PlatformServices.Network = new FakeNetwork { IsReachable = trouble != "offline" };
         _host.Content.Edit(
@@ -80,7 +80,7 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
-    public void ValuesThatComeAfterTheTimeOutAreTakenWithoutNotice()
+    public void Values_that_come_after_the_time_out_are_taken_without_notice()
     {
         PlatformServices.RemoteParameters = new SlowParameters(PlatformServices.RemoteParameters, seconds: 20);
         Time.Scale = 0;
@@ -95,7 +95,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("""{ "Type": "Lineage", "Id": "old_kings", "Version": 3, "Founder": "remote" }""", "remote")]
     [InlineData("""{ "Type": "Lineage", "Id": "old_kings", "Version": 2, "Founder": "remote" }""", "local")]
     [InlineData("\"{ torn\"", "local")]
-    public void ALocalConfigurationGivesWayOnlyToASoundAndNewerOne(string remote, string founder)
+    public void A_local_configuration_gives_way_only_to_a_sound_and_newer_one(string remote, string founder)
     {
         _host.Content.Replace("_Configs/0.json", "{ torn");
         _host.Content.Replace(

@@ -16,7 +16,7 @@ public sealed class SocialPlatformTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void OfflineTheManualSignInOpensAtOnce()
+    public void Offline_the_manual_sign_in_opens_at_once()
     {
         (PlatformServices.Games, PlatformServices.Network) = (_fake, new FakeNetwork());
         _host.Do(SocialPlatform.Authenticate).Do(() => _fake.AnswerManually(SignInStatus.Canceled));
@@ -26,7 +26,7 @@ public sealed class SocialPlatformTests : IDisposable
     }
 
     [Fact]
-    public void ASilentSuccessAfterTheTimeOutIsReportedOnce()
+    public void A_silent_success_after_the_time_out_is_reported_once()
     {
         PlatformServices.Games = _fake;
         _host.Do(SocialPlatform.Authenticate).Run(14, step: 1);
@@ -38,7 +38,7 @@ public sealed class SocialPlatformTests : IDisposable
     }
 
     [Fact]
-    public void TheTimerDoesNotOpenASecondManualSignIn()
+    public void The_timer_does_not_open_a_second_manual_sign_in()
     {
         PlatformServices.Games = _fake;
         _host.Do(SocialPlatform.Authenticate).Do(() => _fake.AnswerSilently(SignInStatus.InternalError)).Run(20, step: 1);
@@ -48,7 +48,7 @@ public sealed class SocialPlatformTests : IDisposable
     }
 
     [Fact]
-    public void ASavedGameIsWrittenReadAndDeleted()
+    public void A_saved_game_is_written_read_and_deleted()
     {
         Assert.Equal("False  ", Load());
         _host.Do(SocialPlatform.Authenticate).Frames(2);
@@ -65,7 +65,7 @@ public sealed class SocialPlatformTests : IDisposable
     }
 
     [Fact]
-    public void EveryFailureOfTheServiceIsAnswered()
+    public void Every_failure_of_the_service_is_answered()
     {
         PlatformServices.Games = _fake;
         _fake.AnswerSilently(SignInStatus.Success);

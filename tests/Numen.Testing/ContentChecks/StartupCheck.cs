@@ -1,3 +1,4 @@
+using Numen.Engine;
 using Numen.Game;
 using Numen.Game.Core.Boot;
 using Numen.Game.Core.Boot.Steps;
@@ -18,7 +19,7 @@ internal sealed class StartupCheck : IContentCheck
         report.Note($"a {PlatformSettings.Instance.Platform} build; {startup.FirstScene} start; {steps.Count} boot steps");
         report.Require(steps.LastOrDefault() is GameBootstrapStepData, StartupSettings.Path, NumenGame.Identifier,
             "the game step must be the last, since it leaves the scene");
-        report.Require(BuildVersionData.Load() != null, BuildVersionData.Path, "the file", "it is missing");
+        report.Note($"version {BuildVersionData.Load()?.Version ?? App.Version}");
         report.Require(LocalServicesSettings.Instance.GamesFolder.Length > 0, LocalServicesSettings.Path, "gamesFolder",
             "it is empty");
     }

@@ -26,7 +26,7 @@ public sealed record BuildVersionData : IBuildVersion
         _ => Describe(Commit[..ShortHashLength]),
     };
 
-    /// <summary>Null when the build carries no such record.</summary>
+    /// <summary>Null in a build that no build machine made.</summary>
     public static BuildVersionData? Load() =>
         Content.TryReadBytes(Path) is { } json ? Content.Parse<BuildVersionData>(json, Path) : null;
 

@@ -14,7 +14,8 @@ public enum AteismEventType
 
 /// <summary>The atheism meter at one moment.</summary>
 /// <param name="DecreasePercent">The change in percent of the pool; zero when this reports no change.</param>
-public sealed record AteismData(float AteismTemp, float AteismPool, float AteismProgress, bool ReligionDetected, int DecreasePercent = 0)
+public sealed record AteismData(
+    float AteismTemp, float AteismPool, float AteismProgress, bool ReligionDetected, int DecreasePercent = 0)
 {
     public float AteismProgressPercent => AteismProgress / AteismPool;
 }

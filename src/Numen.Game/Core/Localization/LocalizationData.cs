@@ -8,6 +8,7 @@ public static class LocalizationData
         var english = new LanguageData(LocalizationLanguage.ENGLISH, defaults: null);
         return Content.List("text")
             .Select(file => System.IO.Path.GetFileNameWithoutExtension(file))
-            .ToDictionary(language => language, language => language == english.Language ? english : new LanguageData(language, english));
+            .Select(language => language == english.Language ? english : new LanguageData(language, english))
+            .ToDictionary(data => data.Language);
     }
 }

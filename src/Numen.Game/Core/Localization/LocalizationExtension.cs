@@ -26,21 +26,27 @@ public static class LocalizationExtension
 
     public static string ReplaceRulerCountry(this string text, string? newValue) => text.Replace("[RulerCountry]", newValue);
 
-    public static string ReplaceOlympiadCountry(this string text, string? newValue) => text.Replace("[OlympiadCountry]", newValue);
+    public static string ReplaceOlympiadCountry(this string text, string? newValue) =>
+        text.Replace("[OlympiadCountry]", newValue);
 
-    public static string ReplaceTargertAbilityName(this string text, string? newValue) => text.Replace("[TargertAbilityName]", newValue);
+    public static string ReplaceTargertAbilityName(this string text, string? newValue) =>
+        text.Replace("[TargertAbilityName]", newValue);
 
     public static string ReplaceRandomCountry(this string text, string? newValue) => text.Replace("[RandomCountry]", newValue);
 
-    public static string ReplaceBookSkillPoints(this string text, string? newValue) => text.Replace("[BookSkillPoints]", newValue);
+    public static string ReplaceBookSkillPoints(this string text, string? newValue) =>
+        text.Replace("[BookSkillPoints]", newValue);
 
-    public static string ReplaceMainAtheismButton(this string text, string? newValue) => text.Replace("[MainAtheismButton]", newValue);
+    public static string ReplaceMainAtheismButton(this string text, string? newValue) =>
+        text.Replace("[MainAtheismButton]", newValue);
 
     /// <summary>Puts in the saved name of the religion. Fill numbered placeholders first: the name may hold braces.</summary>
-    public static string ReplaceReligionName(this string text) => text.ReplaceReligionName(SaveController.PlayerData.Religion.ReligionName);
+    public static string ReplaceReligionName(this string text) =>
+        text.ReplaceReligionName(SaveController.PlayerData.Religion.ReligionName);
 
     /// <inheritdoc cref="ReplaceReligionName(string)"/>
-    public static string ReplaceReligionName(this string text, string? newValue) => text.Replace("[ReligionName]", AsTyped(newValue));
+    public static string ReplaceReligionName(this string text, string? newValue) =>
+        text.Replace("[ReligionName]", AsTyped(newValue));
 
     /// <summary>What the player typed, made so that no tag or placeholder in it does anything.</summary>
     public static string AsTyped(string? typed) => RichText.Escape(typed ?? "").Replace("[", "<noparse>[</noparse>");

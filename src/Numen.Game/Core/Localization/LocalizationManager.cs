@@ -97,6 +97,7 @@ public static class LocalizationManager
     private static IReadOnlyDictionary<string, string> TableOf(string language)
     {
         Read();
-        return _dictionary.GetValueOrDefault(language)?.KeyValuePairs ?? throw new KeyNotFoundException($"Language not found: {language}");
+        return _dictionary.GetValueOrDefault(language)?.KeyValuePairs
+            ?? throw new KeyNotFoundException($"Language not found: {language}");
     }
 }

@@ -34,7 +34,8 @@ public sealed class PoolController : SceneSingleton<PoolController>
     }
 
     /// <param name="delay">Seconds of game time. Nothing calls the return off.</param>
-    public void ReturnObjectWithDelay(PoolObject poolObject, float delay) => StartRoutine(ReturnPoolObjectWithDelay(poolObject, delay));
+    public void ReturnObjectWithDelay(PoolObject poolObject, float delay) =>
+        StartRoutine(ReturnPoolObjectWithDelay(poolObject, delay));
 
     public IEnumerable<Wait> ReturnPoolObjectWithDelay(PoolObject poolObject, float delay)
     {

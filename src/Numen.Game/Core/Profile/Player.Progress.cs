@@ -59,7 +59,8 @@ public sealed partial class Player
 
     public bool TryToBuyArchetype(Archetype archetype)
     {
-        if (Archetypes.GetArchetypeDataByName(archetype.ArchetypeName) is not { Locked: true } || Points.Points < archetype.PointToOpen)
+        var record = Archetypes.GetArchetypeDataByName(archetype.ArchetypeName);
+        if (record is not { Locked: true } || Points.Points < archetype.PointToOpen)
             return false;
 
         Points.Points -= archetype.PointToOpen;
@@ -77,15 +78,21 @@ public sealed partial class Player
         FirebaseAnalytics.LevelUp(archetype.ArchetypeType);
     }
 
+    private static bool HasWholeRecord(Archetype archetype) =>
+        Archetypes.GetArchetypeDataByName(archetype.ArchetypeName) is { } record
+        && record.Difficulties.Select(level => level.DifficultyName)
+            .SequenceEqual(archetype.DifficultyLevels.Select(level => level.Type.ToString()));
+
     /// <summary>Brings the records in line with the archetypes. Every archetype is open.</summary>
     private void LoadArchetypes()
     {
-        if (Archetypes.Archetypes.Count != BaseArchetype.Count)
+        if (Archetypes.Archetypes.Count != BaseArchetype.Count || !BaseArchetype.TrueForAll(HasWholeRecord))
             SaveArchetypes();
 
         foreach (var record in Archetypes.Archetypes)
         {
-            var archetype = BaseArchetype.Find(playable => playable.ArchetypeName.Equals(record.Name, StringComparison.OrdinalIgnoreCase));
+            var archetype = BaseArchetype.Find(
+                playable => playable.ArchetypeName.Equals(record.Name, StringComparison.OrdinalIgnoreCase));
             if (archetype == null)
                 continue;
 

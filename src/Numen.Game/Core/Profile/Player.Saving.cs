@@ -78,7 +78,8 @@ public sealed partial class Player
         _pendingCloudSave?.Stop();
         var record = new CloudSavedData { PlayerData = SaveController.PlayerData, GameData = SaveController.GameData };
         byte[] bytes = IOSaveController.SimpleContainerToByte(record);
-        _pendingCloudSave = Timers.After(Wait.RealSeconds(CloudSaveDelay), () => SocialPlatform.Save(CloudSavedData.fileName, bytes), this);
+        _pendingCloudSave = Timers.After(
+            Wait.RealSeconds(CloudSaveDelay), () => SocialPlatform.Save(CloudSavedData.fileName, bytes), this);
     }
 
     protected override void OnFocus(bool hasFocus)

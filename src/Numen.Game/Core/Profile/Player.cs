@@ -112,15 +112,14 @@ public sealed partial class Player : ApplicationSingleton<Player>
 
     private void FetchRemoteParameters()
     {
-        var defaults = DefaultValues.TryLoad();
-
-        if ((RemoteConfig.Instance.ArchetypePointsToOpen(out int[] remote) ? remote : defaults?.DefaultKeysForOpenArchetype) is not { } prices)
+        var (remote, defaults) = (RemoteConfig.Instance, DefaultValues.TryLoad());
+        int[]? prices = remote.ArchetypePointsToOpen(out int[] fetched) ? fetched : defaults?.DefaultKeysForOpenArchetype;
+        if (prices == null)
             return;
         foreach (var (archetype, keys) in BaseArchetype.Zip(prices))
             archetype.SetPointsToOpen(keys);
 
-        if ((RemoteConfig.Instance.ArchetypeKeysPerWin(out remote) ? remote : defaults?.DefaultKeysPerWin) is not { } rewards)
-            return;
+        int[] rewards = remote.ArchetypeKeysPerWin(out fetched) ? fetched : defaults?.DefaultKeysPerWin ?? [];
         foreach (var (level, keys) in BaseArchetype.SelectMany(archetype => archetype.DifficultyLevels.Zip(rewards)))
             level.SetPointForUnlockForWin(keys);
     }

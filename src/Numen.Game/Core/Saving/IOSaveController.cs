@@ -4,7 +4,7 @@ using Keelson.Core.Runtime;
 
 namespace Numen.Game.Core.Saving;
 
-/// <summary>Turns a record into a file (Base64 of its JSON) and back. It never throws: a failure is logged and means "no record".</summary>
+/// <summary>Turns a record into a file (Base64 of its JSON) and back. A failure is only logged, and means "no record".</summary>
 public static class IOSaveController
 {
     public const string postFixTemp = "_tmp";
@@ -47,7 +47,8 @@ public static class IOSaveController
     /// <summary>The file's record, or else its backup's.</summary>
     public static T? LoadDataContainerFromJson<T>(string fileName) where T : class
     {
-        var record = LoadDataContainerFromJsonFromPath<T>(GetPath(fileName)) ?? LoadDataContainerFromJsonFromPath<T>(GetPathBackup(fileName));
+        var record = LoadDataContainerFromJsonFromPath<T>(GetPath(fileName))
+            ?? LoadDataContainerFromJsonFromPath<T>(GetPathBackup(fileName));
         if (record == null)
             Log.Warning($"Save file not found in {GetPath(fileName)}");
         return record;
@@ -69,9 +70,11 @@ public static class IOSaveController
     public static T? LoadDataContainerFromString<T>(string base64) where T : class =>
         Decode<T>(() => Convert.FromBase64String(base64), "SaveController LoadDataContainerFromString ");
 
-    public static byte[] SimpleContainerToByte(object record) => JsonSerializer.SerializeToUtf8Bytes(record, KLJson.DefaultSettings);
+    public static byte[] SimpleContainerToByte(object record) =>
+        JsonSerializer.SerializeToUtf8Bytes(record, KLJson.DefaultSettings);
 
-    public static T? SimpleByteToContainer<T>(byte[] bytes) where T : class => Decode<T>(() => bytes, "SaveController SimpleByteToContainer ");
+    public static T? SimpleByteToContainer<T>(byte[] bytes) where T : class =>
+        Decode<T>(() => bytes, "SaveController SimpleByteToContainer ");
 
     public static void DeletePersistentFile(string fileName)
     {

@@ -27,6 +27,10 @@ internal static class RecordInspector
             case PlayerSavedData { Version.CurrentVersion: null, Time.Time: 0 }:
                 // Every section has defaults, so "{}" would pass as a profile and hide a sound backup.
                 throw new InvalidDataException($"{place} was never written by the game.");
+            case CountryContainer { CountrySaveData: null or [] }:
+                throw new InvalidDataException($"{place} has no countries.");
+            case AteismContainer { AteismPool: <= 0 }:
+                throw new InvalidDataException($"{place} has no pool.");
             case CountrySaveData country when Math.Min(country.BelieverCount, country.SuperBelieverCount) < 0:
                 throw new InvalidDataException($"{country.Id} has fewer than no believers.");
             case string or System.ValueType:
@@ -53,8 +57,8 @@ internal static class RecordInspector
             if (value == null && Nullability.Create(field).ReadState == NullabilityState.Nullable)
                 continue;
 
-            // A null list is read as an empty one, except that a world without countries is no world.
-            if (value == null && field.FieldType.IsAssignableTo(typeof(ICollection)) && record is not CountryContainer)
+            // A null list is read as an empty one.
+            if (value == null && field.FieldType.IsAssignableTo(typeof(ICollection)))
                 field.SetValue(record, Activator.CreateInstance(field.FieldType));
             else
                 Inspect(value, field.Name);

@@ -5,5 +5,6 @@ public static class EnumExtension
 {
     public static List<string> GetStringList<T>() where T : struct, Enum => [.. Enum.GetNames<T>()];
 
-    public static T ToEnum<T>(this string value, bool ignoreCase = true) where T : struct, Enum => Enum.Parse<T>(value, ignoreCase);
+    public static T ToEnum<T>(this string value, bool ignoreCase = true) where T : struct, Enum =>
+        Enum.Parse<T>(value, ignoreCase);
 }

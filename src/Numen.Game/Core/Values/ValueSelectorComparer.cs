@@ -1,6 +1,6 @@
 namespace Numen.Game.Core.Values;
 
-/// <summary>Tests numbers against a threshold that a selector supplies. It is zero until <see cref="SetValue"/> is called.</summary>
+/// <summary>Tests numbers against a threshold that a selector supplies. It is zero until <see cref="SetValue"/>.</summary>
 public sealed class ValueSelectorComparer
 {
     private float _value;

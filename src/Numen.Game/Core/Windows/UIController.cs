@@ -12,7 +12,7 @@ using Numen.Game.World.Clock;
 
 namespace Numen.Game.Core.Windows;
 
-/// <summary>Opens and closes the game scene's windows, keeps the HUD up when none is open, and stops the clock for them.</summary>
+/// <summary>Opens and closes the game scene's windows, shows the HUD when none is open, and stops the clock for them.</summary>
 public sealed class UIController : SceneSingleton<UIController>
 {
     private readonly Dictionary<Type, BaseGameObject> _dictWindowsByType = [];
@@ -80,8 +80,8 @@ public sealed class UIController : SceneSingleton<UIController>
         (TutorialWindow.TutorialAny && IsTutorialStepOpen) ||
         _windows.Exists(window => window.IsOpen && (Player.Settings.Time ? window.IsTimeBlocker : window.IsTimeBlockerForce));
 
-    public void UpdateActiveMainWindow() =>
-        ChangeActiveMainWindow?.Invoke(!_windows.Exists(window => window is { IsAlwaysOn: false, IsOpen: true } && window != Main));
+    public void UpdateActiveMainWindow() => ChangeActiveMainWindow?.Invoke(
+        !_windows.Exists(window => window is { IsAlwaysOn: false, IsOpen: true } && window != Main));
 
     // The manager's node is the windows' parent, so the list is also the order of drawing.
     protected override void OnBuild()
@@ -102,7 +102,9 @@ public sealed class UIController : SceneSingleton<UIController>
                 Log.Error($"UIController duplicate window:{window.GetType().FullName}");
         }
 
-        (Main, TutorialWindow, AbilityWindow) = (GetWindow<MainWindow>()!, GetWindow<TutorialWindow>()!, GetWindow<AbilityWindow>()!);
+        Main = GetWindow<MainWindow>()!;
+        TutorialWindow = GetWindow<TutorialWindow>()!;
+        AbilityWindow = GetWindow<AbilityWindow>()!;
         foreach (var window in registered)
         {
             window.InjectView();

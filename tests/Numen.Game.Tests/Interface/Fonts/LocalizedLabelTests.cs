@@ -20,7 +20,7 @@ public sealed class LocalizedLabelTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ChoosingALanguageRewritesShownLabelsAtOnceAndHiddenOnesWhenShown()
+    public void Choosing_a_language_rewrites_shown_labels_at_once_and_hidden_ones_when_shown()
     {
         Player.Religion.ReligionName = "Sun";
         Label shown = Theme.Body("Rises"), hidden = Theme.Body("Rises");
@@ -36,7 +36,7 @@ public sealed class LocalizedLabelTests : IDisposable
     }
 
     [Fact]
-    public void PresetsHoldForTheirLanguagesAndThenGiveTheLabelBack()
+    public void Presets_hold_for_their_languages_and_then_give_the_label_back()
     {
         var label = Theme.Body().Anchored(Anchor.Center, 10).With(new FontRectTransform
         {

@@ -11,6 +11,7 @@ using Numen.Game.Interface.Menu.Archetypes;
 using Numen.Game.Interface.Menu.Popups;
 using Numen.Game.Interface.Settings;
 using Numen.Game.Scenes;
+using Numen.Game.Services.Notifications;
 using Numen.Game.Services.Review;
 using Numen.Game.World.Cameras;
 using Numen.Game.World.Tuning;
@@ -98,6 +99,23 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_start_from_a_reminder_counts_its_keys_onto_the_locked_card()
+    {
+        using var game = TestGame.Start();
+        var locked = Player.Archetypes.GetArchetypeDataByName("Pantheon")!;
+        locked.Locked = true;
+        game.Do(NotificationController.Instance.Node.Destroy).Wait(0.1f).Do(() =>
+            Stage.Spawn(new NotificationController { Provider = new OpenedByReminder(), NextClosedArchetypeData = locked }));
+
+        game.ReloadMenu();
+        AssertOpen(typeof(NotificationBonusPopup));
+        game.PressBack().Wait(1.2f);
+
+        Assert.Equal(ArchetypeType.Pantheon, Cards.GetSelectedArchetype().Archetype.ArchetypeType);
+        Assert.Equal(10, game.ProfileOnDisk()!.Points.Points);
+    }
+
+    [Fact]
     public void The_achievements_button_offers_a_sign_in_or_says_that_there_is_no_connection()
     {
         var (service, network) = (new FakeGamesService(), new FakeNetwork { IsReachable = true });
@@ -124,6 +142,7 @@ public sealed class MenuTests
 
     [Theory]
     [InlineData(1024, 640)]
+    [InlineData(1280, 720)]
     [InlineData(1600, 1200)]
     [InlineData(2560, 1080)]
     [InlineData(3840, 2160)]
@@ -141,5 +160,22 @@ public sealed class MenuTests
             for (int card = 0; card < Player.Instance.BaseArchetype.Count; card++)
                 Assert.Empty(game.Do(() => Cards.SelectChild(card)).Wait(0.3f).Host.Audit());
         }
+    }
+
+    private sealed class OpenedByReminder : INotificationProvider
+    {
+        public bool Initialized => true;
+
+        public Task Initialize() => Task.CompletedTask;
+
+        public void CreateNotification(int id, string title, string text, DateTime fireTime, string data)
+        {
+        }
+
+        public void RemoveNotifications()
+        {
+        }
+
+        public string GetLastNotificationData() => "reward";
     }
 }

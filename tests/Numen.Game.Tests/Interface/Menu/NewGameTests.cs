@@ -21,9 +21,9 @@ public sealed class NewGameTests
 
         game.Click("New game").Click("Shamanism_icon").Wait(1).Click("ChevronLeft").Wait(1);
         game.Click("Choose this faith").Click("Middle");
-        Assert.False(game.Shows("smaller prize"));
+        Assert.False(game.Shows("out of reach"));
         game.Click("GameModeEventsSwitch").Click("GameModeSandboxSwitch");
-        Assert.True(game.Shows("smaller prize"));
+        Assert.True(game.Shows("out of reach"));
 
         game.Do(() => Stage.Find<InputField>()!.Text = "").Click(nameof(InputField)).Host.Type("<b>Moss {0}");
         Assert.True(game.Shows("<b>Moss {0}"));
@@ -90,7 +90,8 @@ public sealed class NewGameTests
     public void Hard_opens_with_a_win_on_the_level_before()
     {
         using var game = TestGame.Start().Click("New game").Click("MenuPlay");
-        Assert.True(game.Shows("0/1"));
+        Assert.True(game.Shows("0/1 wins on Normal"));
+        Assert.False(game.Shows("for a win"));
         Assert.Throws<InvalidOperationException>(() => game.Click("Hard"));
 
         game.Click("Middle").Do(Player.Instance.CountNextDifficulty).PressBack().Click("Hard");
@@ -135,7 +136,8 @@ public sealed class NewGameTests
         game.Click("New game").Click("ChevronRight").Wait(1).Click("Unlock");
         Assert.True(game.Shows("0/4 keys") && !game.Shows("Choose this faith"));
 
-        game.Click("ChevronLeft").Wait(1).Click("Gift");
+        Assert.True(game.Click("ChevronLeft").Wait(1).Click("MenuPlay").Shows("for a win"));
+        game.PressBack().Wait(0.3f).Click("Gift");
         Assert.Equal(5, game.ProfileOnDisk()!.Points.Points);
         Assert.DoesNotContain(Cards.GetSelectedArchetype().Node.GetAllInChildren<Button>(), button => button.Node.Name == "Gift");
 

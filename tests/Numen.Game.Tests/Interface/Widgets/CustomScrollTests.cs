@@ -32,7 +32,7 @@ public sealed class CustomScrollTests : IDisposable
     [InlineData(-400, 40, 3)]
     [InlineData(200, 6, 1)]
     [InlineData(-200, 6, 3)]
-    public void AReleaseRestsOnTheNearestItemAndAFlingOnTheNext(float distance, int frames, int expected)
+    public void A_release_rests_on_the_nearest_item_and_a_fling_on_the_next(float distance, int frames, int expected)
     {
         _carousel.SelectChild(2);
         _host.Drag(Middle, Middle + new Vector2(distance, 0), frames).Run(1);
@@ -44,7 +44,7 @@ public sealed class CustomScrollTests : IDisposable
     [InlineData(-3, 0, false, true)]
     [InlineData(2, 2, true, true)]
     [InlineData(99, 4, true, false)]
-    public void ArrowsPointToWhatThereIsToSee(int asked, int selected, bool left, bool right)
+    public void Arrows_point_to_what_there_is_to_see(int asked, int selected, bool left, bool right)
     {
         _carousel.SelectChild(asked);
         Assert.Equal(selected, _carousel.Select);
@@ -52,7 +52,7 @@ public sealed class CustomScrollTests : IDisposable
     }
 
     [Fact]
-    public void AGlideTakesItsLeadIntoAccountAndBringsCulledItemsBack()
+    public void A_glide_takes_its_lead_into_account_and_brings_culled_items_back()
     {
         Assert.False(Canvas.Shows(_items[3]));
         _carousel.SelectNextChild(1);

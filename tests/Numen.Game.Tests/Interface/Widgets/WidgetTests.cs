@@ -18,7 +18,8 @@ public sealed class WidgetTests
     [InlineData(1920, 1080, 0.6f, 2400, 1350)]
     [InlineData(2560, 1080, 2, 2370, 1000)]
     [InlineData(1024, 768, 0.75f, 1700, 1275)]
-    public void TheCanvasFollowsScreenAndScaleButAlwaysHoldsAWindow(int width, int height, float scale, float across, float high)
+    public void The_canvas_follows_screen_and_scale_but_always_holds_a_window(
+        int width, int height, float scale, float across, float high)
     {
         var canvas = Theme.Canvas();
         using var host = HeadlessHost.Show(canvas);
@@ -29,7 +30,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void ADialogShrinksALongTextToStayWholeAndClosesOnlyFromOutside()
+    public void A_dialog_shrinks_a_long_text_to_stay_whole_and_closes_only_from_outside()
     {
         int closed = 0;
         string sermon = string.Join(' ', Enumerable.Repeat("Blessed are the cheesemakers of the high pastures.", 28));
@@ -43,7 +44,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void APressButtonHearsOnlyThePrimaryButton()
+    public void A_press_button_hears_only_the_primary_button()
     {
         string heard = "";
         var button = Theme.Button<PressButton>();
@@ -55,7 +56,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void ASqueezedButtonSwellsInRealTimeAndNeverStaysSwollen()
+    public void A_squeezed_button_swells_in_real_time_and_never_stays_swollen()
     {
         var button = Theme.Button<InteractableButton>().With(new ButtonSqueezeAnimationOnClick());
         using var host = HeadlessHost.Show(Theme.Canvas(button));
@@ -71,7 +72,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void ASwitchSetWhileHiddenStandsRightWhenShown()
+    public void A_switch_set_while_hidden_stands_right_when_shown()
     {
         var toggle = Theme.Switch().Inactive();
         var knob = toggle.Node.Find("Knob")!;

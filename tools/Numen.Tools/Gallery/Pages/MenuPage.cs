@@ -4,6 +4,7 @@ using Numen.Game.Interface.Menu;
 using Numen.Game.Interface.Menu.Archetypes;
 using Numen.Game.Interface.Menu.Popups;
 using Numen.Game.Scenes;
+using Numen.Game.Services.Achievements;
 using Numen.Game.World.Tuning;
 using Numen.Testing;
 
@@ -31,7 +32,8 @@ internal sealed class MenuPage : IGalleryPage
         Take("settings-languages");
         game.PressBack();
 
-        foreach (var popup in Menu.Windows.OfType<MenuPopup>())
+        // The achievements are filled by the games service, and pictured with it.
+        foreach (var popup in Menu.Windows.OfType<MenuPopup>().Where(popup => popup is not AchievementsMenuWindow))
         {
             (popup as ContactInformationPopup)?.SetText("The Makers\n1 Temple Steps, Atlantis");
             game.Do(() => Menu.OpenWindow(popup));

@@ -10,7 +10,7 @@ public sealed class KeelsonBootstrapStepData : KLBootstrapStepData
 {
     public override Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMs)
     {
-        KLContainer.Register<IBuildVersion, BuildVersionData>(BuildVersionData.Load());
+        KLContainer.Register<IBuildVersion, BuildVersionData>(BuildVersionData.Load() ?? new());
         KLContainer.Register<IKLConfigsService, FirebaseConfigsService>();
         KLContainer.Setup();
         return KLContainer.InitServices(cancellationToken);

@@ -20,7 +20,8 @@ public sealed class ArchetypesSavedData
     public DifficultySavedData? GetDifficultyData(string name, string difficultyName) =>
         GetArchetypeDataByName(name)?.Difficulties.Find(level => level.DifficultyName == difficultyName);
 
-    public bool GetDifficultyDataLocked(string name, string difficultyName) => GetDifficultyData(name, difficultyName)?.Locked ?? true;
+    public bool GetDifficultyDataLocked(string name, string difficultyName) =>
+        GetDifficultyData(name, difficultyName)?.Locked ?? true;
 
     public int GetDifficultyDataCurrentPointCount(string name, string difficultyName) =>
         GetDifficultyData(name, difficultyName)?.CurrentPointCount ?? 0;

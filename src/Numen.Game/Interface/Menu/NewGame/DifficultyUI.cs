@@ -19,6 +19,9 @@ public sealed class DifficultyUI(DifficultyType difficultyType, string glyph, Me
 
     public DifficultyType DifficultyType => difficultyType;
 
+    private string LevelBelow =>
+        LocalizationManager.Localize($"Difficulty_{(DifficultyType)Math.Max(0, (int)difficultyType - 1)}");
+
     public void Init() => _selectButton.Clicked += SelectDifficult;
 
     public void InitDifficulty(DifficultyLevel difficulty)
@@ -37,10 +40,11 @@ public sealed class DifficultyUI(DifficultyType difficultyType, string glyph, Me
         _medallion.Sprite = Skins.Medallion(glyph, record.Locked ? MedallionStyle.Locked : style);
         _lockObject.SetActive(record.Locked);
         _lockProgress.Value = (float)record.CurrentPointCount / needed;
-        _openText.Text = $"{record.CurrentPointCount}/{needed} {LocalizationManager.Localize("MenuDifficultyLock")}";
+        _openText.Text = $"{record.CurrentPointCount}/{needed} {LocalizationManager.Localize("MenuDifficultyLock", LevelBelow)}";
     }
 
-    public void UpdateVisualWinPointsObject() => _winPointsObject.SetActive(true);
+    /// <summary>A win earns keys only while there is an archetype to unlock with them.</summary>
+    public void UpdateVisualWinPointsObject() => _winPointsObject.SetActive(Player.Instance.HasArchetypeToPurchase());
 
     protected override void OnBuild()
     {
@@ -54,7 +58,7 @@ public sealed class DifficultyUI(DifficultyType difficultyType, string glyph, Me
                     Theme.Row(_medallion),
                     Theme.Heading($"Difficulty_{difficultyType}").FontSize(42).OneLine(),
                     Theme.Divider(),
-                    Theme.Body($"Difficulty_{difficultyType}_Description").FontSize(26).Aligned(Anchor.Top).Flexible(),
+                    Theme.Body($"Difficulty_{difficultyType}_Description").FontSize(28).Aligned(Anchor.Top).Flexible(),
                     _winPointsObject,
                     Theme.Box(_selectButton.Named(difficultyType.ToString()), _lockObject).Height(84))
                 .Spacing(12).Skinned(Skins.Dialog).Padding(34, 40, 34, 38).Stretch());

@@ -3,7 +3,7 @@ using Numen.Game.World.Session;
 namespace Numen.Game.Interface.Menu.NewGame;
 
 /// <summary>The switch of the atheism meter.</summary>
-public sealed class GameModeToggleAtheism() : GameModeToggle("GameModeAtheism", "HeadQuestion", MedallionStyle.Purple)
+public sealed class GameModeToggleAtheism() : GameModeToggle("GameModeAtheism", "EyeOff", MedallionStyle.Purple)
 {
     public override bool IsActive
     {

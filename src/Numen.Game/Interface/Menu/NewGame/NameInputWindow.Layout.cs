@@ -1,3 +1,5 @@
+using Numen.Game.Interface.Widgets;
+
 namespace Numen.Game.Interface.Menu.NewGame;
 
 public sealed partial class NameInputWindow
@@ -8,7 +10,8 @@ public sealed partial class NameInputWindow
     private static readonly Vector2 KeyboardPosition = new(0, 110);
 
     private readonly InputField _inputField = Theme.InputField("MenuNamePlaceholder", LongestName);
-    private readonly Button _btnRandom = Theme.IconButton("Dice5", MedallionStyle.Blue);
+    private readonly Button _btnRandom =
+        Theme.IconButton("Dice5", MedallionStyle.Blue).With(new ButtonSqueezeAnimationOnClick());
     private readonly Button _btnStart = Theme.PrimaryButton("MenuStart");
     private readonly Image _emblem = Theme.Icon(size: 170);
     private readonly Label _choices = Theme.Heading().Left().OneLine();
