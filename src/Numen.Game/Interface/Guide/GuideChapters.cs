@@ -3,12 +3,13 @@ using static Numen.Game.Interface.Guide.GuidePieces;
 
 namespace Numen.Game.Interface.Guide;
 
-/// <summary>What the guide says, in the order in which a newcomer needs it, with the pictures that the game itself uses.</summary>
+/// <summary>What the guide says, in the order in which a newcomer needs it, with the game's own pictures.</summary>
 internal static class GuideChapters
 {
     private const int TypesInGroup = 3;
 
-    public static Node[] All() => [Goal(), Followers(), Stats(), Lands(), Points(), Book(), Atheism(), Events(), Wonders(), Controls()];
+    public static Node[] All() =>
+        [Goal(), Followers(), Stats(), Lands(), Points(), Book(), Atheism(), Events(), Wonders(), Controls()];
 
     private static Node Goal() => Chapter(
         "Goal",

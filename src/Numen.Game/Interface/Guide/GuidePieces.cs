@@ -14,7 +14,9 @@ internal static class GuidePieces
         [
             Theme.Row(
                 Theme.Picture(portrait).Sized(230, 276),
-                Theme.Parchment(Theme.Title($"Guide{name}").FontSize(44).Ink().Left(), Theme.Body($"Guide{name}Text").Ink().Left())
+                Theme.Parchment(
+                        Theme.Title($"Guide{name}").FontSize(44).Ink().Left(),
+                        Theme.Body($"Guide{name}Text").Ink().Left())
                     .Spacing(8).Padding(48, 32, 48, 38).MinHeight(276).Width(0).Flexible()),
             .. illustrations,
         ]).Spacing(14);
@@ -40,8 +42,9 @@ internal static class GuidePieces
         Theme.Column(Theme.Picture(type.SpriteName()).Sized(64), Theme.Caption($"Feature_{type}").Tinted(Palette.Text).OneLine())
             .Spacing(4).Width(150);
 
-    public static HorizontalLayout Warning(string key) =>
-        Strip(Theme.Icon("ExclamationThick", MedallionStyle.Red, 72), Theme.Body(key).Tinted(Palette.Gold).Left().Width(0).Flexible());
+    public static HorizontalLayout Warning(string key) => Strip(
+        Theme.Icon("ExclamationThick", MedallionStyle.Red, 72),
+        Theme.Body(key).Tinted(Palette.Gold).Left().Width(0).Flexible());
 
     /// <summary>The bar under the map, as it stands in a land that is well on its way.</summary>
     public static HorizontalLayout CensusBar() => Strip(
@@ -62,7 +65,8 @@ internal static class GuidePieces
 
     private static Label Note(string key) => Theme.Body(key).FontSize(26).Quiet().Left().Width(0).Flexible();
 
-    private static HorizontalLayout Strip(Node picture, Node text) => Theme.Row(picture, text).Skinned(Skins.Well).Padding(28, 16).Spacing(28);
+    private static HorizontalLayout Strip(Node picture, Node text) =>
+        Theme.Row(picture, text).Skinned(Skins.Well).Padding(28, 16).Spacing(28);
 
     private static Bar Bar(SKColor color, float fill)
     {

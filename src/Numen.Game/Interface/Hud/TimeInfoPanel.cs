@@ -47,6 +47,9 @@ public sealed partial class TimeInfoPanel : Component
         _buttonNormalSpeed.Clicked += () => TimeController.Instance.SetNormalSpeed();
         _buttonIncreasedSpeed.Clicked += () => TimeController.Instance.SetIncreasedSpeed();
         UpdateCurrentSpeedType();
+
+        // The tutorial holds the clock before the first year has been announced.
+        UpdateCurrentYear();
     }
 
     protected override void OnDestroy()

@@ -11,26 +11,13 @@ public sealed partial class SettingsWindowMainMenu
     private readonly Button _contactInformation = Theme.Button("SettingsContact");
     private readonly Button _devLogButton = Theme.Button("SettingsDevLog");
     private readonly Node _devLogCheckmark = Theme.Icon("ExclamationThick", MedallionStyle.Red, 40).Named("News");
-    private ToggleAnimated _musicAnimator = null!;
-    private ToggleAnimated _soundAnimator = null!;
-    private ToggleAnimated _pauseAnimator = null!;
-    private ToggleAnimated _tutorialAnimator = null!;
-    private Node _tutorialRow = null!;
 
     protected override Node Build()
     {
         var achievements = Theme.Button("SettingsAchievements");
-        var game = SettingRows.Group(
-            "SettingsGame",
-            SettingRows.Switch("MusicNote", "SettingsMusic", ActiveMusic, out _musicAnimator),
-            SettingRows.Switch("VolumeHigh", "SettingsSound", ActiveSound, out _soundAnimator),
-            SettingRows.Switch("TimerSand", "SettingsPause", ActivateTime, out _pauseAnimator),
-            _tutorialRow = SettingRows.Switch("School", "SettingsTutorial", ActiveTutorial, out _tutorialAnimator),
-            SettingRows.Language());
-
         return Theme.Dialog(
                 Theme.Title("MenuSettings"),
-                Theme.Row(game, SettingRows.Display()).StretchChildren(),
+                Theme.Row(_game.Build(), SettingRows.Display()).StretchChildren(),
                 Theme.Column(
                     Theme.Row(
                         _devLogButton.Holding(_devLogCheckmark.Anchored(Anchor.TopRight, Anchor.Center, -8, -8).Floating()),

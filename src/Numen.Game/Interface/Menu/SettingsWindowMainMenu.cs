@@ -1,12 +1,9 @@
 using Numen.Game.Core.Profile;
-using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
 using Numen.Game.Interface.Menu.Popups;
 using Numen.Game.Interface.Settings;
 using Numen.Game.Interface.Sound;
-using Numen.Game.Interface.Tutorial;
 using Numen.Game.Services.Links;
-using Numen.Game.Services.Settings;
 using Numen.Platform;
 
 namespace Numen.Game.Interface.Menu;
@@ -14,7 +11,7 @@ namespace Numen.Game.Interface.Menu;
 /// <summary>The menu's settings, and the ways to the information popups. Every change is saved at once.</summary>
 public sealed partial class SettingsWindowMainMenu : BaseMenuObject
 {
-    private static bool TutorialActive => SaveController.PlayerData.Tutorial.TutorialMainActive;
+    private readonly GameSettingsGroup _game = new(AudioClipType.MainMenu);
 
     public override void Init()
     {
@@ -29,16 +26,12 @@ public sealed partial class SettingsWindowMainMenu : BaseMenuObject
             Menu.OpenWindow<ContactInformationPopup>().SetText(ContactInformation.Instance.ContactInformation);
         ContactInformation.Instance.Initialize();
         CheckPlatform();
-        _tutorialRow.SetActive(PlatformSettings.Instance.Tutorial.IsEnable);
     }
 
     public override void AfterShow()
     {
         base.AfterShow();
-        _musicAnimator.Init(Player.Settings.Music);
-        _soundAnimator.Init(Player.Settings.Sound);
-        _pauseAnimator.Init(Player.Settings.Time);
-        _tutorialAnimator.Init(TutorialActive);
+        _game.Refresh();
         _contactInformation.Node.SetActive(ContactInformation.Instance.HasContactInformation);
     }
 
@@ -51,25 +44,6 @@ public sealed partial class SettingsWindowMainMenu : BaseMenuObject
         if (error != null)
             PlatformServices.CrashReports.Log(error);
     });
-
-    private void ActiveMusic()
-    {
-        SettingRows.Flip(ref Player.Settings.Music, _musicAnimator);
-        if (Player.Settings.Music)
-            AudioController.Instance.PlayMusic(AudioClipType.MainMenu);
-        else
-            AudioController.Instance.StopMusic();
-    }
-
-    private void ActiveSound() => SettingRows.Flip(ref Player.Settings.Sound, _soundAnimator);
-
-    private void ActivateTime() => SettingRows.Flip(ref Player.Settings.Time, _pauseAnimator);
-
-    private void ActiveTutorial()
-    {
-        TutorialWindow.SetActivateTutorial(!TutorialActive);
-        _tutorialAnimator.Set(TutorialActive);
-    }
 
     private void SetCheckmarkState(bool hasNews) => _devLogCheckmark.SetActive(Player.Version.CheckmarkState = hasNews);
 

@@ -1,5 +1,4 @@
 using Numen.Game.Core.Localization;
-using Numen.Game.Core.Profile;
 using Numen.Game.Interface.Widgets;
 
 namespace Numen.Game.Interface.Settings;
@@ -25,13 +24,6 @@ public static class SettingRows
     /// <summary>A line whose switch, named after the key with "Switch", calls <paramref name="flip"/>.</summary>
     public static HorizontalLayout Switch(string glyph, string key, Action flip, out ToggleAnimated look) =>
         Row(glyph, key, Theme.Switch(out look).Named($"{key}Switch").OnClick(flip));
-
-    /// <summary>Turns a setting of the profile over, shows it on its switch and saves it.</summary>
-    public static void Flip(ref bool setting, ToggleAnimated look)
-    {
-        look.Set(setting = !setting);
-        Player.Instance.SaveProfile();
-    }
 
     public static HorizontalLayout Row(string glyph, string key, Node control) =>
         Theme.Row(Theme.Glyph(glyph).Tinted(Palette.Rim), Theme.Body(key).Left().Flexible(), control).Height(76);

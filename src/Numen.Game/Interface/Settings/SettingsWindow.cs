@@ -6,15 +6,19 @@ using Numen.Game.Interface.Menu;
 using Numen.Game.Interface.Sound;
 using Numen.Game.Interface.Tutorial;
 using Numen.Game.Services.Analytics;
-using Numen.Game.Services.Settings;
 using Numen.Game.World.Clock;
 
 namespace Numen.Game.Interface.Settings;
 
-/// <summary>The game scene's settings, and the two ways out of a game. Every change is saved at once.</summary>
+/// <summary>The game scene's settings, and the two ways out of a game.</summary>
 public sealed partial class SettingsWindow : BaseGameObject
 {
-    private bool _tutorialActive;
+    private readonly GameSettingsGroup _game = new(AudioClipType.LevelMusic)
+    {
+        TimeChanged = () => UIController.Instance.UpdateTimeBlocker(),
+        TutorialSwitchedOff = CloseTutorial,
+    };
+
     private bool _tutorialActiveOnShowWindow;
 
     public override bool IsTimeBlocker => true;
@@ -49,19 +53,15 @@ public sealed partial class SettingsWindow : BaseGameObject
     public override void AfterShow()
     {
         base.AfterShow();
-        _tutorialActive = _tutorialActiveOnShowWindow = SaveController.PlayerData.Tutorial.TutorialMainActive;
-        _musicAnimator.Init(Player.Settings.Music);
-        _soundAnimator.Init(Player.Settings.Sound);
-        _pauseAnimator.Init(Player.Settings.Time);
-        _tutorialAnimator.Init(_tutorialActive);
-        _tutorialRow.SetActive(PlatformSettings.Instance.Tutorial.IsEnable);
+        _tutorialActiveOnShowWindow = GameSettingsGroup.TutorialActive;
+        _game.Refresh();
         _exitButton.Label.SetKey(CanSaveGame ? "SettingsSaveExit" : "SettingsExit");
     }
 
     public override void AfterHide()
     {
         base.AfterHide();
-        if (!_tutorialActive || _tutorialActiveOnShowWindow)
+        if (!GameSettingsGroup.TutorialActive || _tutorialActiveOnShowWindow)
             return;
 
         Tutorial.RestartTutorial();
@@ -70,30 +70,8 @@ public sealed partial class SettingsWindow : BaseGameObject
 
     public void OnClickButtonClose() => Close();
 
-    private void ActiveMusic()
+    private static void CloseTutorial()
     {
-        SettingRows.Flip(ref Player.Settings.Music, _musicAnimator);
-        if (Player.Settings.Music)
-            AudioController.Instance.PlayMusic(AudioClipType.LevelMusic);
-        else
-            AudioController.Instance.StopMusic();
-    }
-
-    private void ActiveSound() => SettingRows.Flip(ref Player.Settings.Sound, _soundAnimator);
-
-    private void ActivateTime()
-    {
-        SettingRows.Flip(ref Player.Settings.Time, _pauseAnimator);
-        UIController.Instance.UpdateTimeBlocker();
-    }
-
-    private void ActiveTutorial()
-    {
-        TutorialWindow.SetActivateTutorial(_tutorialActive = !_tutorialActive);
-        _tutorialAnimator.Set(_tutorialActive);
-        if (_tutorialActive)
-            return;
-
         Tutorial.CloseTutorial();
         SaveController.SessionData.SessionTutorial = false;
     }

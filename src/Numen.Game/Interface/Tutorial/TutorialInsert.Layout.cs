@@ -34,7 +34,8 @@ public sealed partial class TutorialInsert
             this.Holding(Theme.Image(Skins.Dimmer).Stretch().BlockingPointer());
 
         this.Holding(
-            _interactiveObjectParent = Theme.Box().Named("Lifted").Stretch().With(new CanvasGroup { BlocksPointer = Continue == null }),
+            _interactiveObjectParent = Theme.Box().Named("Lifted").Stretch()
+                .With(new CanvasGroup { BlocksPointer = Continue == null }),
             Info = InfoBox().Anchored(InfoPlace.Anchor, InfoPlace.X, InfoPlace.Y),
             Arrow = PointingArrow());
     }
@@ -45,7 +46,7 @@ public sealed partial class TutorialInsert
         var box = Theme.Row(Theme.Picture("Character Spirit").Height(Continue != null ? 264 : Dims ? 168 : 108), words)
             .Named(nameof(Info)).Skinned(Skins.Parchment).Spacing(26);
         if (Continue == null)
-            return Dims ? box.Padding(36, 32).Width(700).PassingPointer() : box.Padding(36, 22).Width(940).PassingPointer();
+            return Dims ? box.Padding(36, 32).Width(700).PassingPointer() : box.Padding(36, 22).Width(870).PassingPointer();
 
         words.Spacing(14).Holding(Theme.Row(Theme.PrimaryButton("TutorialContinue").OnClick(Continue)).Aligned(Anchor.Right));
         return box.Padding(48, 42).Width(1000);

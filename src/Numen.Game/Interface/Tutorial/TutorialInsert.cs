@@ -97,7 +97,8 @@ public sealed partial class TutorialInsert(TutorialStep step) : Element
             lifted.FollowPlaceholder();
     }
 
-    private void Report(string state) => FirebaseAnalytics.Tutorial(TutorialID.ToString(CultureInfo.InvariantCulture), AnalyticKey, state);
+    private void Report(string state) =>
+        FirebaseAnalytics.Tutorial(TutorialID.ToString(CultureInfo.InvariantCulture), AnalyticKey, state);
 
     private void FollowTarget()
     {

@@ -24,12 +24,16 @@ public sealed partial class TutorialWindow
 
     private static int Points => EnlightenmentController.Instance.EnlightenmentPointCount;
 
+    // Not just any bubble over the first land: after the founding, nothing could end the step that asks for it.
+    private static bool HasStartBubble =>
+        BubbleController.Instance.ActiveBubbles.Exists(bubble => bubble.BubbleType == BubbleType.StartCountry);
+
     private bool TryStartTutorial()
     {
         _selectedCountry = CountryController.Instance.MapCountries.FirstOrDefault(country => country.IsStartCountry);
         TutorialStep? step =
             _selectedCountry == null ? GameInfo
-            : BubbleController.Instance.ActiveBubbles.Exists(bubble => bubble.BubbleType == BubbleType.StartCountry) ? ConfirmTerritory
+            : HasStartBubble ? ConfirmTerritory
             : _selectedCountry.BelieverCount <= 1 ? FirstBelievers
             : Points == 0 ? GetPoints
             : AbilityController.Instance.TakedAbilities.Any() ? null
@@ -60,7 +64,8 @@ public sealed partial class TutorialWindow
                 break;
             case OpenBook:
                 Main.SetActiveBookAndAtheism(true);
-                LiftAndPointAt(Main.ReligionPanel);
+                insert.SetInteractiveObject(Main.ReligionPanel);
+                insert.PointAt(Main.ReligionPanel.Node.Require<Button>().TargetGraphic!);
                 break;
             case ChooseFirstSkill:
                 Defer(() => TeachSlot(AbilityCategory.Spread, AbilityWindow.FirstLessonSlot));
@@ -92,7 +97,8 @@ public sealed partial class TutorialWindow
             Book.OpenAbilityCategory(page);
 
         // Nothing but the lesson takes a click, so one that cannot be learned would hold the game for ever.
-        if (Book.GetAbilityElementByIndex(gridIndex) is not { AbilityObject: { Purchased: false, HasPointsToPurchase: true } } slot)
+        var slot = Book.GetAbilityElementByIndex(gridIndex);
+        if (slot?.AbilityObject is not { Purchased: false, HasPointsToPurchase: true })
         {
             FinishTutorial();
             return;

@@ -9,7 +9,7 @@ using Numen.Game.World.Countries;
 
 namespace Numen.Game.Interface.Tutorial;
 
-/// <summary>Leads a newcomer through the first minutes of a game: it opens one step at a time, and waits until it is done.</summary>
+/// <summary>Leads a newcomer through the first minutes: it opens one step at a time, and waits until it is done.</summary>
 public sealed partial class TutorialWindow : BaseGameObject
 {
     private List<TutorialInsert> _tutorials = [];
@@ -56,7 +56,8 @@ public sealed partial class TutorialWindow : BaseGameObject
         this.Listen<GameEvent>(OnGameEvent);
         this.Listen<CountryEvent>(OnCountryEvent);
 
-        TutorialMainActive = PlatformSettings.Instance.Tutorial.IsEnable && Saved.TutorialMainActive && SaveController.GameData == null;
+        TutorialMainActive =
+            PlatformSettings.Instance.Tutorial.IsEnable && Saved.TutorialMainActive && SaveController.GameData == null;
         SaveController.SessionData.SessionTutorial = TutorialMainActive;
         SaveController.PlayerData.Session.IsFirstSession = false;
         Main.SetAutoTapRewardButton(true);
@@ -81,7 +82,8 @@ public sealed partial class TutorialWindow : BaseGameObject
             FinishTutorial();
     }
 
-    public void StartTutorialStep(TutorialStep step) => OpenTutorialInsert(_tutorials.FindIndex(insert => insert.StepName == step));
+    public void StartTutorialStep(TutorialStep step) =>
+        OpenTutorialInsert(_tutorials.FindIndex(insert => insert.StepName == step));
 
     /// <summary>Takes up the lessons where the game has got to.</summary>
     public void RestartTutorial()

@@ -18,7 +18,7 @@ public partial class Bubble
 
     private static ActiveAbilityType? SelectedAbility => ActiveAbilityController.Instance.CurrentAbility?.ActiveAbilityType;
 
-    /// <summary>The tutorial asks for a tap on this bubble. Were it to tap itself, the step would be gone before it was read.</summary>
+    /// <summary>The tutorial asks for this tap. Were the bubble to tap itself, the step would go by unread.</summary>
     private bool IsLesson => BubbleType == BubbleType.BonusPoint
         && UIController.Instance.TutorialWindow is { TutorialAny: true, CurrentTutorial.StepName: TutorialStep.GetPoints };
 

@@ -14,6 +14,9 @@ namespace Numen.Game.Tests.Interface.Settings;
 
 public sealed class GameSettingsTests
 {
+    private static readonly (int Width, int Height)[] Sizes =
+        [(1024, 640), (1280, 720), (1920, 1080), (2560, 1080), (1600, 1200), (3840, 2160)];
+
     [Fact]
     public void ExitingKeepsOnlyAGameThatHasBegun()
     {
@@ -92,7 +95,7 @@ public sealed class GameSettingsTests
 
         void AssertWhole()
         {
-            foreach (var (width, height) in new[] { (1024, 640), (1280, 720), (1920, 1080), (2560, 1080), (1600, 1200), (3840, 2160) })
+            foreach (var (width, height) in Sizes)
             {
                 foreach (float scale in new[] { UICanvasScaleSlider.MinScale, UICanvasScaleSlider.MaxScale })
                 {

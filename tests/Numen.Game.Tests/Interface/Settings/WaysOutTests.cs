@@ -117,7 +117,7 @@ public sealed class WaysOutTests
         for (int i = 0; i < MostPresses && Front is not MainWindow; i++)
             game.PressBack().Wait(0.3f);
 
-        Assert.True(Front is MainWindow && !TimeController.Instance.Pause, $"From {from}, the game is stuck at {Front.Node.Name}.");
+        Assert.True(Front is MainWindow && !TimeController.Instance.Pause, $"From {from}, stuck at {Front.Node.Name}.");
         int year = game.Year;
         game.Host.Frame(TimeController.Instance.TickValue);
         Assert.True(game.Year > year && Canvas.Shows(Windows.Main), $"After {from}, the map does not run.");

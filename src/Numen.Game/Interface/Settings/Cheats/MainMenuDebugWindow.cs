@@ -23,7 +23,8 @@ public sealed class MainMenuDebugWindow : BaseMenuObject
     private MenuWindowMain _menuWindowMain = null!;
     private ArchetypeWindow _archetypeWindow = null!;
 
-    public override void InjectView() => (_menuWindowMain, _archetypeWindow) = (Menu.MenuWindowMain, Menu.GetWindow<ArchetypeWindow>()!);
+    public override void InjectView() =>
+        (_menuWindowMain, _archetypeWindow) = (Menu.MenuWindowMain, Menu.GetWindow<ArchetypeWindow>()!);
 
     public override void Init()
     {

@@ -9,7 +9,7 @@ using static Numen.Game.Interface.Settings.Cheats.CheatPieces;
 
 namespace Numen.Game.Interface.Settings.Cheats;
 
-/// <summary>A tester's commands in the game scene. It never counts as open, so other windows and the back key ignore it.</summary>
+/// <summary>A tester's commands in a game. It never counts as open, so other windows and the back key ignore it.</summary>
 public sealed class TestWindow : BaseGameObject
 {
     private const int AtheismStep = 10;
