@@ -15,9 +15,8 @@ public sealed partial class SettingsWindowMainMenu
     protected override Node Build()
     {
         var achievements = Theme.Button("SettingsAchievements");
-        return Theme.Dialog(
-                Theme.Title("MenuSettings"),
-                Theme.Row(_game.Build(), SettingRows.Display()).StretchChildren(),
+        return SettingRows.Sheet(
+                _game,
                 Theme.Column(
                     Theme.Row(
                         _devLogButton.Holding(_devLogCheckmark.Anchored(Anchor.TopRight, Anchor.Center, -8, -8).Floating()),
@@ -26,7 +25,6 @@ public sealed partial class SettingsWindowMainMenu
                         Theme.DangerButton("MenuExit").OnClick(Exit)).With(new SocialPlatformSettingButtons(achievements)),
                     Theme.Row(_privacyButton, _termsButton, _improveAdsButton, _contactInformation),
                     Theme.Caption().With(new BuildVersion())).Spacing(10))
-            .Width(1500)
             .ClosedBy(OnClickButtonClose);
     }
 }

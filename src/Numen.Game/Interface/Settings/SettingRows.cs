@@ -9,14 +9,13 @@ public static class SettingRows
     private const float GroupWidth = 680;
     private const float ControlWidth = 320;
 
+    /// <summary>Either settings window: the two groups side by side, and the window's own buttons below.</summary>
+    public static Dialog Sheet(GameSettingsGroup game, params ReadOnlySpan<Node> footer) =>
+        Theme.Dialog([Theme.Title("MenuSettings"), Theme.Row(game.Build(), Display()).StretchChildren(), .. footer]).Width(1500);
+
     /// <summary>A titled group of lines. Two fit side by side in a wide dialog.</summary>
     public static VerticalLayout Group(string key, params ReadOnlySpan<Node> rows) =>
         Theme.Well(Theme.Heading(key).Left()).Holding(rows).Aligned(Anchor.Top).Padding(30, 20).Spacing(8).Width(GroupWidth);
-
-    /// <summary>Quality, full screen, resolution and the size of the interface. They need no wiring.</summary>
-    public static VerticalLayout Display() => Group(
-        "SettingsDisplay",
-        new ResolutionButton(), new ResolutionDropdown(), new UICanvasScaleSlider(), new QualitySettingButton());
 
     public static HorizontalLayout Language() =>
         Row("Translate", "SettingsLanguage", Wide(Theme.Dropdown().Named("Languages").With(new LocalizationDropdown())));
@@ -30,4 +29,9 @@ public static class SettingRows
 
     /// <summary>Gives a list or a slider the width that lines them all up.</summary>
     public static T Wide<T>(T control) where T : IHasNode => control.Width(ControlWidth);
+
+    /// <summary>Quality, full screen, resolution and the size of the interface. They need no wiring.</summary>
+    private static VerticalLayout Display() => Group(
+        "SettingsDisplay",
+        new ResolutionButton(), new ResolutionDropdown(), new UICanvasScaleSlider(), new QualitySettingButton());
 }

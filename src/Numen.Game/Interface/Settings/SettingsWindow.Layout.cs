@@ -9,9 +9,8 @@ public sealed partial class SettingsWindow
     protected override Node Build()
     {
         var achievements = Theme.Button("SettingsAchievements");
-        return Theme.Dialog(
-                Theme.Title("MenuSettings"),
-                Theme.Row(_game.Build(), SettingRows.Display()).StretchChildren(),
+        return SettingRows.Sheet(
+                _game,
                 Theme.Row(
                         Theme.DangerButton("SettingsRestart").Width(ButtonWidth).OnClick(Restart),
                         achievements.Width(ButtonWidth),
@@ -19,7 +18,6 @@ public sealed partial class SettingsWindow
                         Theme.PrimaryButton("SettingsResume").Width(ButtonWidth).OnClick(OnClickButtonClose))
                     .With(new SocialPlatformSettingButtons(achievements)),
                 Theme.Caption("SettingsRestartNote"))
-            .Width(1500)
             .ClosedBy(OnClickButtonClose);
     }
 }

@@ -56,6 +56,7 @@ internal sealed class MenuPage : IGalleryPage
         });
         Take("archetype-locked");
 
+        Player.Archetypes.Archetypes.ForEach(record => record.Locked = false);
         game.Do(() => cards.SelectChild(0)).Wait(Settling).Click("MenuPlay");
         Take("difficulty");
         game.Click("Middle");
