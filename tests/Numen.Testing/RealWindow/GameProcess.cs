@@ -152,6 +152,13 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Sends SIGKILL, which leaves the program no last word.</summary>
+    public void Kill()
+    {
+        Process.Kill();
+        WaitForExit();
+    }
+
     /// <returns>The exit code.</returns>
     public int WaitForExit()
     {

@@ -1,3 +1,4 @@
+using Numen.Game.Core.Saving;
 using static Numen.Game.Core.Values.MathfExtension;
 
 namespace Numen.Game.World.Countries;
@@ -88,6 +89,16 @@ public sealed partial class MapCountry
     public void FullBelieveCountry() => BelieverCount = CitizenCount;
 
     public void FullEnlightenmentCountry() => BelieverCount = SuperBelieverCount = CitizenCount;
+
+    /// <summary>A file may say anything; the counts nest all the same.</summary>
+    private void RestoreCounts(CountrySaveData saved)
+    {
+        BelieverCount = Clamp(saved.BelieverCount, 0, CitizenCount);
+        SuperBelieverCount = WithinBelievers(saved.SuperBelieverCount);
+        EnlightenmentCount = Clamp(saved.EnlightenmentCount, 0, SuperBelieverCount);
+        FanaticCount = Clamp(saved.FanaticCount, 0, SuperBelieverCount);
+        CurrentFanaticism = Mathematics.Clamp01(saved.CurrentFanaticism);
+    }
 
     private void ChangeAndSplitSuperBelievers(double change)
     {

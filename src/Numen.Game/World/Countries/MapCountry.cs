@@ -33,11 +33,9 @@ public sealed partial class MapCountry : Component
         CitizenCount = Math.Max(FewestCitizens, saved?.CitizenCount ?? Data.Population);
         if (saved != null)
         {
-            (BelieverCount, SuperBelieverCount) = (saved.BelieverCount, saved.SuperBelieverCount);
-            (EnlightenmentCount, FanaticCount) = (saved.EnlightenmentCount, saved.FanaticCount);
+            RestoreCounts(saved);
             (HasHolyMessenger, HasWorldTree, IsStartCountry) = (saved.HasHolyMessenger, saved.HasWorldTree, saved.IsStartCountry);
             TickCountBlocksTheBirthOfReligion = saved.TickCountBlocksTheBirthOfReligion;
-            CurrentFanaticism = saved.CurrentFanaticism;
         }
 
         PareMapCountries = [.. CountryController.Instance.GetCountriesByID(saved?.PareCountries ?? Data.Borders)];

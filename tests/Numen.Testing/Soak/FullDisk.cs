@@ -1,0 +1,73 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Numen.Game.Core.Saving;
+
+namespace Numen.Testing.Soak;
+
+/// <summary>
+/// A data folder that can run out of room. It is a small file system of its own where this user may mount one. Elsewhere
+/// the files that the game writes are links to /dev/full, which refuses them with the same error.
+/// </summary>
+internal sealed class FullDisk : IDisposable
+{
+    private const string Size = "4m";
+    private const int Block = 4096;
+
+    private static readonly string[] Written =
+    [
+        SaveController.fileNameGame + IOSaveController.postFixTemp,
+        SaveController.fileNamePlayer + IOSaveController.postFixTemp,
+        "preferences.json.new",
+        "analytics.log",
+    ];
+
+    public FullDisk(bool mayMount) => IsMounted = mayMount && Succeeds("mount", "-t", "tmpfs", "-o", $"size={Size}", "tmpfs", Folder);
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("numen-disk-").FullName;
+
+    public bool IsMounted { get; }
+
+    private string Ballast => Path.Combine(Folder, "ballast");
+
+    /// <param name="spareBlocks">Room that is left, so that a write can also fail half way.</param>
+    public void Fill(int spareBlocks)
+    {
+        if (!IsMounted)
+        {
+            Free();
+            foreach (string name in Written)
+                File.CreateSymbolicLink(Path.Combine(Folder, name), "/dev/full");
+            return;
+        }
+
+        using var ballast = new FileStream(Ballast, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        ballast.Write(new byte[new DriveInfo(Folder).AvailableFreeSpace - (spareBlocks * Block)]);
+    }
+
+    public void Free()
+    {
+        foreach (string name in IsMounted ? [Ballast] : Written)
+            File.Delete(Path.Combine(Folder, name));
+    }
+
+    public void Dispose()
+    {
+        if (IsMounted)
+            Succeeds("umount", Folder);
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private static bool Succeeds(string program, params string[] arguments)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+}

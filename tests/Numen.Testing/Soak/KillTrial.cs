@@ -1,0 +1,105 @@
+using System.Diagnostics;
+using Numen.Engine.Scenes;
+using Numen.Engine.UI.Controls;
+using Numen.Game.Core.Saving;
+using Numen.Game.Scenes;
+using Numen.Platform.Remote;
+using Numen.Testing.RealWindow;
+using SkiaSharp;
+
+namespace Numen.Testing.Soak;
+
+/// <summary>
+/// Kills the real program in play, starts it again and clicks Continue. It must go on from no earlier than the last
+/// autosave that was seen finished. When exactly a kill falls is the one thing that the seed does not decide.
+/// </summary>
+public sealed class KillTrial : Trial
+{
+    private const int LongestPlayMilliseconds = 800;
+    private const int KillsPerGame = 5;
+
+    // The game saves every year once the world has noticed the faith.
+    private const int YearsBeforeFirstKill = 200;
+
+    private static readonly SKSizeI WindowSize = new(1024, 640);
+
+    public override string Name => "kills";
+
+    public override string Unit => "kills";
+
+    public override int FullLength => 200;
+
+    public override int LengthOfRun => 2 * KillsPerGame;
+
+    protected override void Play(Random random, int length, Journal journal)
+    {
+        using var display = new VirtualDisplay(WindowSize.Width, WindowSize.Height);
+        var button = FindContinueButton();
+        while (journal.Done < length)
+        {
+            using var program = new GameProcess(display);
+            DataFiles.OfGame(YearsBeforeFirstKill, random, new Journal()).CopyTo(program.DataFolder);
+            File.WriteAllText(Path.Combine(program.DataFolder, LocalRemoteParameters.FileName), """{ "NormalTickDuration": 0.01 }""");
+
+            Continue(program, button, journal);
+            for (int kills = 0; kills < KillsPerGame && journal.Done < length; kills++)
+            {
+                Kill(program, random, journal);
+                Continue(program, button, journal);
+                journal.Done++;
+            }
+        }
+    }
+
+    private static Vector2 FindContinueButton()
+    {
+        using var game = TestGame.Start(prepare: host => host.Display.Size = WindowSize).Wait(1);
+        return Stage.FindAll<Button>().Single(button => button.Node.Name == "MenuContinue").RectTransform.ScreenRect.Center;
+    }
+
+    private static void Continue(GameProcess program, Vector2 button, Journal journal)
+    {
+        int year = SavedYear(program) ?? throw new BrokenException("There is no run to continue.");
+        journal.Note($"start the program and continue the year {year}");
+        program.Start().WaitForScene(SceneLoader.Menu).Resize(WindowSize);
+        program.WaitUntil("Continue leads to the game", () =>
+            program.Log.Contains($"Scene loaded: {SceneLoader.Game}\n") || program.ClickAt(button) == null);
+
+        // A game that is only just begun saves nothing before its founding.
+        program.WaitUntil($"a year after {year} is saved", () => SavedYear(program) > year);
+
+        // The years do not pass before the scene is uncovered, nor behind an event.
+        program.WaitUntil("the years pass", () => SavedYear(program) > year + 1 || program.PressKey("Escape") == null);
+        if (program.Output.Any(line => line.Contains(nameof(Engine.LogLevel.Fault))))
+            throw new BrokenException($"The program logged faults:\n{string.Join('\n', program.Output)}");
+    }
+
+    private static void Kill(GameProcess program, Random random, Journal journal)
+    {
+        string run = Path.Combine(program.DataFolder, SaveController.fileNameGame);
+        string unfinished = run + IOSaveController.postFixTemp;
+        Thread.Sleep(random.Next(LongestPlayMilliseconds));
+        int? seen = SavedYear(program);
+
+        // A write is over in a moment, so chance alone would hardly ever hit one.
+        Func<bool>[] moments = [() => true, () => File.Exists(unfinished), () => !File.Exists(run)];
+        var isTime = random.Pick(moments);
+        for (var clock = Stopwatch.StartNew(); !isTime() && clock.ElapsedMilliseconds < LongestPlayMilliseconds;)
+            Thread.SpinWait(1);
+        program.Kill();
+
+        string moment = !File.Exists(run) ? "between the two renames" : File.Exists(unfinished) ? "in mid-write" : "between saves";
+        journal.Note($"killed {moment}, after the year {seen} was saved");
+        journal.Count(moment);
+        if (SavedYear(program) is var kept && (kept == null || kept < seen))
+            throw new BrokenException($"The year {seen} was saved, but what is left is {kept?.ToString() ?? "nothing"}.");
+    }
+
+    private static int? SavedYear(GameProcess program)
+    {
+        string path = Path.Combine(program.DataFolder, SaveController.fileNameGame);
+        var run = IOSaveController.LoadDataContainerFromJsonFromPath<GameSavedData>(path)
+            ?? IOSaveController.LoadDataContainerFromJsonFromPath<GameSavedData>(path + IOSaveController.postFixBackup);
+        return run?.GameContainer.CurrentTick;
+    }
+}
