@@ -138,10 +138,7 @@ public sealed partial class AbilityWindow : BaseGameObject
             Refresh();
     }
 
-    protected override void OnDisable()
-    {
-        LocalizationManager.LocalizationChanged -= UpdateHeader;
-    }
+    protected override void OnDisable() => LocalizationManager.LocalizationChanged -= UpdateHeader;
 
     private void Refresh()
     {

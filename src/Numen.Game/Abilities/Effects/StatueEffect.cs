@@ -35,6 +35,7 @@ public sealed class StatueEffect : MapEffect
     protected override void OnBuild()
     {
         var hall = Figure("TempleHall", 6).Placed(1.5f, 0);
+        var niche = Light(Hues.Night, 9).Placed(-2.3f, 3.4f).Scaled(0.75f, 1.3f);
         var wave = Ripple(Hues.Marble, 18);
         var laurels = new ParticleSystem(new ParticleStyle
         {
@@ -52,12 +53,13 @@ public sealed class StatueEffect : MapEffect
         });
 
         Node.Staging(
-                SortingLayer.Objects, Shadow(11), wave, Light(Hues.Night, 9).Placed(-2.3f, 3.4f).Scaled(0.75f, 1.3f), hall,
+                SortingLayer.Objects, Shadow(11), wave, niche, hall,
                 laurels.Placed(-2, 5), _statue.Placed(-2.3f, -0.8f), Dust(Hues.Marble, 6))
             .With(Acting(Appear, 2, s =>
             {
                 hall.Scaled(1, Settle(s, 0, StatueRises + 0.2f));
                 _statue.Scaled(Pop(s, StatueRises, StatueRises + 0.6f));
+                niche.Opacity = Feature == null ? 0 : Phase(s, StatueRises, StatueRises + 0.6f);
                 wave.Spread(Phase(s, StatueRises, 2));
             }));
         Node.AddChild(EffectOdesPoint);

@@ -52,7 +52,7 @@ public sealed partial class AbilityController
 
         float recoilChance = SuperstitionConfig.BaseRecoilChance + _additionalRecoilChance;
         if (recoilChance != 0 && Strikes(recoilChance))
-            Recoil();
+            ReturnRandomAbility();
 
         if (--_currentSuperstitionDelay > 0)
             return;
@@ -60,12 +60,12 @@ public sealed partial class AbilityController
         float chancePerYear = SuperstitionConfig.BaseChance - (ChanceLostPerSuperstition * _superstitionCount);
         if (Strikes((_additionalSuperstition + 1) * (chancePerYear * year)))
         {
-            Superstition();
+            LearnRandomAbility();
             _currentSuperstitionDelay = SuperstitionConfig.SuperstitionDelay;
         }
     }
 
-    private void Recoil()
+    private void ReturnRandomAbility()
     {
         if (!Switches.AntiSuperstition || _takedAbilities.Count == 0)
             return;
@@ -75,7 +75,7 @@ public sealed partial class AbilityController
         Announce(AbilityEventType.ReturnAbility, ability);
     }
 
-    private void Superstition()
+    private void LearnRandomAbility()
     {
         var candidates = GetAllAbilityByCategory(AbilityCategory.Features).FindAll(ability => ability.Learnable);
         if (!Switches.Superstition || candidates.Count == 0)

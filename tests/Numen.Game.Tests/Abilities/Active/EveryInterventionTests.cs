@@ -152,7 +152,7 @@ public sealed class EveryInterventionTests
         {
             float devotion = Religion.Austerity + Religion.Fanaticism;
             game.SkipFades().Click("BalanceFanaticism");
-            Assert.Equal(0, Religion.Austerity, 1e-6);
+            Assert.Equal(0, Religion.Austerity);
             Assert.Equal(devotion, Religion.Fanaticism, 1e-6);
         }),
 
@@ -209,7 +209,7 @@ public sealed class EveryInterventionTests
 
     [Theory]
     [MemberData(nameof(All))]
-    public void CostsItsPriceAndChangesTheWorld(ActiveAbilityType type)
+    public void Costs_its_price_and_changes_the_world(ActiveAbilityType type)
     {
         var trial = Trials[type];
         using var game = Start(trial.Archetype, prepare: type == SpiritGift ? MakeGiftsCommon : null);

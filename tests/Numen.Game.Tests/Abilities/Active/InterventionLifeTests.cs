@@ -18,7 +18,7 @@ namespace Numen.Game.Tests.Abilities.Active;
 public sealed class InterventionLifeTests
 {
     [Fact]
-    public void AnAimedUseIsRefundedAtAnyStageAndIgnoresWrongTargets()
+    public void An_aimed_use_is_refunded_at_any_stage_and_ignores_wrong_targets()
     {
         using var game = Start(Spiritualism).Unlock(Bifrost);
         var (points, price) = (game.Points, game.PriceOf(Bifrost));
@@ -37,7 +37,7 @@ public sealed class InterventionLifeTests
     [InlineData(Shamanism, Balance)]
     [InlineData(Shamanism, AlignBalance)]
     [InlineData(Paganism, Prediction)]
-    public void LeavingAPopupOpenAndCancellingRefundsOnlyWhatWasPaid(ArchetypeType archetype, ActiveAbilityType type)
+    public void Leaving_a_popup_open_and_cancelling_refunds_only_what_was_paid(ArchetypeType archetype, ActiveAbilityType type)
     {
         using var game = Start(archetype).Unlock(type);
         int points = game.Points;
@@ -49,7 +49,7 @@ public sealed class InterventionLifeTests
     [Theory]
     [InlineData(Balance)]
     [InlineData(AlignBalance)]
-    public void ClosingAChoiceUndoesTheUse(ActiveAbilityType type)
+    public void Closing_a_choice_undoes_the_use(ActiveAbilityType type)
     {
         using var game = Start(Shamanism).Unlock(type);
         var before = (game.Points, game.PriceOf(type), false);
@@ -64,7 +64,7 @@ public sealed class InterventionLifeTests
     [InlineData(Shamanism, AstralTravel)]
     [InlineData(Spiritualism, SpiritFly)]
     [InlineData(Paganism, Raid)]
-    public void AUseThatCanDoNothingIsRefundedAndFreesItsButton(ArchetypeType archetype, ActiveAbilityType type)
+    public void A_use_that_can_do_nothing_is_refunded_and_frees_its_button(ArchetypeType archetype, ActiveAbilityType type)
     {
         using var game = Start(archetype).Unlock(type);
         var world = CountryController.Instance;
@@ -84,7 +84,7 @@ public sealed class InterventionLifeTests
     }
 
     [Fact]
-    public void TheButtonFollowsThePointsTheLimitAndTheBook()
+    public void The_button_follows_the_points_the_limit_and_the_book()
     {
         using var game = Start(Paganism).Unlock(WorldTree);
         var button = game.ButtonOf(WorldTree)!.Node.Require<Button>();
@@ -103,7 +103,7 @@ public sealed class InterventionLifeTests
     }
 
     [Fact]
-    public void ARunningEffectCannotBeRefunded()
+    public void A_running_effect_cannot_be_refunded()
     {
         using var game = Start(Spiritualism).Unlock(SpiritFly);
         int points = game.Press(SpiritFly).Points;
@@ -112,7 +112,7 @@ public sealed class InterventionLifeTests
     }
 
     [Fact]
-    public void FiveMonolithsInTheirPlacesCloseTheFigureAndLetTheDarkGodsWipeOutAtheism()
+    public void Five_monoliths_in_their_places_close_the_figure_and_let_the_dark_gods_wipe_out_atheism()
     {
         using var game = Start(DestructiveCult).Unlock(Monolith).Unlock(DarkGodsAppear);
         foreach (var pair in SettingsOf<Settings.Monolith>().Countries)
@@ -127,7 +127,7 @@ public sealed class InterventionLifeTests
     }
 
     [Fact]
-    public void EveryFortuneIsDealtAndComesTrue()
+    public void Every_fortune_is_dealt_and_comes_true()
     {
         using var game = Start(Spiritualism).Unlock(SevenGodsOfLuck);
         HashSet<int> dealt = [];
@@ -158,7 +158,7 @@ public sealed class InterventionLifeTests
     }
 
     [Fact]
-    public void StormsMoveOnOnceHoweverOftenTheyAreAskedAndLeaveNoMarkBehind()
+    public void Storms_move_on_once_however_often_they_are_asked_and_leave_no_mark_behind()
     {
         using var game = Start(Monotheism).Unlock(Wrath).Wait(8);
         List<MapCountry> Marked() =>
@@ -180,7 +180,7 @@ public sealed class InterventionLifeTests
     [InlineData(Paganism, WorldTree, PoolObjectType.WorldTree)]
     [InlineData(DestructiveCult, Monolith, PoolObjectType.Monolith)]
     [InlineData(DestructiveCult, GateOfTheWorlds, PoolObjectType.GateOfTheWorlds)]
-    public void WhatStandsOnTheMapIsSavedAndAnOpenUseIsRefundedOnce(
+    public void What_stands_on_the_map_is_saved_and_an_open_use_is_refunded_once(
         ArchetypeType archetype, ActiveAbilityType type, PoolObjectType kind)
     {
         using var game = Start(archetype).Unlock(type).Use(type, type == Bifrost ? [Target, Overseas] : [Target]).Pass(30);
@@ -205,7 +205,7 @@ public sealed class InterventionLifeTests
     }
 
     [Fact]
-    public void ARunSavedInTheHigherSpiritWorldDoesNotKeepItsHeat()
+    public void A_run_saved_in_the_higher_spirit_world_does_not_keep_its_heat()
     {
         using var game = Start(Shamanism).Unlock(HigherSpiritWorld).Use(HigherSpiritWorld).Pass(3);
         game.SavedRun();
@@ -213,5 +213,26 @@ public sealed class InterventionLifeTests
         game.QuitAndStartAgain().Continue();
 
         Assert.Equal(0, Atheism.TempFromAbilities);
+    }
+
+    [Fact]
+    public void The_higher_spirit_world_entered_twice_over_cools_off_wholly()
+    {
+        using var game = Start(Shamanism).Unlock(HigherSpiritWorld).Use(HigherSpiritWorld).Pass(3);
+        int years = SettingsOf<Settings.HigherSpiritWorld>().PauseTickCount;
+
+        game.Do(() => Controller.SelectAbility(HigherSpiritWorld)).Pass(years);
+        Assert.Equal(SettingsOf<Settings.HigherSpiritWorld>().AdditionalAteismTemp, Atheism.TempFromAbilities);
+
+        Assert.Equal((false, 0), (game.Pass(1).ButtonOf(HigherSpiritWorld)!.Used, Atheism.TempFromAbilities));
+    }
+
+    [Fact]
+    public void Terror_counts_each_use_twice()
+    {
+        using var game = Start(TotalitarianSect).Unlock(Terror);
+        int first = game.PriceOf(Terror);
+
+        Assert.Equal((3 * first, 5 * first), (game.Use(Terror).PriceOf(Terror), game.Use(Terror).PriceOf(Terror)));
     }
 }

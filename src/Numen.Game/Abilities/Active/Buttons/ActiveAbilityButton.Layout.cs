@@ -13,7 +13,8 @@ public sealed partial class ActiveAbilityButton
     private readonly Label _abilityName = Theme.Caption().Bold().Outlined().OneLine();
     private readonly Label _abilityCost = Theme.Counter().FontSize(26);
     private readonly Label _abilityUseCount = Theme.Counter().FontSize(24).Outlined();
-    private readonly Label _hint = Theme.Caption("InterventionAim").Tinted(Palette.Text).Outlined().Left().Inactive();
+    private readonly HorizontalLayout _hint =
+        Theme.Row(Theme.Caption("InterventionAim").Tinted(Palette.Text).Left()).Skinned(Skins.Well).Padding(18, 8).Inactive();
     private Button _button = null!;
 
     protected override void OnBuild()
@@ -25,7 +26,10 @@ public sealed partial class ActiveAbilityButton
             price.Anchored(Anchor.BottomRight, Anchor.Center, 2, 16).Floating(),
             _abilityUseCount.Anchored(Anchor.BottomLeft, Anchor.Right, 8, 14).Floating(),
             _cancelMark.Anchored(Anchor.TopRight, Anchor.Center, -8, -12).Floating(),
-            _hint.Sized(300, 64).Anchored(Anchor.Right, Anchor.Left, 36, 4).Floating());
+            _hint.Anchored(Anchor.Right, Anchor.Left, 36, 4).Floating());
+
+        // The hint lies over lands that the player may want to aim at.
+        _hint.With(new CanvasGroup { BlocksPointer = false });
 
         _button = new Button { TargetGraphic = _skillIcon };
         this.Sized(Width, IconSize + 34)

@@ -26,7 +26,8 @@ public sealed partial class BalancePopup : InterventionPopup
 
     private void Select(Option option)
     {
-        float shift = Devotion * option.AusterityShare - _currentAusterity;
+        // Not taken from their sum, whose rounding would leave the emptied stat a hair above or below nothing.
+        float shift = _currentFanaticism * option.AusterityShare - _currentAusterity * (1 - option.AusterityShare);
         ReligionController.Instance.AddModifierValue(CountryFeatures.Austerity, shift);
         ReligionController.Instance.AddModifierValue(CountryFeatures.Fanaticism, -shift);
         CloseBalancePopup();

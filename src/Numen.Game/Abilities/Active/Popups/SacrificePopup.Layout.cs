@@ -48,6 +48,6 @@ public sealed partial class SacrificePopup
                 Theme.Box(light, fire, Theme.Picture("Altar").Sized(620, 380).Floating()).Height(380),
                 Theme.Body("SacrificeText"),
                 Theme.Row(Theme.PrimaryButton("InterventionDone").OnClick(OnClickButtonClose)))
-            .Width(820).ClosedBy(OnClickButtonClose);
+            .Width(940).ClosedBy(OnClickButtonClose);
     }
 }
