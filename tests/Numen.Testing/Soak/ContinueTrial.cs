@@ -4,6 +4,7 @@ using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
 using Numen.Game.Scenes;
+using Numen.Game.Services.Achievements;
 using Numen.Game.World.Bubbles;
 
 namespace Numen.Testing.Soak;
@@ -43,6 +44,10 @@ public sealed class ContinueTrial : Trial
         }
     }
 
+    private static IEnumerable<int> StatAchievements => AchievementsData.LoadAll()
+        .Where(achievement => achievement.AchievementType is >= AchiemenetType.TakeMaxPopularity and <= AchiemenetType.TakeMaxFanaticism)
+        .Select(achievement => achievement.Id);
+
     private static void QuitAndContinue(TestGame game, Journal journal)
     {
         journal.Note($"[{Whereabouts.Describe()}] quit and continue");
@@ -73,6 +78,9 @@ public sealed class ContinueTrial : Trial
 
         // This is added up afresh from the learned abilities, which also ends the heat of a Higher Spirit World.
         run.AteismContainer.TempFromAbilities = inSpiritWorld ? 0 : MathF.Round(run.AteismContainer.TempFromAbilities, 3);
+
+        // A stat that an event took to its end is noticed at the next ability, and a continued game announces them all.
+        profile.Achievements.Achievements.RemoveAll(achievement => StatAchievements.Contains(achievement.Id));
 
         // An open intervention is refunded, not restored. The order of the other bubbles means nothing.
         run.BubbleContainer.BubbleDatas = [.. run.BubbleContainer.BubbleDatas!
