@@ -25,6 +25,9 @@ internal static class JsonTree
         _ => [],
     };
 
+    public static IEnumerable<JsonNode> Descendants(JsonNode node) =>
+        Children(node).SelectMany(child => Descendants(child).Prepend(child));
+
     public static string Quote(JsonNode? node) => (node?.ToJsonString() ?? "null") switch
     {
         { Length: > QuotedLength } text => text[..QuotedLength] + "…",

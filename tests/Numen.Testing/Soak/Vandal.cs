@@ -35,6 +35,7 @@ internal sealed class Vandal(Random random, Journal journal)
         {
             0 => Garble(file),
             1 => Wrap(Garble(json)),
+            2 or 3 or 4 => Wrap(Flood(json)),
             _ => Wrap(Edit(json)),
         });
     }
@@ -68,6 +69,23 @@ internal sealed class Vandal(Random random, Journal journal)
         {
             if (PickWithin(root) is { } victim)
                 Edit(victim);
+        }
+
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+    }
+
+    /// <summary>Gives many numbers of one section the same extreme value.</summary>
+    private byte[] Flood(byte[] json)
+    {
+        var root = JsonNode.Parse(json)!;
+        var section = JsonTree.Children(root) is [_, ..] sections ? random.Pick(sections) : root;
+        string extreme = random.Pick(Numbers);
+        bool fitsAnyField = int.TryParse(extreme, out _);
+        journal.Note($"set about half the numbers in {section.GetPath()} to {extreme}");
+        foreach (var number in JsonTree.Descendants(section).Where(node => node.GetValueKind() == JsonValueKind.Number).ToList())
+        {
+            if (random.OneIn(2) && (fitsAnyField || number.ToJsonString().Contains('.')))
+                number.ReplaceWith(JsonNode.Parse(extreme));
         }
 
         return Encoding.UTF8.GetBytes(root.ToJsonString());

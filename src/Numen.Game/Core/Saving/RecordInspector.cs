@@ -33,6 +33,9 @@ internal static class RecordInspector
                 throw new InvalidDataException($"{place} has no pool.");
             case CountrySaveData country when Math.Min(country.BelieverCount, country.SuperBelieverCount) < 0:
                 throw new InvalidDataException($"{country.Id} has fewer than no believers.");
+            case PointsSavedData { Points: < 0 } or GameContainer { CurrentTick: < 0 }:
+            case AteismContainer { AteismPool: < 0 } or AteismContainer { AteismProgress: < 0 }:
+                throw new InvalidDataException($"{place} holds a count below zero.");
             case string or System.ValueType:
                 break;
             case IDictionary map:

@@ -34,7 +34,7 @@ public sealed partial class AteismController
 
         _loading = null;
         (_religionDetected, _ateismPool) = (saved.ReligionDetected, saved.AteismPool);
-        (_ateismTemp, _ateismProgress) = (saved.AteismTemp, saved.AteismProgress);
+        (_ateismTemp, _ateismProgress) = (saved.AteismTemp, Math.Min(saved.AteismProgress, saved.AteismPool));
         (AtheismTempFirstValue, _atheismTempFirstValueIsSet) = (saved.AtheismTempFirstValue, saved.AtheismTempFirstValueIsSet);
 
         // The heat of the Higher Spirit World stays behind: its countdown is not saved, so nothing would ever take it off.
