@@ -3,6 +3,8 @@ using System.Text.Json.Nodes;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Profile;
 using Numen.Game.Services.Social;
+using Numen.Game.World.Faith;
+using Numen.Game.World.Session;
 using Numen.Game.World.Tuning;
 
 namespace Numen.Game.Tests.Core;
@@ -27,6 +29,11 @@ public class SaveFileTests
             record["Points"]?["Points"] = "many";
             record["CountryContainer"]?["CountrySaveData"]![0]!["BelieverCount"] = JsonNode.Parse("1e999");
         }),
+        ["numbers that no game reaches"] = file => EditJson(file, record =>
+        {
+            record["Points"]?["Points"] = -1;
+            record["ReligionContainer"]?["CountryModifierByType"]!["Fanaticism"] = 3e38;
+        }),
     };
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
@@ -46,6 +53,32 @@ public class SaveFileTests
 
         Assert.Equal("The Kept", Player.Religion.ReligionName);
         Assert.True(game.Continue().Country("Arabia").HasReligion);
+        Assert.InRange(Player.Points.Points, 0, int.MaxValue);
+        Assert.InRange(ReligionController.Instance.Fanaticism, 0, 1);
+    }
+
+    [Fact]
+    public void A_run_without_atheism_can_be_continued()
+    {
+        using var game = TestGame.Start().Do(() => GameMode.Instance.Atheism.IsActive = false).NewGame().FoundIn("Arabia");
+
+        Assert.Equal(5, game.PlayYears(3).QuitAndStartAgain().Continue().Year);
+    }
+
+    [Fact]
+    public void Saved_counts_that_do_not_nest_are_cut_to_fit()
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia");
+        StopWithoutACloudCopy(game);
+        EditJson($"{game.Host.DataFolder}/game.data", run =>
+        {
+            var country = run["CountryContainer"]!["CountrySaveData"]!.AsArray().First(each => (string?)each!["Id"] == "Thule")!;
+            (country["SuperBelieverCount"], country["EnlightenmentCount"]) = (500, -100);
+        });
+
+        var thule = game.QuitAndStartAgain().Continue().Country("Thule");
+
+        Assert.Equal((0, 0), (thule.SuperBelieverCount, thule.EnlightenmentCount));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public class FreshStartTests
     ];
 
     [Fact]
-    public void NoStaticFieldRemembersARun()
+    public void No_static_field_remembers_a_run()
     {
         PlayAtRandom();
         using (var game = TestGame.Start(prepare: host => host.Display.Size = new(320, 200)).NewGame().FoundIn("Arabia"))
@@ -39,7 +39,7 @@ public class FreshStartTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameGameWhateverRanBefore()
+    public void The_same_seed_gives_the_same_game_whatever_ran_before()
     {
         string first = PlaySeededGame();
         PlayAtRandom();

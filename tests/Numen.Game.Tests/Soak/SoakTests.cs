@@ -6,16 +6,16 @@ namespace Numen.Game.Tests.Soak;
 public class SoakTests
 {
     [Fact]
-    public void RandomInputBreaksNothingAndLeavesAWayBack() => AssertHolds(new RandomInputTrial(), length: 600);
+    public void Random_input_breaks_nothing_and_leaves_a_way_back() => AssertHolds(new RandomInputTrial(), length: 600);
 
     [Fact]
-    public void AGameComesBackAsItWasSaved() => AssertHolds(new ContinueTrial(), length: 3);
+    public void A_game_comes_back_as_it_was_saved() => AssertHolds(new ContinueTrial(), length: 3);
 
     [Fact]
-    public void DamagedFilesNeverStopTheGame() => AssertHolds(new DamagedSaveTrial(), length: 5);
+    public void Damaged_files_never_stop_the_game() => AssertHolds(new DamagedSaveTrial(), length: 5);
 
     [Fact]
-    public void AFullDiskCostsNoSoundSave()
+    public void A_full_disk_costs_no_sound_save()
     {
         // Only Linux has the device that stands in for the disk.
         if (OperatingSystem.IsLinux())

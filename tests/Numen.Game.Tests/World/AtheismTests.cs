@@ -38,6 +38,16 @@ public class AtheismTests
     }
 
     [Fact]
+    public void A_pool_that_shrinks_takes_the_progress_with_it()
+    {
+        using var game = Found(FromTheStart).Do(() => Meter.ChangeAteismPool(1800)).FillAtheismMeter();
+
+        game.Do(() => Meter.ChangeParametresModifier(0));
+
+        Assert.Equal(1, Meter.AteismProgressPercent);
+    }
+
+    [Fact]
     public void The_enlightened_cool_the_temperature_and_fanatics_heat_it()
     {
         using var game = Found(FromTheStart);

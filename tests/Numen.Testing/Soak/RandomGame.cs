@@ -1,3 +1,4 @@
+using Numen.Game.Core.Saving;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Session;
 using Numen.Game.World.Tuning;
@@ -21,8 +22,9 @@ internal sealed class RandomGame
         _player = new RandomPlayer(game, random, journal) { StaysInGame = true };
 
         var (archetype, difficulty) = (random.Pick<ArchetypeType>(), random.Pick<DifficultyType>());
-        journal.Note($"a new game of {archetype} on {difficulty}");
-        game.Do(() => GameMode.Instance.Load(new() { Events = !random.OneIn(8) })).NewGame(archetype, difficulty);
+        GameModeContainer modes = new() { Sandbox = random.OneIn(12), Atheism = !random.OneIn(8), Events = !random.OneIn(8) };
+        journal.Note($"a new game of {archetype} on {difficulty}; sandbox {modes.Sandbox}, atheism {modes.Atheism}, events {modes.Events}");
+        game.Do(() => GameMode.Instance.Load(modes)).NewGame(archetype, difficulty);
         game.FoundIn(random.Pick(CountryController.Instance.MapCountries).Data.CountryID);
     }
 

@@ -67,6 +67,11 @@ public sealed class RandomInputTrial : Trial
         }
 
         WayBack.Find(game.Host, journal);
+
+        // The disk is sound, so whatever was saved must have been readable.
+        game.QuitAndStartAgain();
+        foreach (var entry in game.Host.Log.Where(entry => entry.Message.StartsWith("SaveController ", StringComparison.Ordinal)))
+            throw new BrokenException(entry.Message);
     }
 
     private static void ReadTheScreen(HeadlessHost host)

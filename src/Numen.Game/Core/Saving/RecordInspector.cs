@@ -9,6 +9,9 @@ namespace Numen.Game.Core.Saving;
 /// </summary>
 internal static class RecordInspector
 {
+    // Far beyond anything in a real game, and small enough for the rules to multiply without reaching infinity.
+    private const float LargestSingle = 1e12f;
+
     private static readonly NullabilityInfoContext Nullability = new();
 
     public static void ThrowIfDamaged(object record) => Inspect(record, record.GetType().Name);
@@ -19,7 +22,7 @@ internal static class RecordInspector
         {
             case null:
                 throw new InvalidDataException($"{place} is missing.");
-            case float single when !float.IsFinite(single):
+            case float single when !(Math.Abs(single) <= LargestSingle):
             case double real when !double.IsFinite(real):
                 throw new InvalidDataException($"{place} is not a number.");
             case Enum member when !Enum.IsDefined(member.GetType(), member):
@@ -29,12 +32,11 @@ internal static class RecordInspector
                 throw new InvalidDataException($"{place} was never written by the game.");
             case CountryContainer { CountrySaveData: null or [] }:
                 throw new InvalidDataException($"{place} has no countries.");
-            case AteismContainer { AteismPool: <= 0 }:
-                throw new InvalidDataException($"{place} has no pool.");
+            case GameSavedData { GameModeContainer.Atheism: true, AteismContainer.AteismPool: <= 0 }:
+                throw new InvalidDataException($"{place} has atheism, but no pool.");
             case CountrySaveData country when Math.Min(country.BelieverCount, country.SuperBelieverCount) < 0:
                 throw new InvalidDataException($"{country.Id} has fewer than no believers.");
-            case PointsSavedData { Points: < 0 } or GameContainer { CurrentTick: < 0 }:
-            case AteismContainer { AteismPool: < 0 } or AteismContainer { AteismProgress: < 0 }:
+            case PointsSavedData { Points: < 0 } or GameContainer { CurrentTick: < 0 } or AteismContainer { AteismProgress: < 0 }:
                 throw new InvalidDataException($"{place} holds a count below zero.");
             case string or System.ValueType:
                 break;

@@ -161,6 +161,9 @@ public sealed partial class AteismController : SceneSingleton<AteismController>
             return;
 
         _ateismPool = AteismConfig.Stabilizer + (int)(_parametresModifier * AteismConfig.PoolModifier);
+
+        // The pool can shrink, as when the odes wear off.
+        _ateismProgress = Math.Min(_ateismProgress, _ateismPool);
         Announce(AteismEventType.Update);
     }
 
