@@ -55,9 +55,12 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>Returns when the player or the system has ended the game, and its quit hooks have run.</summary>
-    public void Run(Action launch)
+    public void Run(Action launch) => Run(launch, Random.Shared.Next(), RunFrames);
+
+    /// <param name="runFrames">Calls <see cref="Update"/> and <see cref="Draw"/> for as long as the game is to last.</param>
+    public void Run(Action launch, int seed, Action runFrames)
     {
-        App.Start(this, Random.Shared.Next(), () =>
+        App.Start(this, seed, () =>
         {
             _window.Open();
             Log.Info($"{NumenGame.Title} {App.Version} on {SDL_GetCurrentVideoDriver()}, {_surface.Renderer}, {LanguageTag}.");
@@ -69,13 +72,21 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         {
             if (audio == null)
                 Log.Warning($"No sound device, so the game is silent: {SDL_GetError()}");
-            RunFrames();
+            runFrames();
         }
 
         _window.Close();
         App.Shutdown();
         _log.Write(new(LogLevel.Info, "Closed."));
     }
+
+    public void Update(float elapsedSeconds)
+    {
+        ReadEvents();
+        App.Update(elapsedSeconds);
+    }
+
+    public void Draw(Action<SKCanvas> paint) => _surface.DrawFrame(paint);
 
     public void WriteLog(LogEntry entry) => _log.Write(entry);
 
@@ -152,13 +163,16 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private void RunFrames()
     {
         var pacer = new FramePacer(TimeProvider.System, pause => SDL_DelayPrecise((ulong)pause.TotalNanoseconds));
+        string? shownScene = null;
         while (!_isQuitting)
         {
-            float elapsed = pacer.AwaitFrame(_window.IsSeen ? _window.RefreshRate : UnseenFrameRate, App.TargetFrameRate);
-            ReadEvents();
-            App.Update(elapsed);
-            if (_window.IsSeen)
-                _surface.DrawFrame();
+            Update(pacer.AwaitFrame(_window.IsSeen ? _window.RefreshRate : UnseenFrameRate, App.TargetFrameRate));
+            if (!_window.IsSeen)
+                continue;
+
+            Draw(App.Draw);
+            if (shownScene != Stage.SceneName)
+                Log.Info($"Scene shown: {shownScene = Stage.SceneName}");
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Numen.Engine;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -47,12 +46,12 @@ internal sealed unsafe class GlSurface : IDisposable
     public string? Renderer =>
         PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(GlRenderer));
 
-    public void DrawFrame()
+    public void DrawFrame(Action<SKCanvas> paint)
     {
         if (_surface == null || _viewport != _window.Viewport)
             MakeSurfaces(_window.Viewport);
 
-        App.Draw((_unscaled ?? _surface).Canvas);
+        paint((_unscaled ?? _surface).Canvas);
         if (_unscaled != null)
         {
             using var picture = _unscaled.Snapshot();

@@ -85,8 +85,8 @@ public sealed partial class TestGame
 
     private static Vector2 ScreenPointOf(Vector3 point) => Camera.Main!.WorldToScreenPoint(point).XY();
 
-    // Closing one window may release another that waited for it.
-    private static void CloseWindows()
+    /// <summary>Closes whatever is open over the HUD, and whatever was waiting behind that.</summary>
+    public static void CloseWindows()
     {
         var manager = UIController.Instance;
         for (int i = 0; i < manager.Windows.Count; i++)

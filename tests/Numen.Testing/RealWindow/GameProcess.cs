@@ -22,6 +22,9 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
 
     public bool RecordsSound { get; init; }
 
+    /// <summary>Another program that opens the game's window, and its arguments. It gets the game's runtime settings.</summary>
+    public string[]? HostedBy { get; init; }
+
     public string DataFolder => Path.Combine(_home.FullName, "Numen");
 
     /// <summary>The log of the current or last run.</summary>
@@ -61,7 +64,10 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
     /// <summary>Starts the program; after it has ended, starts it again with the same data.</summary>
     public GameProcess Start()
     {
-        var start = new ProcessStartInfo("dotnet", [ProgramPath]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        string[] command = HostedBy == null
+            ? [ProgramPath]
+            : ["exec", "--runtimeconfig", Path.ChangeExtension(ProgramPath, "runtimeconfig.json"), .. HostedBy];
+        var start = new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = _home.FullName;
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["LC_ALL"] = start.Environment["LANG"] = "C.UTF-8";
@@ -160,9 +166,9 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
     }
 
     /// <returns>The exit code.</returns>
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? limit = null)
     {
-        if (!Process.WaitForExit(Patience.Limit))
+        if (!Process.WaitForExit(limit ?? Patience.Limit))
             throw Failure("The program did not end.");
 
         // Only the wait without a limit also waits for the last of the output.

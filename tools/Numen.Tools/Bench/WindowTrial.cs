@@ -1,0 +1,106 @@
+using Numen.Desktop;
+using Numen.Engine;
+using Numen.Engine.Scenes;
+using Numen.Game;
+using Numen.Game.Abilities.Book;
+using Numen.Game.Core.Windows;
+using Numen.Game.Events.Director;
+using Numen.Game.Events.Popups;
+using Numen.Game.Interface.Menu;
+using Numen.Game.Scenes;
+using Numen.Game.World.Clock;
+using Numen.Testing;
+using SkiaSharp;
+using static Numen.Tools.Bench.WindowDriver;
+
+namespace Numen.Tools.Bench;
+
+/// <summary>Continues the saved game in the desktop's own window, and measures what a player would feel.</summary>
+internal sealed partial class WindowTrial(WindowDriver window)
+{
+    private const int SceneChanges = 20;
+    private const int Openings = 3;
+    private const float LookSeconds = 2;
+    private const double Megabyte = 1024 * 1024;
+
+    private readonly List<Figure> _figures = [];
+
+    public static SKSizeI Size => new(1920, 1080);
+
+    private static double ResidentMegabytes => Environment.WorkingSet / Megabyte;
+
+    public static List<Figure> Run()
+    {
+        using var host = new DesktopHost(new LogFile(Folders.Data));
+        var trial = new WindowTrial(new WindowDriver(host));
+        host.Run(NumenGame.Launch, seed: 1, trial.Play);
+        return trial._figures;
+    }
+
+    private void Play()
+    {
+        if (Screen.Display.Size != Size)
+            throw new InvalidOperationException($"The window is {Screen.Display.Size}, not {Size}.");
+
+        window.RunUntil(() => Stage.SceneName == SceneLoader.Menu);
+        window.Wait(LookSeconds);
+        Note("Loading the game scene, fades aside", LoadGame(), "s", limit: 1);
+        window.Wait(LookSeconds);
+
+        MeasureOpening("the book", () => UIController.Instance.OpenWindow<AbilityWindow>());
+        MeasureOpening("an event popup", OpenChoice);
+        MeasureFrames();
+        Note("Resident memory in play", ResidentMegabytes, "MB", limit: 450);
+        MeasureSceneChanges();
+    }
+
+    private void Note(string name, double value, string unit, double? limit = null) => _figures.Add(new(name, value, unit, limit));
+
+    private double LoadGame() => window.ChangeScene(UIMenuController.Instance.LoadGame);
+
+    private static void OpenChoice()
+    {
+        var events = EventController.Instance;
+        events.SetupEvent(events.GetAllEventHandlers().First(handler =>
+            handler.Data.HasGameplayOption && EventController.IsPossibleEvent(handler) && !events.ShowedEvents.Contains(handler)));
+        if (!UIController.Instance.GetWindow<EventPopup>()!.IsOpen)
+            throw new InvalidOperationException("The event's popup did not open.");
+    }
+
+    private static void FinishFades()
+    {
+        foreach (var open in UIController.Instance.Windows)
+            open.KillAnimation();
+    }
+
+    // From the click until the whole window is on the screen, its fade aside.
+    private void MeasureOpening(string what, Action open)
+    {
+        List<double> times = [];
+        for (int i = 0; i < Openings; i++)
+        {
+            Do(TestGame.CloseWindows);
+            window.Wait(LookSeconds / 2);
+            Do(TestGame.CloseWindows);
+            times.Add(Do(open) + Do(FinishFades) + window.Frame().Ms);
+        }
+
+        Do(TestGame.CloseWindows);
+        Note($"Opening {what}, slowest of {Openings}", times.Max(), "ms", limit: 50);
+        Note("fastest", times.Min(), "ms");
+    }
+
+    private void MeasureSceneChanges()
+    {
+        double before = ResidentMegabytes;
+        for (int i = 0; i < SceneChanges; i += 2)
+        {
+            window.ChangeScene(FadeLoader.Instance.LoadMenu);
+            LoadGame();
+            Do(TimeController.Instance.SetPause);
+        }
+
+        Tour(FramesPerLap);
+        Note($"Its growth over {SceneChanges} scene changes", 100 * (ResidentMegabytes - before) / before, "%", limit: 10);
+    }
+}
