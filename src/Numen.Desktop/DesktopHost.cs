@@ -6,6 +6,7 @@ using Numen.Engine.Hosting;
 using Numen.Engine.Scenes;
 using Numen.Engine.Text;
 using Numen.Game;
+using Numen.Game.Core.Boot;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -31,6 +32,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         _log = log;
         _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
 
+        NativeHeap.KeepNoLargeBlocks();
+        WarmUp.Start();
         RequireFiles();
         StartVideo();
         _window = new GameWindow();

@@ -1,7 +1,7 @@
-using Numen.Engine;
 using Numen.Engine.Graphics;
 using Numen.Engine.Graphics.Sprites;
 using Numen.Engine.Hosting;
+using Numen.Engine.Timing;
 using Numen.Game;
 using SDL;
 using SkiaSharp;
@@ -59,7 +59,8 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
     /// <summary>Shows the window as the player last left it.</summary>
     public void Open()
     {
-        Log.Guard(SetIcon);
+        // The first drawing to be parsed takes the longest, so the game does not wait for this one.
+        Task.Run(PaintIcon).ContinueWith(painted => MainThread.Post(() => SetIcon(painted)));
         SDL_SetWindowMinimumSize(Handle, ToPoints(Smallest.Width), ToPoints(Smallest.Height));
         RestoreMode();
         SDL_ShowWindow(Handle);
@@ -123,16 +124,21 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
         Measure();
     }
 
-    private void SetIcon()
+    private void SetIcon(Task<SKBitmap> painting)
     {
-        using var emblem = new SvgSprite(IconPath);
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        emblem.Draw(canvas, SKRect.Create(IconSide, IconSide));
-
+        using var bitmap = painting.Result;
         var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_BGRA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
+    }
+
+    private static SKBitmap PaintIcon()
+    {
+        var emblem = new SvgSprite(IconPath);
+        var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        emblem.Draw(canvas, SKRect.Create(IconSide, IconSide));
+        return bitmap;
     }
 }

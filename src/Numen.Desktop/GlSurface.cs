@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using SDL;
 using SkiaSharp;
@@ -16,6 +17,8 @@ internal sealed unsafe class GlSurface : IDisposable
     // Room for the terrain and everything else at once; a texture that is pushed out is uploaded again in every frame.
     private const long TextureBudget = 768L * 1024 * 1024;
 
+    private static readonly TimeSpan TidyingInterval = TimeSpan.FromSeconds(3);
+
     private readonly GameWindow _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface _functions;
@@ -23,6 +26,7 @@ internal sealed unsafe class GlSurface : IDisposable
     private SKSurface? _surface;
     private SKSurface? _unscaled;
     private Viewport _viewport;
+    private long _lastTidied;
 
     public GlSurface(GameWindow window)
     {
@@ -61,6 +65,8 @@ internal sealed unsafe class GlSurface : IDisposable
 
         _skia.Flush();
         SDL_GL_SwapWindow(_window.Handle);
+        if (Stopwatch.GetElapsedTime(_lastTidied) > TidyingInterval)
+            Tidy();
     }
 
     public void ReleaseCaches()
@@ -78,6 +84,14 @@ internal sealed unsafe class GlSurface : IDisposable
         _skia.Dispose();
         _functions.Dispose();
         SDL_GL_DestroyContext(_context);
+    }
+
+    // Skia keeps the texture of a freed image for another of the same size, which hardly ever comes.
+    private void Tidy()
+    {
+        _lastTidied = Stopwatch.GetTimestamp();
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        Task.Run(NativeHeap.Trim);
     }
 
     [MemberNotNull(nameof(_surface))]

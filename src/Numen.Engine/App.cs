@@ -1,4 +1,5 @@
 using Numen.Engine.Animation;
+using Numen.Engine.Graphics.Sprites;
 using Numen.Engine.Hosting;
 using Numen.Engine.Input;
 using Numen.Engine.Scenes;
@@ -80,8 +81,9 @@ public static class App
     /// <summary>Draws every layer, lowest first, onto a canvas of <see cref="Screen.Size"/> pixels.</summary>
     public static void Draw(SKCanvas canvas)
     {
-        canvas.Clear(SKColors.Black);
-        ScreenLayer.DrawAll(canvas);
+        Easel.DrawFrame(canvas, ScreenLayer.DrawAll);
+        if (canvas.Context is GRContext card)
+            UI.Canvas.RehearseNext(card);
     }
 
     public static void SetFocus(bool hasFocus)

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Numen.Engine.Assets;
 using NVorbis;
 
@@ -20,13 +21,14 @@ public sealed class AudioClip
     /// <summary>In seconds.</summary>
     public float Length => _length ??= Measure();
 
+    private byte[] Bytes => _file.Value ?? throw new ContentException(Path, "there is no such file.");
+
     /// <param name="path">Under <c>content/</c>.</param>
     public static AudioClip Load(string path) => Resources.Load(path, path => new AudioClip(path));
 
     internal VorbisReader OpenDecoder()
     {
-        byte[] file = _file.Value ?? throw new ContentException(Path, "there is no such file.");
-        var decoder = new VorbisReader(new MemoryStream(file, writable: false), closeOnDispose: true);
+        var decoder = new VorbisReader(new MemoryStream(Bytes, writable: false), closeOnDispose: true);
         if (decoder is { SampleRate: Mixer.SampleRate, Channels: Mixer.Channels })
             return decoder;
 
@@ -34,9 +36,14 @@ public sealed class AudioClip
         throw new ContentException(Path, $"it must be in stereo at {Mixer.SampleRate} Hz.");
     }
 
+    // Setting up a decoder takes longer than a frame; the header of the file's last page counts the samples too.
     private float Measure()
     {
-        using var decoder = OpenDecoder();
-        return (float)decoder.TotalSamples / Mixer.SampleRate;
+        const int sampleCountOffset = 6;
+        int lastPage = Bytes.AsSpan().LastIndexOf("OggS\0"u8);
+        if (lastPage < 0)
+            throw new ContentException(Path, "it is not an Ogg file.");
+
+        return (float)BinaryPrimitives.ReadInt64LittleEndian(Bytes.AsSpan(lastPage + sampleCountOffset)) / Mixer.SampleRate;
     }
 }

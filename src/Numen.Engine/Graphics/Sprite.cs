@@ -1,3 +1,4 @@
+using Numen.Engine.Graphics.Sprites;
 using SkiaSharp;
 
 namespace Numen.Engine.Graphics;
@@ -9,7 +10,7 @@ public abstract class Sprite(string name) : IDisposable
     private const float StepsPerDoubling = 3;
     private const int LargestSide = 4096;
 
-    private readonly Dictionary<int, SKImage> _images = [];
+    private readonly Dictionary<(int Step, bool OnCard), Painting> _paintings = [];
 
     public string Name { get; } = name;
 
@@ -25,28 +26,80 @@ public abstract class Sprite(string name) : IDisposable
     /// <summary>The resolution beyond which the picture has no more detail to give.</summary>
     public float MaxPixelsPerUnit { get; init; } = float.PositiveInfinity;
 
-    /// <summary>An image of the picture and its bleed, with at least this many pixels to a unit. The sprite owns it.</summary>
-    public virtual SKImage ImageAt(float pixelsPerUnit)
+    /// <summary>
+    /// An image of the picture and its bleed, with at least this many pixels to a unit. It is only lent for this frame, and
+    /// while the <see cref="Easel"/> is still painting it, it is one of another size.
+    /// </summary>
+    public SKImage ImageAt(float pixelsPerUnit)
     {
         float longest = Math.Max(Size.X, Size.Y);
         float scale = Math.Clamp(Math.Min(pixelsPerUnit, MaxPixelsPerUnit), 4 / longest, LargestSide / longest);
         int step = (int)MathF.Ceiling((MathF.Log2(scale) * StepsPerDoubling) - 0.01f);
-        if (!_images.TryGetValue(step, out var image))
-            _images[step] = image = Bake(MathF.Pow(2, step / StepsPerDoubling));
-        return image;
+
+        var card = Easel.Card;
+        Painting? painting;
+        lock (_paintings)
+        {
+            if (!_paintings.TryGetValue((step, card != null), out painting))
+                painting = Plan(step, card != null);
+
+            painting.LastWanted = Easel.Frame;
+            if (card != null && !painting.IsFinished)
+                return Easel.Order(painting, StandInFor(step));
+        }
+
+        return card == null ? painting.Image : painting.TextureOn(card);
     }
 
     /// <summary>Frees the images. They are painted again if the sprite is drawn again.</summary>
     public virtual void Dispose()
     {
-        foreach (var image in _images.Values)
-            image.Dispose();
-        _images.Clear();
+        Easel.Finish();
+        foreach (var painting in _paintings.Values)
+            painting.Dispose();
+        _paintings.Clear();
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Paints the picture from (0, 0) at the top left to <see cref="Size"/>.</summary>
+    /// <summary>The size that was wanted last always stays.</summary>
+    /// <returns>How many sizes are left.</returns>
+    internal int DropSizesUnwantedSince(long frame)
+    {
+        long latest = 0;
+        foreach (var painting in _paintings.Values)
+            latest = Math.Max(latest, painting.LastWanted);
+
+        foreach (var (size, painting) in _paintings)
+        {
+            if (painting.LastWanted < Math.Min(frame, latest) && _paintings.Remove(size))
+                painting.Dispose();
+        }
+
+        return _paintings.Count;
+    }
+
+    /// <summary>Paints the picture from (0, 0) at the top left to <see cref="Size"/>. Any thread may call it.</summary>
     protected abstract void Paint(SKCanvas canvas);
+
+    private Painting Plan(int step, bool onCard)
+    {
+        if (_paintings.Count > 0)
+            Easel.Watch(this);
+        return _paintings[(step, onCard)] = new Painting(() => Bake(MathF.Pow(2, step / StepsPerDoubling)));
+    }
+
+    private Painting? StandInFor(int step)
+    {
+        for (int distance = 1; distance <= StepsPerDoubling; distance++)
+        {
+            if (_paintings.GetValueOrDefault((step + distance, true)) is { IsFinished: true } finer)
+                return finer;
+            if (_paintings.GetValueOrDefault((step - distance, true)) is { IsFinished: true } coarser)
+                return coarser;
+        }
+
+        return null;
+    }
 
     private SKImage Bake(float scale)
     {

@@ -39,6 +39,7 @@ public abstract class ScreenLayer : Component
 
     internal static void DrawAll(SKCanvas canvas)
     {
+        canvas.Clear(SKColors.Black);
         for (int i = Math.Max(0, Layers.FindLastIndex(layer => layer.IsOpaque)); i < Layers.Count; i++)
         {
             int depth = canvas.Save();

@@ -25,7 +25,7 @@ public sealed partial class Canvas
                 clip = found;
         }
 
-        if (opacity <= 0)
+        if (opacity <= 0 && !_isRehearsing)
             return;
 
         var toDevice = Flatten(node.LocalToParent) * parentToDevice;
@@ -47,7 +47,7 @@ public sealed partial class Canvas
 
         for (int i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].ActiveSelf)
+            if (node.Children[i].ActiveSelf || _isRehearsing)
                 DrawBranch(canvas, node.Children[i], toDevice, opacity);
         }
 

@@ -60,10 +60,7 @@ public sealed partial class Canvas : ScreenLayer
             return;
 
         FitScreen();
-        var device = canvas.TotalMatrix;
-        var toDevice = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height) *
-            new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
-        DrawBranch(canvas, Node, ParentToScreen * toDevice, CanvasGroup.OpacityOf(Node.Parent));
+        DrawTree(canvas);
     }
 
     protected override Node? HitTest(Vector2 screenPoint)
@@ -80,6 +77,14 @@ public sealed partial class Canvas : ScreenLayer
     private bool IsShown => Enabled && Outer?.IsShown != false;
 
     private Matrix3x2 ParentToScreen => Node.Parent == null ? Matrix3x2.Identity : Flatten(Node.Parent.LocalToWorld);
+
+    private void DrawTree(SKCanvas canvas)
+    {
+        var device = canvas.TotalMatrix;
+        var toDevice = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height) *
+            new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
+        DrawBranch(canvas, Node, ParentToScreen * toDevice, CanvasGroup.OpacityOf(Node.Parent));
+    }
 
     private void FitScreen()
     {

@@ -64,6 +64,33 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void The_wheel_and_the_keys_do_the_same_on_a_fast_display()
+    {
+        var (usual, fast) = (Wander(framesPerSecond: 60), Wander(framesPerSecond: 144));
+
+        Assert.Equal(usual.Zoom, fast.Zoom);
+        Assert.InRange(Vector3.Distance(usual.Place, fast.Place), 0, 0.5f);
+
+        static (Vector3 Place, float Zoom) Wander(int framesPerSecond)
+        {
+            using var host = ShowMap().MoveTo(new Vector2(1400, 700));
+            for (int i = 0; i < 6; i++)
+            {
+                Devices.Report(new InputEvent.WheelTurned(new Vector2(0, -1)));
+                host.Frame(1f / framesPerSecond).Frame(1f / framesPerSecond);
+            }
+
+            foreach (var key in (Key[])[Key.NumpadPlus, Key.A])
+            {
+                Devices.Report(new InputEvent.KeyPressed(key));
+                host.Run(1 / 12f, step: 1f / framesPerSecond).Send(new InputEvent.KeyReleased(key));
+            }
+
+            return (Rig.Node.Position, Rig.CurrentZoom);
+        }
+    }
+
+    [Fact]
     public void Two_fingers_zoom_and_do_not_pan()
     {
         using var host = ZoomIn(ShowMap(), Middle, 4);

@@ -22,8 +22,8 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
 
     public bool RecordsSound { get; init; }
 
-    /// <summary>Another program that opens the game's window, and its arguments. It gets the game's runtime settings.</summary>
-    public string[]? HostedBy { get; init; }
+    /// <summary>What <c>dotnet</c> is to run, if not the program as it was last built.</summary>
+    public string[] Command { get; init; } = [ProgramPath];
 
     public string DataFolder => Path.Combine(_home.FullName, "Numen");
 
@@ -64,10 +64,7 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
     /// <summary>Starts the program; after it has ended, starts it again with the same data.</summary>
     public GameProcess Start()
     {
-        string[] command = HostedBy == null
-            ? [ProgramPath]
-            : ["exec", "--runtimeconfig", Path.ChangeExtension(ProgramPath, "runtimeconfig.json"), .. HostedBy];
-        var start = new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", Command) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = _home.FullName;
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["LC_ALL"] = start.Environment["LANG"] = "C.UTF-8";

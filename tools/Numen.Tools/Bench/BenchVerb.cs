@@ -45,8 +45,9 @@ internal sealed class BenchVerb : IVerb
         yield return HeadlessTrial.WholeGame();
 
         using var display = new VirtualDisplay(WindowTrial.Size.Width, WindowTrial.Size.Height);
-        yield return ProcessTrial.Launch(display);
-        foreach (var figure in ProcessTrial.PlayInWindow(display))
+        var trial = new ProcessTrial(display);
+        yield return trial.Launch();
+        foreach (var figure in trial.PlayInWindow())
             yield return figure;
     }
 }

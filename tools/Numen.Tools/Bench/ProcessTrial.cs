@@ -1,47 +1,75 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Numen.Game.Scenes;
+using Numen.Testing;
 using Numen.Testing.RealWindow;
 
 namespace Numen.Tools.Bench;
 
 /// <summary>The trials that need a process of their own, as fresh as a player's.</summary>
-internal static class ProcessTrial
+internal sealed class ProcessTrial(VirtualDisplay display)
 {
     private const int Launches = 3;
     private const string LogTime = "yyyy-MM-dd HH:mm:ss.fff";
 
-    public static Figure Launch(VirtualDisplay display) => new(
+    private readonly string _program = Publish();
+
+    public Figure Launch() => new(
         "Launch to the menu",
-        Enumerable.Range(0, Launches).Select(_ => SecondsToMenu(display)).Median(),
+        Enumerable.Range(0, Launches).Select(_ => SecondsToMenu()).Median(),
         "s",
         Limit: 2);
 
-    public static List<Figure> PlayInWindow(VirtualDisplay display)
+    public List<Figure> PlayInWindow()
     {
-        using var process = Prepare(new GameProcess(display)
-        {
-            RecordsSound = true,
-            HostedBy = [typeof(BenchVerb).Assembly.Location, "bench", BenchVerb.WindowFlag],
-        });
+        // This tool opens the window, but with the game's published assemblies and runtime settings in place of its own.
+        string folder = Path.Combine(Repository.Root, "artifacts", "bench");
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        Copy(AppContext.BaseDirectory, folder);
+        Copy(Path.GetDirectoryName(_program)!, folder);
+        using var process = Prepare(
+            "exec", "--runtimeconfig", Path.ChangeExtension(_program, "runtimeconfig.json"),
+            Path.Combine(folder, Path.GetFileName(typeof(BenchVerb).Assembly.Location)), "bench", BenchVerb.WindowFlag);
         HeadlessTrial.SaveLateGame(process.DataFolder);
         return process.Start().WaitForExit(TimeSpan.FromMinutes(10)) == 0
             ? JsonSerializer.Deserialize<List<Figure>>(process.Output.Single(line => line.StartsWith('[')))!
             : throw new InvalidOperationException($"The game in the window failed:\n{string.Join('\n', process.Output)}");
     }
 
-    private static double SecondsToMenu(VirtualDisplay display)
+    private static string Publish()
+    {
+        string script = Path.Combine(Repository.Root, "tools", "scripts", "publish.sh");
+        using var build = Process.Start(new ProcessStartInfo(script) { RedirectStandardOutput = true })!;
+        string? program = build.StandardOutput.ReadLine();
+        build.WaitForExit();
+        return program ?? throw new InvalidOperationException("The game could not be built.");
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(to, Path.GetRelativePath(from, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName, overwrite: true);
+        }
+    }
+
+    private double SecondsToMenu()
     {
         const string shown = $"Scene shown: {SceneLoader.Menu}";
-        using var process = Prepare(new GameProcess(display) { RecordsSound = true });
+        using var process = Prepare(_program);
         var start = DateTime.Now;
         process.Start().WaitUntil("the menu shows", () => process.Log.Contains(shown));
         string line = process.Log.Split('\n').First(line => line.Contains(shown));
         return (DateTime.ParseExact(line[..LogTime.Length], LogTime, CultureInfo.InvariantCulture) - start).TotalSeconds;
     }
 
-    private static GameProcess Prepare(GameProcess process)
+    private GameProcess Prepare(params string[] command)
     {
+        var process = new GameProcess(display) { Command = command, RecordsSound = true };
         var size = new { WindowWidth = WindowTrial.Size.Width, WindowHeight = WindowTrial.Size.Height };
         Directory.CreateDirectory(process.DataFolder);
         File.WriteAllText(Path.Combine(process.DataFolder, "preferences.json"), JsonSerializer.Serialize(size));

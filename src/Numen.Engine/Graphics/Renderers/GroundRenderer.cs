@@ -8,8 +8,6 @@ namespace Numen.Engine.Graphics;
 /// </summary>
 public abstract class GroundRenderer : Renderer
 {
-    private const float SheetPixelsPerUnit = 10;
-
     // A flat coat of colour would bury the ground. This dye is as light or dark as what it covers, and pales where that is
     // brightest, so that relief, forests and borders stand out of it like chased metal. Water stays blue.
     private const string DyeProgram = """
@@ -31,13 +29,15 @@ public abstract class GroundRenderer : Renderer
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKRect _area;
+    private readonly WashSheet _washes;
     private SKPaint? _paint;
-    private SKSurface? _sheet;
     private SKImage? _picture;
-    private int _washes;
 
-    protected GroundRenderer(Vector2 size) =>
+    protected GroundRenderer(Vector2 size)
+    {
         (_area, Layer) = (SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), SortingLayer.Ground);
+        _washes = new WashSheet(_area);
+    }
 
     protected override Bounds LocalBounds => Bounds.Around(Vector2.Zero, new Vector2(_area.Width, _area.Height));
 
@@ -45,15 +45,12 @@ public abstract class GroundRenderer : Renderer
     {
         var canvas = view.OnPlaneOf(Node);
         var picture = PictureFor(canvas, _area.Width * view.PixelsPerUnitAhead(Node.Position.Z));
-        int washes = FingerprintOfWashes();
-        if (_paint == null || picture != _picture || washes != _washes)
+        if (_paint == null || picture != _picture || _washes.IsOutOfDate())
         {
             // The old paint goes first: while it holds the sheet's picture, drawing on the sheet would copy it.
             _paint?.Dispose();
-            if (washes != _washes)
-                PaintSheet(canvas);
-            (_picture, _washes) = (picture, washes);
-            _paint = CreatePaint(picture);
+            _washes.Update(canvas.Context, Node);
+            (_picture, _paint) = (picture, CreatePaint(picture));
         }
 
         canvas.DrawRect(_area, _paint);
@@ -65,48 +62,16 @@ public abstract class GroundRenderer : Renderer
     protected override void OnDestroy()
     {
         _paint?.Dispose();
-        _sheet?.Dispose();
-    }
-
-    /// <summary>Zero when there are none.</summary>
-    private static int FingerprintOfWashes()
-    {
-        int fingerprint = 0;
-        foreach (var renderer in All)
-        {
-            if (renderer is MeshRenderer { Material.Wash: { Alpha: > 0 } wash })
-                fingerprint = HashCode.Combine(fingerprint, renderer.Serial, (uint)wash) | 1;
-        }
-
-        return fingerprint;
-    }
-
-    private void PaintSheet(SKCanvas target)
-    {
-        var info = new SKImageInfo((int)(_area.Width * SheetPixelsPerUnit), (int)(_area.Height * SheetPixelsPerUnit));
-        _sheet ??= target.Context is { } context ? SKSurface.Create(context, budgeted: true, info) : SKSurface.Create(info);
-        var canvas = _sheet.Canvas;
-        var toPixels = FromPixelsOf(info.Size).Invert();
-        canvas.Clear();
-        foreach (var renderer in All)
-        {
-            if (renderer is not MeshRenderer { Material.Wash.Alpha: > 0 } region)
-                continue;
-
-            var place = Node.InverseTransformPoint(region.Node.Position);
-            canvas.SetMatrix(toPixels);
-            canvas.Translate(place.X, -place.Y);
-            region.DrawWash(canvas, SheetPixelsPerUnit);
-        }
+        _washes.Dispose();
     }
 
     private SKPaint CreatePaint(SKImage picture)
     {
         using var ground = Stretch(picture);
-        if (_washes == 0)
+        if (_washes.IsEmpty)
             return new SKPaint { Shader = ground, BlendMode = SKBlendMode.Src };
 
-        using var washes = _sheet!.Snapshot();
+        using var washes = _washes.Snapshot();
         using var sheet = Stretch(washes);
         using var uniforms = new SKRuntimeEffectUniforms(Dye.Value);
         using var inputs = new SKRuntimeEffectChildren(Dye.Value) { ["picture"] = ground, ["sheet"] = sheet };

@@ -24,9 +24,8 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     protected override bool HasContent => Material.Outline.Alpha > 0;
 
-    internal void DrawWash(SKCanvas canvas, float pixelsPerUnit) =>
-        (_wash ??= new Stencil(mesh, pixelsPerUnit, 2 / pixelsPerUnit, PaintWash, shaded: true))
-            .Draw(canvas, Material.Wash);
+    internal Stencil WashStencil(float pixelsPerUnit) =>
+        _wash ??= new Stencil(mesh, pixelsPerUnit, 2 / pixelsPerUnit, PaintWash, shaded: true);
 
     protected internal override void Draw(WorldView view)
     {

@@ -5,7 +5,6 @@ namespace Numen.Engine.Graphics;
 /// <summary>Shows a sprite in the world, on its node's x-y plane or facing the camera.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKPaint Paint = new() { IsAntialias = true };
 
     private (SKColor Color, SKColorFilter? Filter) _tint = (SKColors.White, null);
@@ -43,6 +42,8 @@ public sealed class SpriteRenderer : Renderer
 
     protected override Bounds LocalBounds =>
         Sprite == null ? default : Bounds.Around((new Vector2(0.5f) - Pivot) * Extent, Extent);
+
+    private SKSamplingOptions Smooth => new(SKFilterMode.Linear, HasSteadySize ? SKMipmapMode.None : QualityLevels.Mipmaps);
 
     private float UnitsPerSpriteUnit => Size / Math.Max(Sprite!.Size.X, Sprite.Size.Y);
 

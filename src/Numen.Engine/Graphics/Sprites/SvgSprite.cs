@@ -11,7 +11,8 @@ public sealed class SvgSprite : Sprite
 {
     private readonly string _path;
     private readonly byte[] _file;
-    private SKSvg? _drawing;
+    private readonly Lock _parsing = new();
+    private SKPicture? _picture;
 
     public SvgSprite(string path) : base(Path.GetFileNameWithoutExtension(path))
     {
@@ -24,19 +25,29 @@ public sealed class SvgSprite : Sprite
 
     public override void Dispose()
     {
-        _drawing?.Dispose();
-        _drawing = null;
         base.Dispose();
+        _picture?.Dispose();
+        _picture = null;
     }
 
     protected override void Paint(SKCanvas canvas)
     {
-        var picture = (_drawing ??= Parse()).Picture ?? throw new ContentException(_path, "it draws nothing.");
+        SKPicture picture;
+        lock (_parsing)
+            picture = _picture ??= Parse();
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 
-    private SKSvg Parse() => Reading(() => SKSvg.CreateFromStream(new MemoryStream(_file)));
+    // The parsed document is many times the size of its strokes, so only a recording of those is kept.
+    private SKPicture Parse()
+    {
+        using var document = Reading(() => SKSvg.CreateFromStream(new MemoryStream(_file)));
+        var strokes = document.Picture ?? throw new ContentException(_path, "it draws nothing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(strokes.CullRect).DrawPicture(strokes);
+        return recorder.EndRecording();
+    }
 
     private Vector2 ReadSize() => Reading(() =>
     {

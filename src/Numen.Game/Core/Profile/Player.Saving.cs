@@ -23,9 +23,7 @@ public sealed partial class Player
 
     public void SaveProfile()
     {
-        SaveArchetypes();
-        SaveController.SavePlayer();
-        NotificationController.Instance.UpdateNotifications();
+        WriteProfile();
         SaveCloudWithDelay();
     }
 
@@ -53,7 +51,11 @@ public sealed partial class Player
 
     public void AutoSave()
     {
-        SaveProfile();
+        // The run's copy for the cloud holds the profile too, and would only replace one made for the profile.
+        if (_isGameRunning)
+            WriteProfile();
+        else
+            SaveProfile();
         SaveGame();
     }
 
@@ -89,6 +91,13 @@ public sealed partial class Player
     }
 
     protected override void OnQuit() => SaveIfThereIsARun();
+
+    private void WriteProfile()
+    {
+        SaveArchetypes();
+        SaveController.SavePlayer();
+        NotificationController.Instance.UpdateNotifications();
+    }
 
     private void SaveIfThereIsARun()
     {

@@ -4,6 +4,7 @@ using Numen.Game.Core.Input;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Windows.Notices;
+using Numen.Game.Events.Popups;
 using Numen.Game.Interface.Endings;
 using Numen.Game.Interface.Hud;
 using Numen.Game.Interface.Settings;
@@ -114,6 +115,8 @@ public sealed class UIController : SceneSingleton<UIController>
         this.Listen<GameEvent>(OnGameEvent);
         LocalizationManager.SelectedLanguageInProgress += ShowLocalizationWarning;
         OpenWindow<MainWindow>();
+        AbilityWindow.Canvas.Rehearse();
+        GetWindow<EventPopup>()?.Canvas.Rehearse();
 
         _controls = new InputControls();
         _controls.Enable();

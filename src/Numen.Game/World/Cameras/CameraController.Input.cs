@@ -7,10 +7,14 @@ public sealed partial class CameraController
 {
     private const float SmallestScroll = 0.0025f;
 
+    // A step of the zoom counts as a frame of this length, so that it does the same on any display.
+    private const float StepSeconds = 1 / 60f;
+
     private bool _hasTouchInput;
     private Vector3? _touchStart;
     private Vector3? _zoomWorldPosition;
     private Vector2 _screenSize;
+    private float _untilKeyStep;
 
     private InputControls.CameraActions Actions => _controls!.Camera;
 
@@ -43,6 +47,8 @@ public sealed partial class CameraController
     }
 
     private static float FrameShare(float sensitivity) => Mathematics.Clamp01(Time.RealDelta * sensitivity);
+
+    private static float StepShare(float sensitivity) => Mathematics.Clamp01(StepSeconds * sensitivity);
 
     private void Pan()
     {
@@ -80,9 +86,23 @@ public sealed partial class CameraController
     // A pinch holds on to one point of the map, but each step of the wheel heads for where the pointer is now.
     private bool ScrollWheel()
     {
+        if (IsBetweenKeySteps())
+            return true;
+
         bool zoomed = Scroll(Actions.Scroll.Value.WithZ().Normalized().Y, SensitiveScrollWheel, Actions.ScrollPosition.Value);
         _zoomWorldPosition = null;
         return zoomed;
+    }
+
+    private bool IsBetweenKeySteps()
+    {
+        bool isKeyHeld = Actions.Scroll.IsPressed && Devices.Wheel == default;
+        _untilKeyStep = isKeyHeld ? Math.Max(_untilKeyStep - Time.RealDelta, -StepSeconds / 2) : 0;
+        if (_untilKeyStep > 0)
+            return true;
+
+        _untilKeyStep += isKeyHeld ? StepSeconds : 0;
+        return false;
     }
 
     private bool Scroll(float value, float sensitivity, Vector2 screenPoint)
@@ -95,11 +115,11 @@ public sealed partial class CameraController
         if (value < 0 && ChangePositionOnZoomIn)
         {
             _zoomWorldPosition ??= GetWorldPosition(screenPoint);
-            Node.Position += -value * (_zoomWorldPosition.Value - Node.Position) * FrameShare(SensitiveMoveZoomIn);
+            Node.Position += -value * (_zoomWorldPosition.Value - Node.Position) * StepShare(SensitiveMoveZoomIn);
         }
         else if (value > 0 && ChangePositionOnZoomOut)
         {
-            Node.Position += (StartPositionWithoutBanner - Node.Position) * CurrentZoom * FrameShare(SensitiveMove);
+            Node.Position += (StartPositionWithoutBanner - Node.Position) * CurrentZoom * StepShare(SensitiveMove);
         }
 
         CheckBorders();

@@ -45,18 +45,30 @@ public sealed class Terrain(MapShapes map) : GroundRenderer(new Vector2(map.Widt
     private static SKImage[] Decode(byte[][] files)
     {
         var strip = SKBitmap.DecodeBounds(files[0]).WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Opaque);
-        using var full = new SKBitmap(strip.WithSize(strip.Width, strip.Height * files.Length));
+        using var half = new SKBitmap(strip.WithSize(strip.Width / 2, strip.Height / 2 * files.Length));
+
+        // The finest picture is the largest thing in the game. Dithered, sixteen bits a pixel do for it.
+        using var full = new SKBitmap(strip.WithSize(strip.Width, strip.Height * files.Length).WithColorType(SKColorType.Rgb565));
         Parallel.For(0, files.Length, i =>
         {
-            using var data = SKData.CreateCopy(files[i]);
-            using var codec = SKCodec.Create(data);
-            codec.GetPixels(strip, full.GetPixels() + (i * strip.BytesSize));
+            using var pixels = SKBitmap.Decode(files[i], strip);
+            pixels.SetImmutable();
+            using var image = SKImage.FromBitmap(pixels);
+            PaintStrip(half, image, i, files.Length);
+            PaintStrip(full, image, i, files.Length);
         });
 
-        using var half = full.Resize(new SKSizeI(full.Width / 2, full.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
         half.SetImmutable();
         full.SetImmutable();
         return [SKImage.FromBitmap(half), SKImage.FromBitmap(full)];
+    }
+
+    private static void PaintStrip(SKBitmap level, SKImage strip, int index, int count)
+    {
+        int height = level.Height / count;
+        using var canvas = new SKCanvas(level);
+        using var paint = new SKPaint { IsDither = level.ColorType == SKColorType.Rgb565 };
+        canvas.DrawImage(strip, SKRect.Create(0, index * height, level.Width, height), new(SKFilterMode.Linear), paint);
     }
 
     // A window goes on with the overview until the rest is ready; a screenshot has only the one frame, and waits.

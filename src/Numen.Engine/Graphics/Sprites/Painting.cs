@@ -1,0 +1,41 @@
+using SkiaSharp;
+
+namespace Numen.Engine.Graphics.Sprites;
+
+/// <summary>A sprite's image at one size. It is painted once, by whichever thread comes to it first.</summary>
+internal sealed class Painting(Func<SKImage> paint) : IDisposable
+{
+    private readonly Lazy<SKImage> _image = new(paint);
+    private Task? _work;
+    private SKImage? _texture;
+
+    /// <summary>Waits for it, if need be.</summary>
+    public SKImage Image => _image.Value;
+
+    /// <summary>Painted, or failed for good.</summary>
+    public bool IsFinished => _image.IsValueCreated || _work is { IsCompleted: true };
+
+    /// <summary>The <see cref="Easel.Frame"/> in which it was last asked for.</summary>
+    public long LastWanted { get; set; }
+
+    public Task Start() => _work ??= Task.Run(() => Image);
+
+    /// <summary>Moves the pixels to the graphics card, so that they are not held twice. <see cref="Image"/> is then gone.</summary>
+    public SKImage TextureOn(GRContext card)
+    {
+        if (_texture == null && Image.ToTextureImage(card, mipmapped: false, budgeted: true) is { } texture)
+        {
+            Image.Dispose();
+            _texture = texture;
+        }
+
+        return _texture ?? Image;
+    }
+
+    public void Dispose()
+    {
+        _texture?.Dispose();
+        if (_image.IsValueCreated)
+            Image.Dispose();
+    }
+}
