@@ -91,6 +91,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Draw(Action<SKCanvas> paint) => _surface.DrawFrame(paint);
 
+    public void FlushDrawing() => _surface.Flush();
+
     public void WriteLog(LogEntry entry) => _log.Write(entry);
 
     public void OpenBrowser(Uri address)

@@ -23,6 +23,7 @@ internal sealed unsafe class GlSurface : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
+    private readonly delegate* unmanaged<void> _glFlush;
     private SKSurface? _surface;
     private SKSurface? _unscaled;
     private Viewport _viewport;
@@ -43,6 +44,7 @@ internal sealed unsafe class GlSurface : IDisposable
             ?? throw SurroundingsException.NoOpenGl();
         _skia = GRContext.CreateGl(_functions) ?? throw SurroundingsException.NoOpenGl();
         _skia.SetResourceCacheLimit(TextureBudget);
+        _glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -67,6 +69,12 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_GL_SwapWindow(_window.Handle);
         if (Stopwatch.GetElapsedTime(_lastTidied) > TidyingInterval)
             Tidy();
+    }
+
+    public void Flush()
+    {
+        _skia.Flush();
+        _glFlush();
     }
 
     public void ReleaseCaches()

@@ -26,6 +26,11 @@ public interface IHost
     /// <summary>May be called from any thread.</summary>
     void WriteLog(LogEntry entry);
 
+    /// <summary>Sets the graphics card to work on what has been drawn so far, without waiting for it.</summary>
+    void FlushDrawing()
+    {
+    }
+
     void OpenBrowser(Uri address);
 
     /// <summary>Starts delivering typed text; an input method opens beside <paramref name="area"/> (pixels, y down).</summary>

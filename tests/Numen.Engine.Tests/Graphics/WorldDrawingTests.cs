@@ -122,6 +122,45 @@ public sealed class WorldDrawingTests
         Assert.Equal([(1, false)], heard);
     }
 
+    [Fact]
+    public void A_wash_that_creeps_or_goes_is_repainted_and_leaves_its_neighbour_as_it_was()
+    {
+        var square = new Mesh([[new(-3, -3), new(3, -3), new(3, 3), new(-3, 3)]]);
+        var west = new MeshRenderer(square) { Material = new() { Wash = SKColors.Red } };
+        var east = new MeshRenderer(square) { Material = new() { Wash = SKColors.Red } };
+        using var host = Show(new GreyGround(), west.Node.At(-3, 0), east.Node.At(3, 0));
+        Vector3[] spots = [new(-3, 0, 0), new(0.15f, 0, 0), new(15, 0, 0)];
+        var before = ColorsAt(host, spots);
+
+        for (byte green = 1; green <= 12; green++)
+        {
+            west.Material.Wash = SKColors.Red.WithGreen(green);
+            ColorsAt(host, spots);
+        }
+
+        Assert.True(ColorsAt(host, spots)[0].Green > before[0].Green);
+        west.Material.Wash = SKColors.Transparent;
+        Assert.Equal([SKColors.Gray, before[1], SKColors.Gray], ColorsAt(host, spots));
+    }
+
+    [Fact]
+    public void Images_of_sizes_that_are_no_longer_shown_are_freed_but_never_the_last()
+    {
+        var sprite = new PaintedSprite("Dot", new Vector2(16), canvas => canvas.Clear(SKColors.White));
+        using var host = Show();
+        using var canvas = new SKNoDrawCanvas(1, 1);
+        var (small, large) = (sprite.ImageAt(1), sprite.ImageAt(2));
+        App.Draw(canvas);
+        sprite.ImageAt(2);
+
+        for (int frame = 0; frame < 1500; frame++)
+            App.Draw(canvas);
+
+        Assert.Equal(0, small.Handle);
+        Assert.Same(large, sprite.ImageAt(2));
+        Assert.Equal(16, sprite.ImageAt(1).Width);
+    }
+
     private static SpriteRenderer Patch(SKColor color, float size = 4) => new() { Sprite = Square, Color = color, Size = size };
 
     private HeadlessHost Show(params Node[] nodes) =>

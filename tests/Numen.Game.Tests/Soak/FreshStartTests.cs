@@ -17,7 +17,7 @@ public class FreshStartTests
         "Skins.Medallions", "Shading.Filters",
 
         // Counters that are only ever compared with their own earlier values
-        "Sortable._made", "RectTransform._revision",
+        "Sortable._made", "RectTransform._revision", "Easel.Frame",
 
         // Set before it is read
         "App.HasFocus", "ParticleSystem.FlatBatch", "SocialPlatformInitializeHelper._isSocialPlatformInitialized",

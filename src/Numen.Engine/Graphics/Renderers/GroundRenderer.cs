@@ -30,7 +30,7 @@ public abstract class GroundRenderer : Renderer
 
     private readonly SKRect _area;
     private readonly WashSheet _washes;
-    private SKPaint? _paint;
+    private readonly SKPaint _bare = new() { BlendMode = SKBlendMode.Src }, _dyed = new() { BlendMode = SKBlendMode.Src };
     private SKImage? _picture;
 
     protected GroundRenderer(Vector2 size)
@@ -45,15 +45,21 @@ public abstract class GroundRenderer : Renderer
     {
         var canvas = view.OnPlaneOf(Node);
         var picture = PictureFor(canvas, _area.Width * view.PixelsPerUnitAhead(Node.Position.Z));
-        if (_paint == null || picture != _picture || _washes.IsOutOfDate())
+        if (picture != _picture || _washes.IsOutOfDate())
         {
-            // The old paint goes first: while it holds the sheet's picture, drawing on the sheet would copy it.
-            _paint?.Dispose();
+            // The old dye goes first: while it holds the sheet's picture, drawing on the sheet would copy it.
+            _dyed.Shader = null;
             _washes.Update(canvas.Context, Node);
-            (_picture, _paint) = (picture, CreatePaint(picture));
+            Mix(_picture = picture);
         }
 
-        canvas.DrawRect(_area, _paint);
+        // Dye costs half as much again as the bare picture, and the open sea needs none.
+        foreach (var (strip, isCovered) in _washes.Coverage.Strips)
+            canvas.DrawRect(strip, isCovered && !_washes.IsEmpty ? _dyed : _bare);
+
+        // This is most of the frame's pixels: let the card start on them while the rest is being described.
+        if (canvas.Context != null)
+            App.Host.FlushDrawing();
     }
 
     /// <summary>An opaque picture of the whole ground, if possible this many pixels wide.</summary>
@@ -61,22 +67,24 @@ public abstract class GroundRenderer : Renderer
 
     protected override void OnDestroy()
     {
-        _paint?.Dispose();
+        _bare.Dispose();
+        _dyed.Dispose();
         _washes.Dispose();
     }
 
-    private SKPaint CreatePaint(SKImage picture)
+    private void Mix(SKImage picture)
     {
         using var ground = Stretch(picture);
+        _bare.Shader = ground;
         if (_washes.IsEmpty)
-            return new SKPaint { Shader = ground, BlendMode = SKBlendMode.Src };
+            return;
 
         using var washes = _washes.Snapshot();
         using var sheet = Stretch(washes);
         using var uniforms = new SKRuntimeEffectUniforms(Dye.Value);
         using var inputs = new SKRuntimeEffectChildren(Dye.Value) { ["picture"] = ground, ["sheet"] = sheet };
         using var dyed = Dye.Value.ToShader(uniforms, inputs);
-        return new SKPaint { Shader = dyed, BlendMode = SKBlendMode.Src };
+        _dyed.Shader = dyed;
     }
 
     private SKShader Stretch(SKImage image) =>

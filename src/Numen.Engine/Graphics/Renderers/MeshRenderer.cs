@@ -20,6 +20,8 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     public required MeshMaterial Material { get; set; }
 
+    internal Mesh Mesh => mesh;
+
     protected override Bounds LocalBounds => mesh.Bounds;
 
     protected override bool HasContent => Material.Outline.Alpha > 0;

@@ -19,6 +19,9 @@ internal sealed class WashSheet(SKRect area) : IDisposable
 
     public bool IsEmpty => _painted.Count == 0;
 
+    /// <summary>Where there is a wash, or has been one.</summary>
+    public Coverage Coverage { get; } = new(area);
+
     public bool IsOutOfDate()
     {
         int washed = 0;
@@ -50,9 +53,12 @@ internal sealed class WashSheet(SKRect area) : IDisposable
         if (added.Count > 1)
             Parallel.ForEach(added, region => region.WashStencil(PixelsPerUnit));
 
+        if (added.Count > 0)
+            Coverage.Add(added.Select(region => (region.Mesh, PlaceOf(region))));
+
         foreach (var region in regions.FindAll(HasChanged))
         {
-            var place = ground.InverseTransformPoint(region.Node.Position);
+            var place = PlaceOf(region);
             var covered = region.WashStencil(PixelsPerUnit).Area;
             covered.Offset(place.X, -place.Y);
             _painted[region] = (region.Material.Wash, covered);
@@ -65,6 +71,8 @@ internal sealed class WashSheet(SKRect area) : IDisposable
         _surface ??= CreateSurface(context);
         foreach (var patch in patches.Count > MostPatches ? [area] : patches)
             Repaint(_surface.Canvas, patch, regions);
+
+        Vector2 PlaceOf(MeshRenderer region) => ground.InverseTransformPoint(region.Node.Position).XY();
     }
 
     public SKImage Snapshot() => _surface!.Snapshot();

@@ -68,7 +68,8 @@ public sealed class Terrain(MapShapes map) : GroundRenderer(new Vector2(map.Widt
         int height = level.Height / count;
         using var canvas = new SKCanvas(level);
         using var paint = new SKPaint { IsDither = level.ColorType == SKColorType.Rgb565 };
-        canvas.DrawImage(strip, SKRect.Create(0, index * height, level.Width, height), new(SKFilterMode.Linear), paint);
+        var area = SKRect.Create(0, index * height, level.Width, height);
+        canvas.DrawImage(strip, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
     // A window goes on with the overview until the rest is ready; a screenshot has only the one frame, and waits.
