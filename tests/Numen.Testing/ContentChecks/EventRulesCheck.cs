@@ -1,5 +1,6 @@
 using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Effects;
+using Numen.Game.Events.Spawning;
 using Numen.Game.Events.Triggers;
 using Numen.Game.World.Tuning;
 
@@ -40,6 +41,8 @@ public sealed class EventRulesCheck : IContentCheck
         Require(options.DistinctBy(option => option.AbilityID).Count() == options.Count, "two options stand for one ability.");
         Require(data.Subtype != EventSubtype.Hearth || data.NegativeEffect is { Delay: > 0 },
             "a hearth needs a negative effect with a delay.");
+        Require(data.Subtype != EventSubtype.Hearth || data.SpawnHandlers.OfType<EventSpawnNearbyCaptured>().Any(),
+            "a hearth needs the rule NearbyCaptured, or it could take the faith's only country and leave a game without an end.");
         Require(data.EventID > 2 || data.Trigger == null, "an opening event must have no trigger.");
         Require(!data.IsComboEvent || data.AbilityImageName.Count > 0, "a combo needs pictures.");
         Require(listed.Triggers.OfType<MultiTrigger>().All(multi => multi.Triggers.Count > 0),

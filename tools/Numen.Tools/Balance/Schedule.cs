@@ -18,6 +18,9 @@ internal sealed record Schedule(PlayerKind[] Players, ArchetypeType[] Archetypes
 
     private const int GamesPerSwitch = 4;
 
+    // The careful player's targets on the two top levels are bounded on both sides, and twenty games miss them by luck too often.
+    private const int CloseCellFactor = 3;
+
     /// <summary>Whether it is enough to judge the targets by.</summary>
     public bool IsWhole => Seeds >= FewestSeeds && IsAll(Players) && IsAll(Archetypes) && IsAll(Difficulties);
 
@@ -43,13 +46,15 @@ internal sealed record Schedule(PlayerKind[] Players, ArchetypeType[] Archetypes
             from player in Players
             from archetype in Archetypes
             from difficulty in Difficulties
-            from index in Enumerable.Range(0, Seeds)
+            let isClose = player == PlayerKind.Careful && difficulty >= DifficultyType.Hard
+            from index in Enumerable.Range(0, isClose ? CloseCellFactor * Seeds : Seeds)
             select MatchOf(player, archetype, difficulty, index);
         var switched =
             from archetype in Archetypes
             from index in Enumerable.Range(0, IsWhole ? GamesPerSwitch : 0)
             let match = MatchOf(PlayerKind.Careful, archetype, DifficultyType.Middle, index)
-            from variant in (Match[])[match with { Events = false }, match with { Atheism = false }]
+            let quiet = match with { Events = false }
+            from variant in (Match[])[quiet, quiet with { Player = PlayerKind.Idle }, match with { Atheism = false }]
             select variant;
         return [.. standard, .. switched];
     }
