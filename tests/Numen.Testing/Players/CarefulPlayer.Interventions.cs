@@ -14,7 +14,10 @@ public sealed partial class CarefulPlayer
     private const float AlarmingAtheism = 0.7f;
 
     /// <summary>The points that it will pay to spare the faith the crossing of one border.</summary>
-    private const int WorthOfBorder = 12;
+    private const int WorthOfBorder = 12, WorthOfLastBorder = 60;
+
+    /// <summary>With no more countries than this to reach, each year saved there shortens the game.</summary>
+    private const int LastCountries = 4;
 
     /// <summary>The borders that a landing in a country of the spirits' choosing is taken to spare.</summary>
     private const int BordersSparedByChance = 3;
@@ -55,9 +58,11 @@ public sealed partial class CarefulPlayer
         }
 
         var (remotest, borders) = Remotest();
-        return AimedLandings.Any(type => Use(type, WorthOfBorder * borders, remotest))
-            || BlindLandings.Any(type => Use(type, WorthOfBorder * Math.Min(borders, BordersSparedByChance)))
-            || Use(HigherSpiritWorld, WorthOfBorder * Math.Min(borders, BordersSparedByChance))
+        int perBorder = World.NotBelievedCountries.Count > LastCountries ? WorthOfBorder : WorthOfLastBorder;
+        int blindWorth = perBorder * Math.Min(borders, BordersSparedByChance);
+        return AimedLandings.Any(type => Use(type, perBorder * borders, remotest))
+            || BlindLandings.Any(type => Use(type, blindWorth))
+            || Use(HigherSpiritWorld, blindWorth)
             || Use(SevenGodsOfLuck, WorthOfFavour)
             || Use(WorldTree, WorthOfFavour, Laggard is { HasWorldTree: false } && IsFree(Laggard) ? Laggard : null);
     }
