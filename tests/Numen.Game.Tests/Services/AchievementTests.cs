@@ -111,6 +111,8 @@ public sealed class AchievementTests : IDisposable
         using var game = TestGame.Start().NewGame().FoundIn("Arabia");
         game.Points = 1000;
 
+        // A hearth spares a faith's only country.
+        game.Do(() => game.Country("Arabia").PareMapCountries.First(land => land.WelfareType != WelfareType.Rich).EnlightCountry(1));
         game.LearnUpTo(Patrons).PlayYears(20).ForceEvent(HearthOfRichLands).Choose(0);
         Assert.Equal([CloseHearthBubble], Earned);
 
