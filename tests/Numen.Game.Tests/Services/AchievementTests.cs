@@ -3,6 +3,7 @@ using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
+using Numen.Game.Events.Director;
 using Numen.Game.Events.Triggers;
 using Numen.Game.Interface.Menu;
 using Numen.Game.Services.Achievements;
@@ -111,8 +112,8 @@ public sealed class AchievementTests : IDisposable
         using var game = TestGame.Start().NewGame().FoundIn("Arabia");
         game.Points = 1000;
 
-        // A hearth spares a faith's only country.
-        game.Do(() => game.Country("Arabia").PareMapCountries.First(land => land.WelfareType != WelfareType.Rich).EnlightCountry(1));
+        // Left to itself, a hearth spares a faith's only country.
+        EventController.Instance.GetActiveEventHandler(HearthOfRichLands)!.Data.TargetCountry = game.Country("Arabia");
         game.LearnUpTo(Patrons).PlayYears(20).ForceEvent(HearthOfRichLands).Choose(0);
         Assert.Equal([CloseHearthBubble], Earned);
 

@@ -10,7 +10,7 @@ public class ScriptedGameTests
 
     [Theory]
     [MemberData(nameof(Archetypes))]
-    public void ACarefulPlayerWinsAnEasyGame(ArchetypeType archetype)
+    public void A_careful_player_wins_an_easy_game(ArchetypeType archetype)
     {
         var creed = (Creed)((int)archetype % 2);
 
@@ -21,7 +21,7 @@ public class ScriptedGameTests
     }
 
     [Fact]
-    public void AMatchGoesTheSameWayEachTime()
+    public void A_match_goes_the_same_way_each_time()
     {
         Match match = new(PlayerKind.Careless, ArchetypeType.Paganism, DifficultyType.VeryHard, "Gaul", Seed: 2);
 

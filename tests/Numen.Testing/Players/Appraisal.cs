@@ -30,7 +30,9 @@ internal sealed class Appraisal(Creed creed)
     /// <summary>How much of the worth of what an ability leads to is counted as its own.</summary>
     private const float Foresight = 0.9f;
 
-    private readonly List<MapCountry> _unwon = [.. CountryController.Instance.MapCountries.Where(country => !country.FullBelieved)];
+    private readonly List<MapCountry> _unwon =
+        [.. CountryController.Instance.MapCountries.Where(country => !country.FullBelieved)];
+
     private readonly float _danger = 0.15f + AteismController.Instance.AteismProgressPercent;
 
     private static ReligionController Religion => ReligionController.Instance;
@@ -66,8 +68,9 @@ internal sealed class Appraisal(Creed creed)
     private float BargainOf(AbilityObject ability)
     {
         float worth = Of(ability.AbilityData);
+        int id = ability.AbilityData.AbilityID;
         return AbilityController.Instance.Abilities
-            .Where(next => !next.Purchased && next.AbilityData.AbilityCondition.AbilitiesID.Contains(ability.AbilityData.AbilityID))
+            .Where(next => !next.Purchased && next.AbilityData.AbilityCondition.AbilitiesID.Contains(id))
             .Select(next => Foresight * (worth + Of(next.AbilityData)) / (ability.Cost + next.Cost))
             .Append(worth / ability.Cost)
             .Max();

@@ -30,8 +30,9 @@ public sealed partial class CarefulPlayer
 
     private static CountryController World => CountryController.Instance;
 
-    private static MapCountry? Laggard =>
-        World.MapCountries.Where(country => country is { HasReligion: true, FullBelieved: false }).MinBy(country => country.BelieverPercent);
+    private static MapCountry? Laggard => World.MapCountries
+        .Where(country => country is { HasReligion: true, FullBelieved: false })
+        .MinBy(country => country.BelieverPercent);
 
     /// <summary>The country that lies the most borders from any believer, and how many.</summary>
     private static (MapCountry? Country, int Borders) Remotest()
@@ -43,7 +44,8 @@ public sealed partial class CarefulPlayer
         return remotest;
     }
 
-    private static bool IsFree(MapCountry country) => !country.IsStartCountry && !BubbleController.Instance.CountryHasBubble(country);
+    private static bool IsFree(MapCountry country) =>
+        !country.IsStartCountry && !BubbleController.Instance.CountryHasBubble(country);
 
     /// <returns>Whether the points are spoken for.</returns>
     private bool Intervene()

@@ -39,7 +39,8 @@ public sealed partial class CarefulPlayer(TestGame game, Creed creed) : Scripted
         if (!handler.IsLastChance && answers.TrueForAll(answer => AbilityOf(answer) == null))
             return null;
 
-        return answers.MaxBy(answer => appraisal.OfAnswer(handler.EffectValue[answer.GameplayOption], AbilityOf(answer), handler.Data));
+        return answers.MaxBy(answer =>
+            appraisal.OfAnswer(handler.EffectValue[answer.GameplayOption], AbilityOf(answer), handler.Data));
     }
 
     protected override void Handle(BaseGameObject window)
@@ -67,8 +68,8 @@ public sealed partial class CarefulPlayer(TestGame game, Creed creed) : Scripted
         _ => 15,
     };
 
-    private static bool CanAnswer(EventBubble waiting) => waiting.EventHandler!.GetOptions()
-        .Exists(option => AbilityController.Instance.GetAbility(option.AbilityID) is { Learnable: true, HasPointsToPurchase: true });
+    private static bool CanAnswer(EventBubble waiting) => waiting.EventHandler!.GetOptions().Exists(option =>
+        AbilityController.Instance.GetAbility(option.AbilityID) is { Learnable: true, HasPointsToPurchase: true });
 
     private void Plan()
     {
@@ -91,7 +92,10 @@ public sealed partial class CarefulPlayer(TestGame game, Creed creed) : Scripted
     private void Shop()
     {
         LookIntoBook();
-        while (OnOffer.Any(ability => ability.HasPointsToPurchase) && new Appraisal(creed).BestOf(OnOffer) is { HasPointsToPurchase: true } best)
+        while (OnOffer.Any(ability => ability.HasPointsToPurchase)
+            && new Appraisal(creed).BestOf(OnOffer) is { HasPointsToPurchase: true } best)
+        {
             Learn(best);
+        }
     }
 }

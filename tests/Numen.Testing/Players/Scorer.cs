@@ -21,8 +21,8 @@ internal sealed class Scorer : IDisposable
         EventManager.Instance.AddEventListener<TimeEvent>(OnTime);
     }
 
-    public void NoteOpening() =>
-        _couldBuyAtOnce = AbilityController.Instance.Abilities.Any(ability => ability is { Learnable: true, HasPointsToPurchase: true });
+    public void NoteOpening() => _couldBuyAtOnce =
+        AbilityController.Instance.Abilities.Any(ability => ability is { Learnable: true, HasPointsToPurchase: true });
 
     public MatchResult Result()
     {

@@ -21,7 +21,8 @@ public abstract class ScriptedPlayer(TestGame game)
     protected TestGame Game => game;
 
     /// <summary>What the book offers to learn, whatever it costs.</summary>
-    protected static IEnumerable<AbilityObject> OnOffer => AbilityController.Instance.Abilities.Where(ability => ability.Learnable);
+    protected static IEnumerable<AbilityObject> OnOffer =>
+        AbilityController.Instance.Abilities.Where(ability => ability.Learnable);
 
     public void PlayYear()
     {

@@ -13,7 +13,8 @@ internal sealed class BalanceVerb : IVerb
 
     public string Usage => "[--check] [--seeds N] [--player P,..] [--archetype A,..] [--difficulty D,..] [--jobs N] [--list]";
 
-    public string Summary => "Plays whole games with scripted players, and prints how they went. --check fails on a missed target.";
+    public string Summary =>
+        "Plays whole games with scripted players, and prints how they went. --check fails on a missed target.";
 
     public int Run(Arguments arguments)
     {
@@ -26,7 +27,7 @@ internal sealed class BalanceVerb : IVerb
         if (arguments.Next() is { } word)
             throw new UsageException($"\"{word}\" means nothing here.");
         if (check && !schedule.IsWhole)
-            throw new UsageException($"--check needs every player, archetype and difficulty, and {Schedule.FewestSeeds} seeds or more.");
+            throw new UsageException($"--check takes no filter, and needs {Schedule.FewestSeeds} seeds or more.");
 
         var games = Play(schedule.Matches(), jobs);
         if (list)

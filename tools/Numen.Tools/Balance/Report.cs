@@ -12,23 +12,26 @@ internal static class Report
     {
         var result = game.Result;
         string ending = result.IsWon ? $"won by {result.Creed}" : result.IsLost ? "lost" : "unfinished";
-        Console.WriteLine($"{game}: {ending} in {result.Years}, {result.PointsEarned} points, {result.AbilitiesLearned} abilities, "
-            + $"atheism up to {result.AtheismPeak:0%}, {result.YearsOnLastCountry} years on the last country");
+        Console.WriteLine($"{game}: {ending} in {result.Years}, {result.PointsEarned} points, "
+            + $"{result.AbilitiesLearned} abilities, atheism up to {result.AtheismPeak:0%}, "
+            + $"{result.YearsOnLastCountry} years on the last country");
     }
 
     public static void PrintTable(List<PlayedGame> games)
     {
         Console.WriteLine("Medians; \"atheism\" is the fullest that the meter was.");
         Console.WriteLine(
-            Row, "player", "archetype", "level", "games", "wins", "won in", "lost in", "points", "abilities", "events", "atheism");
+            Row, "player", "archetype", "level", "games", "wins", "won in", "lost in",
+            "points", "abilities", "events", "atheism");
         foreach (var cell in Cell.Of(games))
         {
             string Median(Func<MatchResult, double> figure) => $"{Cell.Median(cell.Results.Select(figure)):0}";
 
+            var lossYears = cell.Results.Where(result => result.IsLost).Select(loss => (double)loss.Years);
             Console.WriteLine(
                 Row, cell.Player, cell.Archetype, cell.Difficulty, cell.Results.Count, $"{cell.WinPercent:0}%",
-                Year(cell.MedianWinYears), Year(Cell.Median(cell.Results.Where(result => result.IsLost).Select(loss => (double)loss.Years))),
-                Median(result => result.PointsEarned), Median(result => result.AbilitiesLearned), Median(result => result.Events.Count),
+                Year(cell.MedianWinYears), Year(Cell.Median(lossYears)), Median(result => result.PointsEarned),
+                Median(result => result.AbilitiesLearned), Median(result => result.Events.Count),
                 Median(result => 100 * result.AtheismPeak) + "%");
         }
     }

@@ -43,7 +43,8 @@ internal static class Targets
         foreach (var creed in Enum.GetValues<Creed>())
             yield return EachArchetype($"wins by {creed}", carefulWins, game => game.Result.Creed == creed);
         yield return EachArchetype("wins with events off", careful, game => game is { Match.Events: false, Result.IsWon: true });
-        yield return EachArchetype("wins with atheism off", careful, game => game is { Match.Atheism: false, Result.IsWon: true });
+        yield return EachArchetype(
+            "wins with atheism off", careful, game => game is { Match.Atheism: false, Result.IsWon: true });
         yield return Always(
             "Careful wins from every country on Easy", CountryData.All.Select(country => country.CountryID),
             id => carefulWins.Exists(game => game.Match.Difficulty == Easy && game.Match.StartCountry == id));
