@@ -32,6 +32,10 @@ public sealed partial class TestGame : IDisposable
     public static TestGame Start(HeadlessHost host, int seed = 1) =>
         new TestGame(host.Start(NumenGame.Launch, seed)).WaitForScene(SceneLoader.Menu);
 
+    /// <summary>Prepares content in which Hard must be earned; the shipped game has every level open.</summary>
+    public static void LockHard(HeadlessHost host) =>
+        host.Content.Edit(DifficultyLevel.File, levels => levels[(int)DifficultyType.Hard]!["locked"] = true);
+
     /// <summary>Goes straight to the map of a new game, past the menu's windows.</summary>
     public TestGame NewGame(
         ArchetypeType archetype = ArchetypeType.Monotheism,

@@ -42,7 +42,7 @@ public class ProfileTests
     [Fact]
     public void Wins_unlock_the_next_difficulty_of_that_archetype_and_every_level_can_be_reached()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(prepare: TestGame.LockHard);
         var player = Player.Instance;
         var paganism = player.GetArchetypeByType(ArchetypeType.Paganism);
         Assert.False(player.HasArchetypeToPurchase());

@@ -77,7 +77,7 @@ internal static class GuideChapters
     private static Node Wonders() => Chapter(
         "Wonders",
         "Character Spirit",
-        Entries(Entry("Aim", Art("BubbleAbility")), Entry("Chest", Art("ChestClosed")), Entry("Keys", Art("KeyIcon"))));
+        Entries(Entry("Aim", Art("BubbleAbility")), Entry("Chest", Art("ChestClosed"))));
 
     private static Node Controls() => Theme.Column(
         Theme.Row(Theme.Banner(Theme.Heading("GuideControls"))),

@@ -87,9 +87,9 @@ public sealed class NewGameTests
     }
 
     [Fact]
-    public void Hard_opens_with_a_win_on_the_level_before()
+    public void A_locked_level_opens_with_a_win_on_the_level_before()
     {
-        using var game = TestGame.Start().Click("New game").Click("MenuPlay");
+        using var game = TestGame.Start(prepare: TestGame.LockHard).Click("New game").Click("MenuPlay");
         Assert.True(game.Shows("0/1 wins on Normal"));
         Assert.False(game.Shows("for a win"));
         Assert.Throws<InvalidOperationException>(() => game.Click("Hard"));
