@@ -1,3 +1,4 @@
+using Numen.Game.Core.Localization;
 using Numen.Game.Core.Windows;
 using Numen.Game.Interface.Menu;
 using Numen.Game.Services.Achievements;
@@ -43,7 +44,7 @@ internal sealed class ServicesPage : IGalleryPage
         Deal("cards-countries", RewardType.GoingToRandomCountry, RewardType.RandomCountry100BecomesABeliever).PressBack();
 
         game.Do(() => Windows.OpenWindow<RewardWindow>().SetAndUpdate(RewardType.BuyingRandomAbility));
-        Show("slots").Host.RunUntil(() => game.Shows("Take it"));
+        Show("slots").Host.RunUntil(() => game.Shows(LocalizationManager.Localize("ChestTake")));
         Show("slots-stopped").PressBack();
 
         game.Do(() => Windows.OpenWindow<RewardChestPopup>());
