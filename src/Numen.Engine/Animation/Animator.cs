@@ -55,21 +55,9 @@ public sealed class Animator : Component
         _playing.Pose(_playing.Seconds > 0 ? 0 : 1);
     }
 
-    /// <summary>Forgets the parameters, and goes back to the start of the default state, or else of the current one.</summary>
-    public void Rebind()
-    {
-        _parameters.Clear();
-        if ((DefaultState ?? CurrentState) is { } state)
-            Play(state);
-        if (DefaultState == null)
-            (_playing, CurrentState) = (null, null);
-    }
-
     public float GetFloat(string parameter) => _parameters.GetValueOrDefault(parameter);
 
     public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
-
-    public int GetInteger(string parameter) => (int)GetFloat(parameter);
 
     public void SetInteger(string parameter, int value)
     {

@@ -25,9 +25,6 @@ public abstract partial class Tween
     public static Tween Move(Node node, Vector3 end, float duration) =>
         To(node, () => node.Position, value => node.Position = value, end, duration);
 
-    public static Tween MoveLocal(Node node, Vector3 end, float duration) =>
-        To(node, () => node.LocalPosition, value => node.LocalPosition = value, end, duration);
-
     public static Tween Scale(Node node, float end, float duration) =>
         To(node, () => node.LocalScale, value => node.LocalScale = value, new Vector3(end), duration);
 

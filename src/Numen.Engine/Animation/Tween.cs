@@ -6,17 +6,12 @@ namespace Numen.Engine.Animation;
 /// <summary>A change spread over time. It starts by itself, on game time, and ends early when its node is destroyed.</summary>
 public abstract partial class Tween
 {
-    /// <summary>The loop count of a tween that never ends.</summary>
-    public const int Forever = -1;
-
     private static readonly List<Tween> Running = [];
 
     private readonly Node? _node;
     private Action? _completed;
     private float _elapsed;
     private bool _realTime;
-    private int _loops = 1;
-    private bool _backAndForth;
     private bool _ended;
 
     static Tween() => App.OnEveryShutdown(Running.Clear);
@@ -29,15 +24,13 @@ public abstract partial class Tween
 
     public bool IsActive => !_ended && _node?.IsDestroyed != true;
 
-    /// <summary>The length of one loop, in seconds.</summary>
+    /// <summary>In seconds.</summary>
     public abstract float Duration { get; }
 
-    /// <summary>The length of the delay and all loops together.</summary>
-    internal float TotalDuration => _loops == Forever ? float.PositiveInfinity : Delay + (Duration * _loops);
+    /// <summary>Its sequence moves it, not the clock.</summary>
+    internal bool IsInSequence { get; set; }
 
     private protected Ease Ease { get; private set; } = Ease.OutQuad;
-
-    private float Delay { get; set; }
 
     public Tween WithEase(Ease ease)
     {
@@ -52,18 +45,6 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween WithDelay(float seconds)
-    {
-        Delay = seconds;
-        return this;
-    }
-
-    public Tween Loop(int count = Forever, bool backAndForth = false)
-    {
-        (_loops, _backAndForth) = (count, backAndForth);
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         _completed += action;
@@ -73,8 +54,8 @@ public abstract partial class Tween
     /// <summary>Stops where it is, or with <paramref name="complete"/> jumps to the end first.</summary>
     public void Kill(bool complete = false)
     {
-        if (complete && _loops != Forever)
-            Seek(TotalDuration);
+        if (complete)
+            Seek(Duration);
         _ended = true;
     }
 
@@ -85,28 +66,20 @@ public abstract partial class Tween
         Running.RemoveAll(tween => !tween.IsActive || tween.IsInSequence);
     }
 
-    /// <summary>Its sequence moves it, not the clock.</summary>
-    internal bool IsInSequence { get; set; }
-
     /// <summary>Shows the state at a time since the start, and completes if that is the end.</summary>
     internal void Seek(float time)
     {
-        if (!IsActive || time < Delay)
+        if (!IsActive)
             return;
 
-        bool finished = time >= TotalDuration || Duration <= 0;
-        int loop = finished ? _loops - 1 : (int)((time - Delay) / Duration);
-        float local = finished ? Duration : time - Delay - (loop * Duration);
-        Show(_backAndForth && loop % 2 == 1 ? Duration - local : local);
-
-        if (!finished || _ended)
+        Show(Math.Min(time, Duration));
+        if (time < Duration || _ended)
             return;
 
         _ended = true;
         _completed?.Invoke();
     }
 
-    /// <summary>Shows the state at a time within one loop.</summary>
     private protected abstract void Show(float time);
 
     private void Advance()

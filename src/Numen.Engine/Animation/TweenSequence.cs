@@ -2,7 +2,7 @@ using Numen.Engine.Scenes;
 
 namespace Numen.Engine.Animation;
 
-/// <summary>Tweens and calls on one time line, played once.</summary>
+/// <summary>Tweens on one time line, played once.</summary>
 public sealed class TweenSequence : Tween
 {
     private readonly List<(float At, Tween Tween)> _steps = [];
@@ -18,13 +18,11 @@ public sealed class TweenSequence : Tween
     {
         tween.IsInSequence = true;
         _steps.Insert(_steps.FindLastIndex(step => step.At <= at) + 1, (at, tween));
-        _duration = Math.Max(_duration, at + tween.TotalDuration);
+        _duration = Math.Max(_duration, at + tween.Duration);
         return this;
     }
 
     public TweenSequence Append(Tween tween) => Insert(_duration, tween);
-
-    public TweenSequence AppendCallback(Action action) => Append(Sequence(null).OnComplete(action));
 
     public TweenSequence AppendInterval(float seconds)
     {
@@ -38,7 +36,7 @@ public sealed class TweenSequence : Tween
         {
             // At the very end, rounding must not leave a step a hair short of its own.
             if (IsActive && time >= at)
-                tween.Seek(time >= _duration ? tween.TotalDuration : time - at);
+                tween.Seek(time >= _duration ? tween.Duration : time - at);
         }
     }
 }

@@ -11,10 +11,7 @@ public static class Timers
 
     /// <summary>Repeats on game time, first after one interval.</summary>
     public static Routine Every(float seconds, Action action, Component? owner = null) =>
-        Routine.Start(Repeat(() => Wait.Seconds(seconds), action), owner, needsActiveNode: false);
-
-    public static Routine EveryFrames(int frames, Action action, Component? owner = null) =>
-        Routine.Start(Repeat(() => Wait.Frames(frames), action), owner, needsActiveNode: false);
+        Routine.Start(Repeat(seconds, action), owner, needsActiveNode: false);
 
     private static IEnumerable<Wait> Once(Wait wait, Action action)
     {
@@ -22,11 +19,11 @@ public static class Timers
         action();
     }
 
-    private static IEnumerable<Wait> Repeat(Func<Wait> interval, Action action)
+    private static IEnumerable<Wait> Repeat(float seconds, Action action)
     {
         while (true)
         {
-            yield return interval();
+            yield return Wait.Seconds(seconds);
             Log.Guard(action);
         }
     }

@@ -5,7 +5,7 @@ using Numen.Game.Core.Localization;
 
 namespace Numen.Testing.ContentChecks;
 
-/// <summary>Each language has English's keys, with the same placeholders and tags, and a font has each of its characters.</summary>
+/// <summary>Each language has English's keys, with the same placeholders and tags, and a font for each character.</summary>
 public sealed partial class LanguageCheck : IContentCheck
 {
     public void Check(ContentReport report)
@@ -21,11 +21,12 @@ public sealed partial class LanguageCheck : IContentCheck
             foreach (var (key, text) in texts)
             {
                 report.Require(english.TryGetValue(key, out string? source), file, key, "English has no such key.");
-                report.Require(source == null || Marks(text) == Marks(source), file, key, $"English has the marks {Marks(source ?? "")}.");
+                if (source != null)
+                    report.Require(Marks(text) == Marks(source), file, key, $"English has the marks {Marks(source)}.");
             }
 
             var style = new TextStyle { Font = node.FontAsset, ParsesTags = false };
-            foreach (var character in texts.Values.SelectMany(text => text.EnumerateRunes()).Distinct().Where(rune => !rune.IsAscii))
+            foreach (var character in texts.Values.SelectMany(text => text.EnumerateRunes()).Distinct())
             {
                 using var layout = new TextLayout(character.ToString(), style, TextLayout.Unbounded);
                 report.Require(!layout.LacksGlyph, file, $"U+{character.Value:X4}", "no font has this character.");

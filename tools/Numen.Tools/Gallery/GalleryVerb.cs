@@ -9,7 +9,7 @@ internal sealed class GalleryVerb : IVerb
 {
     public string Name => "gallery";
 
-    public string Usage => "DIR [filter] [--language L] [--size WxH] [--audit]";
+    public string Usage => "DIR [filter] [--language L] [--size WxH] [--scale PERCENT] [--audit]";
 
     public string Summary =>
         "Writes a PNG of every window, state, effect and sprite sheet; a filter such as \"menu\" or \"menu-main\" picks some. " +
@@ -20,6 +20,7 @@ internal sealed class GalleryVerb : IVerb
         string languageTag = TagOf(arguments.Option("--language") ?? LocalizationLanguage.ENGLISH);
         bool auditOnly = arguments.Flag("--audit");
         var size = ParseSize(arguments.Option("--size") ?? "1920x1080");
+        float scale = arguments.Number("--scale", 75) / 100f;
         string folder = arguments.Next() ?? throw new UsageException("Name a folder for the pictures.");
         string filter = arguments.Next() ?? "";
         Directory.CreateDirectory(folder);
@@ -33,7 +34,7 @@ internal sealed class GalleryVerb : IVerb
         {
             try
             {
-                var studio = new Studio(folder, page.Name, filter, languageTag, size, auditOnly);
+                var studio = new Studio(folder, page.Name, filter, languageTag, size, scale, auditOnly);
                 page.Shoot(studio);
                 failures += auditOnly ? studio.Findings : 0;
             }
@@ -55,7 +56,8 @@ internal sealed class GalleryVerb : IVerb
     }
 
     private static SKSizeI ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height) && width > 0 && height > 0
+        text.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+        && width > 0 && height > 0
             ? new SKSizeI(width, height)
             : throw new UsageException($"A size is written like 1280x720, not \"{text}\".");
 }

@@ -10,6 +10,7 @@ internal static class Notices
 {
     private const string RuntimePack = "runtimepack.";
 
+    private static readonly string Preamble = Path.Combine(Repository.Root, "tools/Numen.Tools/Package/Preamble.txt");
     private static readonly string Rule = new('=', 100);
 
     /// <param name="depsFile">The published program's list of its libraries.</param>
@@ -21,7 +22,7 @@ internal static class Notices
             .Where(library => (string?)library.Value!["type"] != "project")
             .Select(library => library.Key.Replace(RuntimePack, ""));
 
-        var notices = new StringBuilder(File.ReadAllText(Path.Combine(Repository.Root, "tools/Numen.Tools/Package/Preamble.txt")));
+        var notices = new StringBuilder(File.ReadAllText(Preamble));
         HashSet<string> quoted = [];
         foreach (string package in packages)
         {
@@ -35,7 +36,8 @@ internal static class Notices
         return notices.ToString();
     }
 
-    private static JsonObject Members(string file, string section) => JsonNode.Parse(File.ReadAllText(file))![section]!.AsObject();
+    private static JsonObject Members(string file, string section) =>
+        JsonNode.Parse(File.ReadAllText(file))![section]!.AsObject();
 
     private static bool IsLegal(string file) =>
         Path.GetFileName(file).ToUpperInvariant() is var name && (name.StartsWith("LICENSE") || name.Contains("NOTICES"));
@@ -44,6 +46,7 @@ internal static class Notices
     {
         var manifest = XDocument.Load(Directory.GetFiles(folder, "*.nuspec").Single());
         string? Field(string name) => manifest.Descendants().FirstOrDefault(element => element.Name.LocalName == name)?.Value;
-        return $"{Field("copyright") ?? $"Copyright (c) {Field("authors")}"}\nLicence: {Field("license")} ({Field("licenseUrl")})";
+        string copyright = Field("copyright") ?? $"Copyright (c) {Field("authors")}";
+        return $"{copyright}\nLicence: {Field("license")} ({Field("licenseUrl")})";
     }
 }

@@ -19,7 +19,8 @@ internal sealed class PackageVerb : IVerb
 
     public string Usage => "[runtime]";
 
-    public string Summary => $"Makes a self-contained archive in artifacts/package, for one or all of {string.Join(", ", Runtimes)}.";
+    public string Summary =>
+        $"Makes a self-contained archive in artifacts/package, for one or all of {string.Join(", ", Runtimes)}.";
 
     public int Run(Arguments arguments)
     {
@@ -51,9 +52,9 @@ internal sealed class PackageVerb : IVerb
         foreach (string file in Directory.GetFiles(folder).Where(file => Path.GetExtension(file) is ".pdb" or ".xml"))
             File.Delete(file);
 
-        File.WriteAllText(
-            Path.Combine(folder, "THIRD-PARTY-NOTICES.txt"),
-            Notices.Compose(Path.Combine(folder, $"{Project}.deps.json"), Path.Combine(work, "obj", Project, "project.assets.json")));
+        string notices = Notices.Compose(
+            Path.Combine(folder, $"{Project}.deps.json"), Path.Combine(work, "obj", Project, "project.assets.json"));
+        File.WriteAllText(Path.Combine(folder, "THIRD-PARTY-NOTICES.txt"), notices);
 
         string archive = Path.Combine(Output, $"{NumenGame.Title}-{App.Version}-{runtime}{(isWindows ? ".zip" : ".tar.gz")}");
         Compress(folder, archive, isWindows);

@@ -24,8 +24,6 @@ public sealed class VisibilityQuery : Component
         }
     } = [];
 
-    public bool IsVisible(int index) => _visible[index];
-
     protected override void OnLateFrame()
     {
         for (int i = 0; i < Spheres.Length; i++)

@@ -10,26 +10,12 @@ public abstract class Collider : Sortable
 
     protected abstract Bounds LocalBounds { get; }
 
-    /// <summary>Finds the first point along a ray that lies on any collider.</summary>
-    public static bool Raycast(Ray ray, out Vector3 point, float maxDistance = float.MaxValue)
-    {
-        float nearest = float.PositiveInfinity;
-        foreach (var collider in All)
-        {
-            if (float.IsFinite(collider.Miss(ray, out float distance)))
-                nearest = Math.Min(nearest, distance);
-        }
-
-        point = nearest <= maxDistance ? ray.GetPoint(nearest) : default;
-        return nearest <= maxDistance;
-    }
-
     internal static Collider? Topmost(Ray ray)
     {
         (Collider? Collider, DrawOrder Order, float Miss) best = default;
         foreach (var collider in All)
         {
-            float miss = collider.Miss(ray, out _);
+            float miss = collider.Miss(ray);
             if (!float.IsFinite(miss))
                 continue;
 
@@ -51,13 +37,12 @@ public abstract class Collider : Sortable
 
     protected override void OnDisable() => All.Remove(this);
 
-    private float Miss(Ray ray, out float distance)
+    private float Miss(Ray ray)
     {
-        distance = 0;
         if (!Matrix4x4.Invert(Node.LocalToWorld, out var toLocal))
             return float.PositiveInfinity;
 
         var local = new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
-        return local.Hits(LocalPlane, out distance) ? Miss(local.GetPoint(distance).XY()) : float.PositiveInfinity;
+        return local.Hits(LocalPlane, out float distance) ? Miss(local.GetPoint(distance).XY()) : float.PositiveInfinity;
     }
 }

@@ -57,7 +57,8 @@ internal sealed class Coverage
                 if (end < Columns && _isCovered[row, end] == isCovered)
                     continue;
 
-                Strips.Insert(isCovered ? 0 : Strips.Count, (new SKRect(Left(first), Top(row), Left(end), Top(row + 1)), isCovered));
+                Strips.Insert(
+                    isCovered ? 0 : Strips.Count, (new SKRect(Left(first), Top(row), Left(end), Top(row + 1)), isCovered));
                 first = end;
             }
         }

@@ -20,7 +20,7 @@ internal sealed class Painting(Func<SKImage> paint) : IDisposable
 
     public Task Start() => _work ??= Task.Run(() => Image);
 
-    /// <summary>Moves the pixels to the graphics card, so that they are not held twice. <see cref="Image"/> is then gone.</summary>
+    /// <summary>Moves the pixels to the graphics card, to hold them only once. <see cref="Image"/> is then gone.</summary>
     public SKImage TextureOn(GRContext card)
     {
         if (_texture == null && Image.ToTextureImage(card, mipmapped: false, budgeted: true) is { } texture)

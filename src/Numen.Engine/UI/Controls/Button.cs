@@ -16,8 +16,6 @@ public class Button : Control, IPointerClickHandler
     /// <summary>Acts as if clicked, whatever its state.</summary>
     public virtual void Click() => Clicked?.Invoke();
 
-    public void RemoveAllListeners() => Clicked = null;
-
     public void OnPointerClick(Pointer pointer)
     {
         if (Accepts(pointer))

@@ -7,7 +7,7 @@ using Numen.Game.Services.Settings;
 
 namespace Numen.Game.Interface.Settings;
 
-/// <summary>Music, sounds, pausing, the tutorial and the language, for both settings windows. Changes are saved at once.</summary>
+/// <summary>Music, sounds, pausing, the tutorial and the language, for both settings windows. Each saves at once.</summary>
 /// <param name="music">What the scene plays.</param>
 public sealed class GameSettingsGroup(AudioClipType music)
 {
