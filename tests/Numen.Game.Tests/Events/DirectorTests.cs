@@ -14,7 +14,7 @@ public sealed class DirectorTests
     private const string Quiet = "\"hasPopUp\": false";
 
     [Fact]
-    public void EachThreadLetsOneEventThroughAtATimeCombosFirstAndThenByWeight()
+    public void Each_thread_lets_one_event_through_at_a_time_combos_first_and_then_by_weight()
     {
         using var game = Start($$"""
             { "id": 10, "weight": 5, {{Quiet}} }, { "id": 11, "weight": 9, {{Quiet}} }, { "id": 12, "weight": 0, {{Quiet}} },
@@ -47,7 +47,7 @@ public sealed class DirectorTests
     [InlineData("""{ "on": "Religion", "feature": "Austerity", "is": "> 0.1" }""", 9)]
     [InlineData("""{ "on": "Ateism", "is": "> 50" }""", 9)]
     [InlineData("""{ "on": "Ability", "id": 2 }""", 9)]
-    public void ATriggerCompletesInItsYear(string trigger, int year)
+    public void A_trigger_completes_in_its_year(string trigger, int year)
     {
         using var game = Start($$"""
             { "id": 10, "trigger": {{trigger}} },
@@ -62,7 +62,7 @@ public sealed class DirectorTests
     }
 
     [Fact]
-    public void AReturnedAbilityNoLongerCountsTowardAComboOrAWeight()
+    public void A_returned_ability_no_longer_counts_toward_a_combo_or_a_weight()
     {
         using var game = Start("""
             { "id": 10, "weight": 2, "abilityWeights": [{ "ability": 1, "weight": 7 }],
@@ -85,7 +85,7 @@ public sealed class DirectorTests
     }
 
     [Fact]
-    public void SpawnRulesNarrowTheMapDown()
+    public void Spawn_rules_narrow_the_map_down()
     {
         using var game = Start("""
             { "id": 10, "spawn": [{ "where": "CapturedNearbyUncaptured" }] },
@@ -115,7 +115,7 @@ public sealed class DirectorTests
     }
 
     [Fact]
-    public void OnlyOneEventRunsOutInAYearAndAnEndedOneNeverDoes()
+    public void Only_one_event_runs_out_in_a_year_and_an_ended_one_never_does()
     {
         string Choice(int id) => $$"""{ "id": {{id}}, {{Quiet}}, "options": [{ "ability": 1 }], "negative": { "delay": 1 } }""";
         using var game = Start($"{Choice(10)}, {Choice(11)}, {Choice(12)}").ForceEvent(10).ForceEvent(11).ForceEvent(12);
@@ -128,7 +128,7 @@ public sealed class DirectorTests
     }
 
     [Fact]
-    public void NothingComesWhileTheEventsModeIsOff()
+    public void Nothing_comes_while_the_events_mode_is_off()
     {
         using var game = Start("""{ "id": 10, "weight": 1 }""");
         GameMode.Instance.Events.IsActive = false;
@@ -138,7 +138,7 @@ public sealed class DirectorTests
     }
 
     [Fact]
-    public void AContinuedGameKeepsItsDelaysAndWeightsAndIsNotOpenedAgain()
+    public void A_continued_game_keeps_its_delays_and_weights_and_is_not_opened_again()
     {
         using var game = Start($$"""
             { "id": 1, "weight": 1, "ignoreDelay": true, "delayBeforeShow": 12, {{Quiet}} }, { "id": 2, {{Quiet}} },

@@ -9,7 +9,7 @@ namespace Numen.Game.Tests.Events;
 public sealed class EffectTests
 {
     [Fact]
-    public void EveryMoveOfPeopleChangesItsCountsByWhatWasPreviewed()
+    public void Every_move_of_people_changes_its_counts_by_what_was_previewed()
     {
         var moves = Enum.GetValues<PopulationEffectType>();
         using var game = Start(string.Join(',', moves.Select(move => $$"""
@@ -43,7 +43,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void OnlyTheFirstEffectOnAStatIsPreviewedAndPeopleNeedACountry()
+    public void Only_the_first_effect_on_a_stat_is_previewed_and_people_need_a_country()
     {
         using var game = Start("""
             { "id": 10, "start": { "effects": [{ "fanaticism": 0.02, "showAfter": false },
@@ -59,7 +59,7 @@ public sealed class EffectTests
     }
 
     [Fact]
-    public void AValueIsWrittenWholeAndWithItsSign() => Assert.Equal(
+    public void A_value_is_written_whole_and_with_its_sign() => Assert.Equal(
         ["+25%", "-4", "+0", "+7"],
         new[] { ValueSelector.Clamp(0.25f), ValueSelector.Fixed(-4), ValueSelector.Fixed(0), ValueSelector.Fixed(7.9f) }
             .Select(value => value.GetValue(1)));

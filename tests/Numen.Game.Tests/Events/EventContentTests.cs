@@ -6,7 +6,7 @@ namespace Numen.Game.Tests.Events;
 public sealed class EventContentTests
 {
     [Fact]
-    public void TheChecksNameEachMistake()
+    public void The_checks_name_each_mistake()
     {
         var report = ContentReport.Of(content => EventGame.Install(content, """
             { "id": 10, "weight": 1, "portrait": "Character Nobody", "effects": { "seaPaths": [99], "becomes": ["Rich"] } },
@@ -26,7 +26,7 @@ public sealed class EventContentTests
     [Theory]
     [InlineData(""" "effects": { "popularty": 1 } """, "popularty")]
     [InlineData(""" "trigger": { "on": "Points", "is": "about 5" } """, "comparison")]
-    public void AMemberThatCannotBeReadIsReportedWithItsLine(string member, string clue)
+    public void A_member_that_cannot_be_read_is_reported_with_its_line(string member, string clue)
     {
         var report = ContentReport.Of(content => EventGame.Install(content, $$"""{{"\n\n"}}{ "id": 10, {{member}} }"""));
 

@@ -35,7 +35,7 @@ public sealed class EventPopupTests
     private static EventPopupSelection Panel => UIController.Instance.GetWindow<EventPopup>()!.PopupSelection;
 
     [Fact]
-    public void ChoosingAnOptionBuysItsAbilityAppliesWhatWasPreviewedAndLeavesItsResultInTheNews()
+    public void Choosing_an_option_buys_its_ability_applies_what_was_previewed_and_leaves_its_result_in_the_news()
     {
         using var game = Start(Events);
         Points = 30;
@@ -68,7 +68,7 @@ public sealed class EventPopupTests
     }
 
     [Fact]
-    public void ADoublePressAcceptsOnlyWhatThePlayerCanAfford()
+    public void A_double_press_accepts_only_what_the_player_can_afford()
     {
         using var game = Start(Events);
         Points = 0;
@@ -83,7 +83,7 @@ public sealed class EventPopupTests
     }
 
     [Fact]
-    public void PointsSpentWhileTheCardIsShownLeadToANoticeAndNoChoice()
+    public void Points_spent_while_the_card_is_shown_lead_to_a_notice_and_no_choice()
     {
         using var game = Start(Events);
         Points = 30;
@@ -96,7 +96,7 @@ public sealed class EventPopupTests
     }
 
     [Fact]
-    public void IgnoringShowsTheResultAndThenTheNextInTheQueue()
+    public void Ignoring_shows_the_result_and_then_the_next_in_the_queue()
     {
         using var game = Start(Events);
         Points = 0;
@@ -110,7 +110,7 @@ public sealed class EventPopupTests
     }
 
     [Fact]
-    public void AnEventPutOffReopensFromItsBubbleAndTheNewsAndRunsOutAtItsLastChance()
+    public void An_event_put_off_reopens_from_its_bubble_and_the_news_and_runs_out_at_its_last_chance()
     {
         using var game = Start(Events);
         Points = 0;
@@ -130,7 +130,7 @@ public sealed class EventPopupTests
     }
 
     [Fact]
-    public void PopupsOpenOnceEachAndInOrderWhateverWindowWasOpen()
+    public void Popups_open_once_each_and_in_order_whatever_window_was_open()
     {
         using var game = Start(Events);
         var windows = UIController.Instance;
@@ -157,7 +157,7 @@ public sealed class EventPopupTests
     }
 
     [Fact]
-    public void AProfileSeesALimitedPopupOnlySoOften()
+    public void A_profile_sees_a_limited_popup_only_so_often()
     {
         using var game = Start(Events).ForceEvent(11).PressBack().NewGame().FoundIn(Home).ForceEvent(11);
 
@@ -166,7 +166,7 @@ public sealed class EventPopupTests
     }
 
     [Fact]
-    public void AStartEffectWithATextListsItsPointsAndAtheismAboveTheEvent()
+    public void A_start_effect_with_a_text_lists_its_points_and_atheism_above_the_event()
     {
         using var game = Start(Events).ForceEvent(15);
 

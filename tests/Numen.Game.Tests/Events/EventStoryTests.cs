@@ -30,7 +30,7 @@ public sealed class EventStoryTests
     private static MapCountry HomeCountry => CountryController.Instance.GetCountryByID(Home)!;
 
     [Fact]
-    public void AHearthIsSmotheredOnceHalfOfItsCountryBelieves()
+    public void A_hearth_is_smothered_once_half_of_its_country_believes()
     {
         using var game = StartWithChains().ForceEvent(Hearth);
         Assert.True(HomeCountry.HasAteismHearth);
@@ -42,7 +42,7 @@ public sealed class EventStoryTests
     }
 
     [Fact]
-    public void AHearthLeftAloneWipesTheFaithOut()
+    public void A_hearth_left_alone_wipes_the_faith_out()
     {
         using var game = StartWithChains().ForceEvent(Hearth).PressBack().PlayUntilStopped(20).PressBack();
 
@@ -55,7 +55,7 @@ public sealed class EventStoryTests
     [InlineData(Ruler, ToBadEnding)]
     [InlineData(Olympiad, ToGoodEnding)]
     [InlineData(Olympiad, ToBadEnding)]
-    public void AChainHasOneEndingWhichNamesItsCountryEvenAfterASave(int chain, int ending)
+    public void A_chain_has_one_ending_which_names_its_country_even_after_a_save(int chain, int ending)
     {
         using var game = StartWithChains().ForceEvent(chain);
         string countryID = Event(chain).Data.ChainCountry!.Data.CountryID;
@@ -74,7 +74,19 @@ public sealed class EventStoryTests
     }
 
     [Fact]
-    public void AGameSavedWithAChoiceAHearthAndARulerContinuesWithAllThree()
+    public void A_restored_bubble_that_outlasts_its_chain_still_names_its_own_country()
+    {
+        using var game = StartWithChains().ForceEvent(Ruler);
+        string country = LocalizationExtension.GetLocalizeCountry(Event(Ruler).Data.ChainCountry!.Data.CountryID);
+        game.Choose(0).PlayUntilStopped(40).QuitAndStartAgain().Continue();
+        PlayUntil(game, () => Shown.Contains(Ruler + ToBadEnding));
+
+        Assert.Equal(Event(Ruler), game.Choose(0).Tap(BubbleType.RulerBubble).EventOnScreen);
+        Assert.Contains(country, Stage.Find<EventPopupSelection>()!.Description.Text);
+    }
+
+    [Fact]
+    public void A_game_saved_with_a_choice_a_hearth_and_a_ruler_continues_with_all_three()
     {
         using var game =
             StartWithChains().ForceEvent(Hearth).ForceEvent(Choice).ForceEvent(Ruler).PressBack().PressBack().PressBack();
@@ -96,7 +108,7 @@ public sealed class EventStoryTests
     }
 
     [Fact]
-    public void ACollectedComboShowsItsRecipeInTheMenu()
+    public void A_collected_combo_shows_its_recipe_in_the_menu()
     {
         using var game = StartWithChains().Do(() => Teach(2)).Do(() => Teach(3)).PlayUntilStopped(2);
         Assert.Equal(Event(30), game.EventOnScreen);

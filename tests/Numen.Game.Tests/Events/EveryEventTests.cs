@@ -24,7 +24,7 @@ public sealed class EveryEventTests
 
     [Theory]
     [MemberData(nameof(Archetypes))]
-    public void EveryAnswerAppliesAndEveryPageIsWhole(ArchetypeType archetype)
+    public void Every_answer_applies_and_every_page_is_whole(ArchetypeType archetype)
     {
         using var game = TestGame.Start().NewGame(archetype, religionName: LongestName).FoundIn(EventGame.Home);
         List<string> faults = [];

@@ -26,7 +26,7 @@ public sealed class AchievementTests : IDisposable
     public void Dispose() => _machines.Delete(recursive: true);
 
     [Fact]
-    public void OneEarnedWhileSignedOutIsUnlockedLaterAndAdoptedByAnotherMachine()
+    public void One_earned_while_signed_out_is_unlocked_later_and_adopted_by_another_machine()
     {
         // A file in the folder's place keeps the service from signing in.
         string service = Path.Combine(_machines.FullName, "service");
@@ -61,7 +61,7 @@ public sealed class AchievementTests : IDisposable
     [Theory]
     [InlineData(ArchetypeType.Monotheism, true, new[] { FirstWin, CompliteTutorial, WinMonotheism, WinBefore1200Tick })]
     [InlineData(ArchetypeType.DestructiveCult, false, new[] { FirstWin, WinDestructiveCult, WinBefore1200Tick })]
-    public void AWinGrantsItsOwn(ArchetypeType archetype, bool wasTutorial, AchiemenetType[] expected)
+    public void A_win_grants_its_own(ArchetypeType archetype, bool wasTutorial, AchiemenetType[] expected)
     {
         using var game = TestGame.Start().NewGame(archetype).FoundIn("Arabia");
         SaveController.SessionData.SessionTutorial = wasTutorial;
@@ -72,7 +72,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void EveryAchievementOfTheBookCanBeEarned()
+    public void Every_achievement_of_the_book_can_be_earned()
     {
         using var game = TestGame.Start().NewGame().FoundIn("Arabia");
         game.Points = 100_000;
@@ -89,7 +89,7 @@ public sealed class AchievementTests : IDisposable
     [InlineData(GetEventHostOfDevourers)]
     [InlineData(GetEventWarriorMonks)]
     [InlineData(GetEventCultureExchange)]
-    public void AnEventsAchievementIsEarnedByLearningItsRecipe(AchiemenetType type)
+    public void An_events_achievement_is_earned_by_learning_its_recipe(AchiemenetType type)
     {
         using var game = TestGame.Start().NewGame(ArchetypeType.DestructiveCult).FoundIn("Arabia");
         int eventID = ((InGameEventTrigger)AchievementController.Instance.GetAchievementData(type)!.Trigger!).EventID;
@@ -106,7 +106,7 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
-    public void AnInterventionAndAnAnsweredHearthGrantTheirs()
+    public void An_intervention_and_an_answered_hearth_grant_theirs()
     {
         const int HearthOfRichLands = 250, Patrons = 12;
         using var game = TestGame.Start().NewGame().FoundIn("Arabia");

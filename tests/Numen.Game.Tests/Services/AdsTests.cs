@@ -24,7 +24,7 @@ public class AdsTests
     private static UIController Windows => UIController.Instance;
 
     [Fact]
-    public void AWatchedASkippedAndAFailedAdEachGiveOneResultOnTheMainThread()
+    public void A_watched_a_skipped_and_a_failed_ad_each_give_one_result_on_the_main_thread()
     {
         using var game = TestGame.StartWithAds(new()).NewGame();
         var network = new FakeNetwork { IsReachable = true };
@@ -64,7 +64,7 @@ public class AdsTests
     }
 
     [Fact]
-    public void TheShippedGameHasNoAdsAndGrantsAnOfferWithoutOne()
+    public void The_shipped_game_has_no_ads_and_grants_an_offer_without_one()
     {
         using var game = TestGame.Start().NewGame().FoundIn("Arabia");
         game.Do(() => Ads.ShowRewardedVideo(Placement, _ => Assert.Fail("No ad was ready.")));
@@ -80,7 +80,7 @@ public class AdsTests
     }
 
     [Fact]
-    public void AnOfferReportsOnlyItsButtonsAndStaysOpenWhileNoAdCanBeShown()
+    public void An_offer_reports_only_its_buttons_and_stays_open_while_no_ad_can_be_shown()
     {
         using var game = TestGame.StartWithAds(new()).NewGame().FoundIn("Arabia");
         var network = new FakeNetwork();
@@ -106,7 +106,7 @@ public class AdsTests
     }
 
     [Fact]
-    public void ThePauseRunsDownFromTheFoundingWhileInterstitialsStayOff()
+    public void The_pause_runs_down_from_the_founding_while_interstitials_stay_off()
     {
         var host = TestGame.WithRemote("""{ "int_enable": "true", "int_min_interval": "4", "InterstitialRange": "5;6" }""");
         using var game = TestGame.StartWithAds(host).NewGame().Wait(2);
@@ -124,7 +124,7 @@ public class AdsTests
     }
 
     [Fact]
-    public void MalformedRemoteValuesDoNotStopTheOlderPath()
+    public void Malformed_remote_values_do_not_stop_the_older_path()
     {
         var host = TestGame.WithRemote("""{ "InterstitialRange": "7", "NewRewardsWeight": "=;x=1;None=z;99=1" }""");
         using var game = TestGame.StartWithAds(host).NewGame().FoundIn("Arabia").PlayUntilChest().OpenChest();
@@ -134,7 +134,7 @@ public class AdsTests
     }
 
     [Fact]
-    public void LeavingTheSceneDuringAnAdLetsTimeRunAgain()
+    public void Leaving_the_scene_during_an_ad_lets_time_run_again()
     {
         using var game = TestGame.StartWithAds(new()).NewGame();
         game.Do(() => Windows.OpenWindow<PreLosePopup>().ClickShowAds()).Wait(1);
@@ -145,7 +145,7 @@ public class AdsTests
     }
 
     [Fact]
-    public void TheBarShowsThePauseAsATimeOrAsAShare()
+    public void The_bar_shows_the_pause_as_a_time_or_as_a_share()
     {
         using var game = TestGame.Start().NewGame();
         var bar = Windows.Main.AdsPauseProgress;

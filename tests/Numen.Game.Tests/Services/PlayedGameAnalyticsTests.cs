@@ -8,7 +8,7 @@ namespace Numen.Game.Tests.Services;
 public class PlayedGameAnalyticsTests
 {
     [Fact]
-    public void TheFileOfOneGameHoldsItsEventsInOrder()
+    public void The_file_of_one_game_holds_its_events_in_order()
     {
         using var game = TestGame.Start().Wait(0.5f);
         foreach (string button in (string[])["MenuNewGame", "MenuPlay", "Easy", "MenuStart"])

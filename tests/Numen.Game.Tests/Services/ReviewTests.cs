@@ -16,7 +16,7 @@ public class ReviewTests
     [InlineData(3, 4, 5)]
     [InlineData(3, 5, 10)]
     [InlineData(4, 0, 0)]
-    public void OnlyAGoodRatingLeadsToTheStore(int stars, int finishedGames, int delay)
+    public void Only_a_good_rating_leads_to_the_store(int stars, int finishedGames, int delay)
     {
         using var game = TestGame.Start(prepare: host =>
             host.Content.Edit(PlatformSettings.Path, json => json["settings"]![0]!["rateUs"]!["url"] = Store));
@@ -34,7 +34,7 @@ public class ReviewTests
     }
 
     [Fact]
-    public void TheFacadeShowsNothingThoughItsImplementationWould()
+    public void The_facade_shows_nothing_though_its_implementation_would()
     {
         using var game = TestGame.Start();
 
@@ -47,7 +47,7 @@ public class ReviewTests
     }
 
     [Fact]
-    public void TheShareWindowNamesTheFaithAndClosesOnAChoice()
+    public void The_share_window_names_the_faith_and_closes_on_a_choice()
     {
         using var game = TestGame.Start().NewGame(religionName: "The Long Noon");
         game.Do(() => UIController.Instance.OpenWindow<ShareWindow>()).Wait(0.3f);

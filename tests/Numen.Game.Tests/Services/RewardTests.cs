@@ -22,7 +22,7 @@ public class RewardTests
     private static AteismController Atheism => AteismController.Instance;
 
     [Fact]
-    public void AChestOpensOnceAndGrantsOnlyTheCardThatIsTaken()
+    public void A_chest_opens_once_and_grants_only_the_card_that_is_taken()
     {
         using var game = Founded().PlayUntilChest().OpenChest().OpenChest();
         var (left, right) = (Cards.LeftCard.Manager.SelectedReward, Cards.RightCard.Manager.SelectedReward);
@@ -40,7 +40,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void TheHudHidesNoPlaceWhereAChestCanSurface()
+    public void The_HUD_hides_no_place_where_a_chest_can_surface()
     {
         using var game = Founded().PlayUntilChest().Wait(1);
         var chest = BubbleController.Instance.SpawnedRewardChest!;
@@ -57,7 +57,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void TheCardsComeBackAfterTheBookButNotAfterARefusal()
+    public void The_cards_come_back_after_the_book_but_not_after_a_refusal()
     {
         using var game = Founded().PlayUntilChest().OpenChest();
         int before = game.Points;
@@ -76,7 +76,7 @@ public class RewardTests
     [InlineData("{}", 0.6, 0.2)]
     [InlineData("""{ "NewRewardsTick": "0" }""", 0.2, 0.4)]
     [InlineData("""{ "NewRewardsWeight": "IssuingPoints50=16" }""", 0.15, 0.8)]
-    public void TheDrawFollowsTheWeights(string remote, double share25, double share50)
+    public void The_draw_follows_the_weights(string remote, double share25, double share50)
     {
         const int Draws = 4000;
         using var game = Founded(remote);
@@ -89,7 +89,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void ReliefIsOfferedFromSomeAtheismAndCertainNearTheEnd()
+    public void Relief_is_offered_from_some_atheism_and_certain_near_the_end()
     {
         using var game = Founded().Do(() => Atheism.StartAteismPool());
         var card = new RewardWindowManager();
@@ -114,7 +114,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void EachKindOfTheOldSetGrantsWhatItSays()
+    public void Each_kind_of_the_old_set_grants_what_it_says()
     {
         using var game = Founded(OldSet);
         int before = game.Points;
@@ -148,7 +148,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void AKindWithNothingToActOnIsNotOffered()
+    public void A_kind_with_nothing_to_act_on_is_not_offered()
     {
         using var game = Founded(OldSet);
         game.Do(() =>
@@ -168,7 +168,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void BehindItsGateThePromotionOffersTheChestAndTheStripStopsOnTheReward()
+    public void Behind_its_gate_the_promotion_offers_the_chest_and_the_strip_stops_on_the_reward()
     {
         using var game = TestGame.StartWithAds(new()).NewGame().FoundIn("Arabia").PlayUntilChest();
         var (windows, promo) = (UIController.Instance, RewardPromoController.Instance);
@@ -196,7 +196,7 @@ public class RewardTests
     }
 
     [Fact]
-    public void RemoteParametersChangeARealRun()
+    public void Remote_parameters_change_a_real_run()
     {
         using var game = Founded("""{ "NormalTickDuration": "5", "NewRewardsWeight": "IssuingPoints25=0;IssuingPoints35=0" }""");
         int first = game.Year;

@@ -6,4 +6,7 @@ public abstract class CustomSetup
     public bool IsSetup { get; protected set; }
 
     public abstract void AutoComplete();
+
+    /// <summary>For a kind that is completed by something other than its trigger.</summary>
+    public abstract void CustomComplete();
 }

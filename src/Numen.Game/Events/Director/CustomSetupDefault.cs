@@ -10,4 +10,8 @@ public sealed class CustomSetupDefault(EventHandler eventHandler) : CustomSetup
         IsSetup = true;
         new InGameEvent(InGameEventType.Setup, eventHandler).Dispatch();
     }
+
+    public override void CustomComplete()
+    {
+    }
 }

@@ -36,7 +36,7 @@ public sealed partial class EventController
             Find(eventContainer.NegativeEventsOnDelay, FindShown).Where(running => running.Data.NegativeEffect != null));
 
         Arm(Find(eventContainer.ActiveEventsID, HandlerToArm),
-            Find(eventContainer.DisabledEventsID, _eventConfig.GetDisabledEventHandler));
+            Find(eventContainer.DisabledEventsID, GetDisabledEventFromConfig));
         foreach (var armed in _activeEvents)
             armed.Weight = eventContainer.ChangedWeights?.GetValueOrDefault(armed.Data.EventID, armed.Weight) ?? armed.Weight;
     }
@@ -55,8 +55,7 @@ public sealed partial class EventController
     private static IEnumerable<EventHandler> Find(List<int>? ids, Func<int, EventHandler?> lookUp) =>
         (ids ?? []).Select(lookUp).OfType<EventHandler>();
 
-    private EventHandler? NewHandler(int eventID) =>
-        _eventConfig.GetActiveAndAteismEventHandler(eventID) ?? _eventConfig.GetDisabledEventHandler(eventID);
+    private EventHandler? NewHandler(int eventID) => GetActiveEventFromConfig(eventID) ?? GetDisabledEventFromConfig(eventID);
 
     /// <summary>One that is waiting out its delay stays one handler, or a change of weight would reach only its twin.</summary>
     private EventHandler? HandlerToArm(int eventID) =>

@@ -7,7 +7,7 @@ namespace Numen.Game.Events.Director;
 // Each year, every thread may pick one of its waiting events.
 public sealed partial class EventController
 {
-    /// <summary>A choice comes only if the player has its readiest option's ability, or may learn it.</summary>
+    /// <summary>A choice comes only if the player has the ability of one of its options, or may learn it.</summary>
     public static bool IsPossibleEvent(EventHandler eventHandler) => !eventHandler.Data.HasGameplayOption
         || eventHandler.GetOptions().Any(option =>
             AbilityController.Instance.GetAbilityByIcon(option.IconName) is { Purchased: true } or { AvailableToPurchase: true });

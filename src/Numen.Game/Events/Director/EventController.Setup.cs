@@ -44,9 +44,10 @@ public sealed partial class EventController
     }
 
     public void OpenOlympiadPopup() =>
-        OpenChainPopup(EventSubtype.Olympiad, AdditionalGameplayEffect.SpawnOlympiadBubble, _olympiadCountry);
+        OpenChainPopup(EventSubtype.Olympiad, AdditionalGameplayEffect.SpawnOlympiadBubble, BubbleType.OlympiadBubble);
 
-    public void OpenRulerPopup() => OpenChainPopup(EventSubtype.Ruler, AdditionalGameplayEffect.SpawnRulerBubble, _rulerCountry);
+    public void OpenRulerPopup() =>
+        OpenChainPopup(EventSubtype.Ruler, AdditionalGameplayEffect.SpawnRulerBubble, BubbleType.RulerBubble);
 
     /// <summary>For the debug window: teaches, for nothing, what the next uncollected combo needs.</summary>
     public void OpenNewCombo()
@@ -152,7 +153,7 @@ public sealed partial class EventController
     /// <summary>
     /// The event that put the bubble there is looked up among the shown, so that a continued game remembers its answer.
     /// </summary>
-    private void OpenChainPopup(EventSubtype subtype, AdditionalGameplayEffect opening, MapCountry? country)
+    private void OpenChainPopup(EventSubtype subtype, AdditionalGameplayEffect opening, BubbleType bubbleType)
     {
         var handler =
             ShowedEvents.FindLast(shown => shown.Data.Subtype == subtype && shown.Data.AdditionalGameplayEffect == opening)
@@ -160,8 +161,9 @@ public sealed partial class EventController
         if (handler == null)
             return;
 
-        if (country != null)
-            AddTraits(country, handler.Data);
+        // A restored bubble counts its years afresh, and so may outlast the ending that makes the director forget its country.
+        if (Bubbles.ActiveBubbles.Find(bubble => bubble.BubbleType == bubbleType)?.TargetCountry is { } country)
+            AddTraits(handler.Data.ChainCountry = country, handler.Data);
         EventPopupController.Instance.OpenPastPopup(handler);
     }
 }

@@ -53,6 +53,11 @@ public sealed partial class EventController : SceneSingleton<EventController>
     public EventHandler? GetActiveEventHandler(int eventID) =>
         GetAllEventHandlers().FirstOrDefault(handler => handler.Data.EventID == eventID);
 
+    /// <summary>A new handler, which the director knows nothing of.</summary>
+    public EventHandler? GetActiveEventFromConfig(int eventID) => _eventConfig.GetActiveAndAteismEventHandler(eventID);
+
+    public EventHandler? GetDisabledEventFromConfig(int eventID) => _eventConfig.GetDisabledEventHandler(eventID);
+
     public EventTimer GetEventTimer(EventHandler eventHandler)
     {
         var data = eventHandler.Data;

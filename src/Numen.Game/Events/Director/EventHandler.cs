@@ -10,6 +10,8 @@ namespace Numen.Game.Events.Director;
 /// </summary>
 public sealed partial class EventHandler(EventHandlerData data)
 {
+    private const string ShipPortrait = "Character Ship";
+
     private List<EventGameplayOption>? _cachedGameplayOption;
 
     public EventHandler(EventData eventData)
@@ -44,6 +46,16 @@ public sealed partial class EventHandler(EventHandlerData data)
     /// <summary>The previews as the player saw them when choosing.</summary>
     public Dictionary<IEventGameplayEffect, EffectValue> EffectValue { get; } = [];
 
+    /// <summary>Like the two counts after it, valid only while it is listening.</summary>
+    public int NeededCount => TriggerHandler!.TargetCount;
+
+    public int CurrentCount => TriggerHandler!.CurrentCount;
+
+    public int RemainingCount => NeededCount - CurrentCount;
+
+    /// <summary>Voyages and olympiads would only distract a beginner.</summary>
+    public bool DisableInTutorial => Data is { EventImageName: ShipPortrait } or { Subtype: EventSubtype.Olympiad };
+
     public bool IsUndecided => SelectedGameplayEffects is [] or [EventStartEffect];
 
     /// <summary>Whether leaving it unanswered now brings its negative effect.</summary>
@@ -55,7 +67,7 @@ public sealed partial class EventHandler(EventHandlerData data)
             return;
 
         TriggerHandler = Data.Trigger.GetHandler();
-        CustomSetupData = new CustomSetupDefault(this);
+        CustomSetupData = CustomSetupFactory.Create(this);
         EventManager.Instance.AddEventListener<AbilityEvent>(OnAbilityEvent);
         EventManager.Instance.AddEventListener<TriggerHandlerEvent>(OnTriggerEvent);
         IsComplete = false;
@@ -121,7 +133,7 @@ public sealed partial class EventHandler(EventHandlerData data)
 
     private void CheckComplete()
     {
-        bool isReached = TriggerHandler != null && TriggerHandler.CurrentCount >= TriggerHandler.TargetCount;
+        bool isReached = TriggerHandler != null && RemainingCount <= 0;
         if (!isReached || IsComplete || CustomSetupData is not { IsSetup: false })
             return;
 

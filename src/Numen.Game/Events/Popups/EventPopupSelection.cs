@@ -73,6 +73,15 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
         UpdateCustomScroll();
     }
 
+    /// <summary>Takes the selection back; in a result, that brings back the story.</summary>
+    public void CloseEffect()
+    {
+        if (!IsShowEffect)
+            SelectEffect(Handler.Data.StartEffect!, tell: false);
+        else if (_selectedEffect != Handler.EmptyEffect)
+            SelectEffect(Handler.EmptyEffect, tell: true);
+    }
+
     protected override void OnCreate()
     {
         _ateismPanel.Init();
@@ -114,11 +123,12 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
         _customScroll.Enabled = _customScroll.ScrollRect!.Range.X > 0;
     }
 
-    /// <summary>A second press takes the selection back; in a result, that brings back the story.</summary>
     private void ClickOnEffect(IEventGameplayEffect gameplayEffect)
     {
-        IEventGameplayEffect nothing = IsShowEffect ? Handler.EmptyEffect : Handler.Data.StartEffect!;
-        SelectEffect(gameplayEffect == _selectedEffect ? nothing : gameplayEffect, tell: IsShowEffect);
+        if (gameplayEffect == _selectedEffect)
+            CloseEffect();
+        else
+            SelectEffect(gameplayEffect, tell: IsShowEffect);
     }
 
     /// <param name="tell">Whether the effect's own text is written out in place of the one shown.</param>

@@ -12,12 +12,14 @@ public sealed class AbilityTrigger : Trigger<AbilityEvent, AbilityEventType, Abi
 
     public override ITriggerHandler GetHandler() => new AbilityTriggerHandler(this);
 
-    public override bool EventFitsConditions(AbilityEvent triggerEvent)
-    {
-        if (AbilityId != 0)
-            return triggerEvent.Target.AbilityData.AbilityID == AbilityId;
+    public override bool EventFitsConditions(AbilityEvent triggerEvent) =>
+        CheckAbilityId() && triggerEvent.Target.AbilityData.AbilityID == AbilityId;
 
-        Log.Error($"В ЭТОМ АБИЛИТИ ТРИГЕРЕ ПРОБЛЕМА: {nameof(AbilityTrigger)}");
-        return false;
+    /// <summary>Logs an error if it names no ability.</summary>
+    public bool CheckAbilityId()
+    {
+        if (AbilityId == 0)
+            Log.Error($"В ЭТОМ АБИЛИТИ ТРИГЕРЕ ПРОБЛЕМА: {nameof(AbilityTrigger)}");
+        return AbilityId != 0;
     }
 }

@@ -10,7 +10,8 @@ public sealed class AbilityTriggerHandler(AbilityTrigger trigger)
     public override void Start()
     {
         base.Start();
-        if (AbilityController.Instance.TakedAbilities.Any(ability => ability.AbilityData.AbilityID == trigger.AbilityId))
+        var known = AbilityController.Instance.TakedAbilities;
+        if (trigger.CheckAbilityId() && known.Any(ability => ability.AbilityData.AbilityID == trigger.AbilityId))
             IncreaseCount();
     }
 

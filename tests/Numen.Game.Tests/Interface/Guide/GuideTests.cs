@@ -8,7 +8,7 @@ namespace Numen.Game.Tests.Interface.Guide;
 public sealed class GuideTests
 {
     [Fact]
-    public void ATapStepsAHoldScrollsAndItAlwaysOpensAtTheTop()
+    public void A_tap_steps_a_hold_scrolls_and_it_always_opens_at_the_top()
     {
         using var game = TestGame.Start().Wait(0.5f).Click("MenuGuide").Wait(0.3f);
         var page = Stage.Find<GuideContentView>()!;

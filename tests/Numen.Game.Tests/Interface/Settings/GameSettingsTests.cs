@@ -18,7 +18,7 @@ public sealed class GameSettingsTests
         [(1024, 640), (1280, 720), (1920, 1080), (2560, 1080), (1600, 1200), (3840, 2160)];
 
     [Fact]
-    public void ExitingKeepsOnlyAGameThatHasBegun()
+    public void Exiting_keeps_only_a_game_that_has_begun()
     {
         using var game = TestGame.Start().NewGame();
         Open(game).Click("Exit to the menu").WaitForScene(SceneLoader.Menu);
@@ -32,7 +32,7 @@ public sealed class GameSettingsTests
     }
 
     [Fact]
-    public void RestartingBeginsAfreshWithTheSameChoices()
+    public void Restarting_begins_afresh_with_the_same_choices()
     {
         using var game = TestGame.Start().NewGame(ArchetypeType.Paganism, DifficultyType.Middle, "Ombrism").FoundIn("Arabia");
         Open(game.PlayYears(7)).Click("Restart").WaitForScene(SceneLoader.Game);
@@ -46,7 +46,7 @@ public sealed class GameSettingsTests
     }
 
     [Fact]
-    public void TheSwitchesAreSavedAndActAtOnce()
+    public void The_switches_are_saved_and_act_at_once()
     {
         using var game = Open(TestGame.Start().NewGame().FoundIn("Arabia"));
         Assert.True(TimeController.Instance.Blocked);
@@ -64,7 +64,7 @@ public sealed class GameSettingsTests
     }
 
     [Fact]
-    public void TheTestWindowsExistOnlyWithCheats()
+    public void The_test_windows_exist_only_with_cheats()
     {
         using (var plain = TestGame.Start())
         {
@@ -85,7 +85,7 @@ public sealed class GameSettingsTests
     }
 
     [Fact]
-    public void TheSettingsAndTheGuideAreWholeAtEverySizeAndScale()
+    public void The_settings_and_the_guide_are_whole_at_every_size_and_scale()
     {
         using var game = TestGame.Start().AllowTutorial(switchedOn: false).NewGame().FoundIn("Arabia");
         Open(game);

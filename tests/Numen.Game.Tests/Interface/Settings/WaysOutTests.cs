@@ -27,7 +27,7 @@ public sealed class WaysOutTests
     private static BaseGameObject Front => Windows.Windows.Last(window => window is { IsOpen: true, IsAlwaysOn: false });
 
     [Fact]
-    public void TheBackKeyLeadsFromEveryWindowOfAGameToARunningMap()
+    public void The_back_key_leads_from_every_window_of_a_game_to_a_running_map()
     {
         using var game = TestGame.Start().NewGame();
         game.Click("Cog").PressBack();
@@ -47,7 +47,7 @@ public sealed class WaysOutTests
     }
 
     [Fact]
-    public void TheBackKeyLeadsFromEveryWindowOfTheMenuToItsTitle()
+    public void The_back_key_leads_from_every_window_of_the_menu_to_its_title()
     {
         // The later steps of a new game need a faith and a difficulty to have been chosen.
         using var game = TestGame.Start().Wait(0.3f).Click("MenuNewGame").Wait(1).Click("MenuPlay").Wait(1).Click("Choose");
@@ -68,7 +68,7 @@ public sealed class WaysOutTests
     [Theory]
     [InlineData("EERE")]
     [InlineData("RRWELR")]
-    public void NoOrderOfLeavingAndComingBackStopsTheGame(string order)
+    public void No_order_of_leaving_and_coming_back_stops_the_game(string order)
     {
         using var game = TestGame.Start().NewGame().FoundIn("Arabia");
         foreach (char move in order)

@@ -16,7 +16,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(DifficultyType.Easy, 1920, 1080)]
     [InlineData(DifficultyType.VeryHard, 1024, 640)]
-    public void ItIsPlayedThroughByClickingOnlyWhatEachStepPointsAt(DifficultyType difficulty, int width, int height)
+    public void It_is_played_through_by_clicking_only_what_each_step_points_at(DifficultyType difficulty, int width, int height)
     {
         using var game = TestGame.Start(prepare: host => host.Display.Size = new(width, height))
             .AllowTutorial().NewGame(difficulty: difficulty);
@@ -42,7 +42,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ItIsOffUnlessAllowedAndNeverRunsInAContinuedGame()
+    public void It_is_off_unless_allowed_and_never_runs_in_a_continued_game()
     {
         using var game = TestGame.Start().NewGame();
         Assert.Null(game.Lesson);
@@ -53,7 +53,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheArrowFollowsTheChosenLandAndTheSeaLeadsBackAStep()
+    public void The_arrow_follows_the_chosen_land_and_the_sea_leads_back_a_step()
     {
         using var game = TestGame.Start().AllowTutorial().NewGame().FollowLesson().FollowLesson("Arabia");
         Assert.Equal(ChooseTerritory, game.Select(null).Lesson);
@@ -64,7 +64,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void SwitchedOnInAGameItTakesUpTheStepThatFits()
+    public void Switched_on_in_a_game_it_takes_up_the_step_that_fits()
     {
         using var game = TestGame.Start().AllowTutorial(switchedOn: false).NewGame();
         Assert.Equal(GameInfo, SwitchOn(game).Lesson);
@@ -86,7 +86,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ALessonThatCannotBeAffordedEndsItRatherThanHoldingTheGame()
+    public void A_lesson_that_cannot_be_afforded_ends_it_rather_than_holding_the_game()
     {
         using var game = TestGame.Start().AllowTutorial(switchedOn: false).NewGame().FoundIn("Arabia").PlayYears(10);
         game.Points = 1;
