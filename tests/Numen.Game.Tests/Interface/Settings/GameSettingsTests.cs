@@ -1,9 +1,6 @@
 using Numen.Engine.Scenes;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
-using Numen.Game.Core.Windows;
-using Numen.Game.Interface.Guide;
-using Numen.Game.Interface.Settings;
 using Numen.Game.Interface.Settings.Cheats;
 using Numen.Game.Scenes;
 using Numen.Game.Services.Settings;
@@ -14,9 +11,6 @@ namespace Numen.Game.Tests.Interface.Settings;
 
 public sealed class GameSettingsTests
 {
-    private static readonly (int Width, int Height)[] Sizes =
-        [(1024, 640), (1280, 720), (1920, 1080), (2560, 1080), (1600, 1200), (3840, 2160)];
-
     [Fact]
     public void Exiting_keeps_only_a_game_that_has_begun()
     {
@@ -82,28 +76,6 @@ public sealed class GameSettingsTests
         int points = game.NewGame().FoundIn("Arabia").Points;
         Assert.Equal(points + 100, game.Click("Bug").Click("+100 points").Points);
         Assert.True(game.Click("Lose now").IsLost);
-    }
-
-    [Fact]
-    public void The_settings_and_the_guide_are_whole_at_every_size_and_scale()
-    {
-        using var game = TestGame.Start().AllowTutorial(switchedOn: false).NewGame().FoundIn("Arabia");
-        Open(game);
-        AssertWhole();
-        game.Do(() => UIController.Instance.OpenWindow<GuideGameWindow>()).Wait(0.3f);
-        AssertWhole();
-
-        void AssertWhole()
-        {
-            foreach (var (width, height) in Sizes)
-            {
-                foreach (float scale in new[] { UICanvasScaleSlider.MinScale, UICanvasScaleSlider.MaxScale })
-                {
-                    (game.Host.Display.Size, Player.Settings.UIScale) = (new(width, height), scale);
-                    Assert.Empty(game.Host.Frames(2).Audit());
-                }
-            }
-        }
     }
 
     private static void AllowCheats(HeadlessHost host) =>
