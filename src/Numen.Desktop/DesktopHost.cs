@@ -19,6 +19,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     // Time goes on behind a minimised window, in few and long frames.
     private const int UnseenFrameRate = 10;
 
+    // By then a new scene has painted its pictures, and freed what that took.
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(5);
+
     private readonly LogFile _log;
     private readonly PosixSignalRegistration[] _signals;
     private readonly GameWindow _window;
@@ -68,6 +71,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             _window.Open();
             Log.Info($"{NumenGame.Title} {App.Version} on {SDL_GetCurrentVideoDriver()}, {_surface.Renderer}, {LanguageTag}.");
             Stage.SceneLoaded += scene => Log.Info($"Scene loaded: {scene}");
+            Stage.SceneLoaded += _ => Task.Delay(SettlingTime).ContinueWith(_ => NativeHeap.Trim());
             launch();
         });
 

@@ -17,7 +17,7 @@ internal sealed unsafe class GlSurface : IDisposable
     // Room for the terrain and everything else at once; a texture that is pushed out is uploaded again in every frame.
     private const long TextureBudget = 768L * 1024 * 1024;
 
-    private static readonly TimeSpan TidyingInterval = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan TidyingInterval = TimeSpan.FromSeconds(2);
 
     private readonly GameWindow _window;
     private readonly SDL_GLContextState* _context;
@@ -98,8 +98,7 @@ internal sealed unsafe class GlSurface : IDisposable
     private void Tidy()
     {
         _lastTidied = Stopwatch.GetTimestamp();
-        _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
-        Task.Run(NativeHeap.Trim);
+        _skia.PurgeUnusedResources((long)TidyingInterval.TotalMilliseconds);
     }
 
     [MemberNotNull(nameof(_surface))]

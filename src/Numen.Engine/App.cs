@@ -81,9 +81,9 @@ public static class App
     /// <summary>Draws every layer, lowest first, onto a canvas of <see cref="Screen.Size"/> pixels.</summary>
     public static void Draw(SKCanvas canvas)
     {
-        Easel.DrawFrame(canvas, ScreenLayer.DrawAll);
         if (canvas.Context is GRContext card)
-            UI.Canvas.RehearseNext(card);
+            UI.Canvas.RehearseNext(canvas, card);
+        Easel.DrawFrame(canvas, ScreenLayer.DrawAll);
     }
 
     public static void SetFocus(bool hasFocus)

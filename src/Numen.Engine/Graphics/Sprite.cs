@@ -9,6 +9,7 @@ public abstract class Sprite(string name) : IDisposable
     // Sizes are rounded up to steps, so that zooming reuses a few images instead of painting one for each frame.
     private const float StepsPerDoubling = 3;
     private const int LargestSide = 4096;
+    private const int LeastBandHeight = 80, MostBands = 6;
 
     private readonly Dictionary<(int Step, bool OnCard), Painting> _paintings = [];
 
@@ -25,6 +26,9 @@ public abstract class Sprite(string name) : IDisposable
 
     /// <summary>The resolution beyond which the picture has no more detail to give.</summary>
     public float MaxPixelsPerUnit { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Whether a large image is quicker done by several threads, each painting all of it into a band of its own.</summary>
+    private protected virtual bool PaintsInBands => false;
 
     /// <summary>
     /// An image of the picture and its bleed, with at least this many pixels to a unit. It is only lent for this frame, and
@@ -105,10 +109,24 @@ public abstract class Sprite(string name) : IDisposable
     {
         var whole = Size + new Vector2(2 * Bleed);
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(whole * scale));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-        surface.Canvas.Scale(pixels.X / whole.X, pixels.Y / whole.Y);
-        surface.Canvas.Translate(Bleed, Bleed);
-        Paint(surface.Canvas);
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y);
+        int bands = PaintsInBands ? Math.Clamp(bitmap.Height / LeastBandHeight, 1, MostBands) : 1;
+        if (bands == 1)
+            PaintBand(0);
+        else
+            Parallel.For(0, bands, PaintBand);
+
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+
+        void PaintBand(int band)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.Scale(pixels.X / whole.X, pixels.Y / whole.Y);
+            canvas.Translate(Bleed, Bleed);
+            Paint(canvas);
+        }
     }
 }

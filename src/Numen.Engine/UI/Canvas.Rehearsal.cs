@@ -12,8 +12,8 @@ public sealed partial class Canvas
     static Canvas() => App.OnEveryShutdown(Unrehearsed.Clear);
 
     /// <summary>
-    /// Soon after a real window next draws, this canvas is drawn into nothing, hidden parts and all: that shapes its texts,
-    /// and has its sprites painted in the background.
+    /// In a real window, this canvas will soon be drawn unseen, hidden parts and all. That shapes its texts, has its sprites
+    /// painted in the background, and makes the graphics driver compile what it needs for them.
     /// </summary>
     public void Rehearse()
     {
@@ -23,14 +23,23 @@ public sealed partial class Canvas
         Unrehearsed.Enqueue(this);
     }
 
-    internal static void RehearseNext(GRContext card)
+    /// <summary>Comes before a frame, which then covers whatever this has drawn.</summary>
+    internal static void RehearseNext(SKCanvas canvas, GRContext card)
     {
-        if (!Unrehearsed.TryDequeue(out var next) || next.Node.IsDestroyed)
+        if (!Unrehearsed.TryPeek(out var next) || Easel.IsBusy)
             return;
 
-        using var nothing = new SKNoDrawCanvas(Screen.Display.Size.Width, Screen.Display.Size.Height);
+        bool isDone = true;
+        int depth = canvas.Save();
         _isRehearsing = true;
-        Log.Guard(() => Easel.Sketch(nothing, card, next.DrawTree));
+        if (!next.Node.IsDestroyed)
+            Log.Guard(() => isDone = Easel.Sketch(canvas, card, next.DrawTree));
         _isRehearsing = false;
+        canvas.RestoreToCount(depth);
+        if (!isDone)
+            return;
+
+        Unrehearsed.Dequeue();
+        App.Host.FlushDrawing();
     }
 }

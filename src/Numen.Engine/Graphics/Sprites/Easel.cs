@@ -33,6 +33,15 @@ internal static class Easel
     /// <summary>The graphics card that the calling thread is drawing on, if any.</summary>
     public static GRContext? Card => _card;
 
+    public static bool IsBusy
+    {
+        get
+        {
+            InProgress.RemoveWhere(static painting => painting.IsCompleted);
+            return InProgress.Count > 0;
+        }
+    }
+
     private static SKImage Blank => field ??= SKImage.FromPixelCopy(new SKImageInfo(1, 1), new byte[sizeof(uint)]);
 
     public static void DrawFrame(SKCanvas canvas, Action<SKCanvas> draw)
@@ -102,8 +111,7 @@ internal static class Easel
 
     private static void Sweep()
     {
-        InProgress.RemoveWhere(static painting => painting.IsCompleted);
-        if (InProgress.Count == 0)
+        if (!IsBusy)
             AtSeveralSizes.RemoveWhere(static sprite => sprite.DropSizesUnwantedSince(Frame - FramesUntilStale) <= 1);
     }
 }

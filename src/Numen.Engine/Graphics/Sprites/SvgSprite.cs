@@ -23,6 +23,18 @@ public sealed class SvgSprite : Sprite
 
     public override Vector2 Size { get; }
 
+    // Asking for the picture parses it first, so that the bands do not all stand waiting for that.
+    private protected override bool PaintsInBands => Picture != null;
+
+    private SKPicture Picture
+    {
+        get
+        {
+            lock (_parsing)
+                return _picture ??= Parse();
+        }
+    }
+
     public override void Dispose()
     {
         base.Dispose();
@@ -32,9 +44,7 @@ public sealed class SvgSprite : Sprite
 
     protected override void Paint(SKCanvas canvas)
     {
-        SKPicture picture;
-        lock (_parsing)
-            picture = _picture ??= Parse();
+        var picture = Picture;
         canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
