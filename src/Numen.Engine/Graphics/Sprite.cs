@@ -27,7 +27,7 @@ public abstract class Sprite(string name) : IDisposable
     /// <summary>The resolution beyond which the picture has no more detail to give.</summary>
     public float MaxPixelsPerUnit { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Whether a large image is quicker done by several threads, each painting all of it into a band of its own.</summary>
+    /// <summary>Whether a large image is quicker done by several threads, each painting a band of it.</summary>
     private protected virtual bool PaintsInBands => false;
 
     /// <summary>

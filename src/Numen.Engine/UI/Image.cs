@@ -1,4 +1,5 @@
 using Numen.Engine.Graphics;
+using Numen.Engine.Graphics.Sprites;
 using SkiaSharp;
 
 namespace Numen.Engine.UI;
@@ -25,6 +26,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured
 
     /// <summary>The sprite keeps its shape, as large as fits the rectangle.</summary>
     public bool PreserveAspect { get; set; }
+
+    /// <summary>No frame waits for the sprite to be painted: for a picture in a window that is fading in anyway.</summary>
+    public bool MayComeLate { get; set; }
 
     /// <summary>The share of the image that shows.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Mathematics.Clamp01(value); } = 1;
@@ -55,6 +59,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured
         if (PreserveAspect && Sprite != null)
             bounds = Fitted(bounds, Sprite.Size);
 
+        using var patience = Easel.WithoutWaiting(MayComeLate);
         if (FillAmount == 1)
             PaintWhole(canvas, bounds);
         else if (FillMethod == FillMethod.Radial)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Numen.Game.World.Clock;
 using Numen.Game.World.Tuning;
 using Numen.Testing;
 using Numen.Testing.Players;
@@ -9,7 +10,7 @@ namespace Numen.Tools.Bench;
 internal static class HeadlessTrial
 {
     // Enough for the years that pass in the window, before the end is hurried through.
-    private const int YearsBeforeTheEnd = 130;
+    private const int YearsInHand = 80;
 
     private static readonly Match Match = new(PlayerKind.Careful, ArchetypeType.Paganism, DifficultyType.Easy, "Arabia", Seed: 1);
 
@@ -23,12 +24,19 @@ internal static class HeadlessTrial
     /// <summary>Plays far into a game, and quits with its save in a folder.</summary>
     public static void SaveLateGame(string dataFolder)
     {
-        int lateYear = Match.Play().Years - YearsBeforeTheEnd;
-        using var game = TestGame.Start(Match.Seed, host => host.DataFolder = dataFolder)
+        int lastCalmYear = Play(_ => { }, until: _ => TimeController.Instance.IsAcceleration);
+        Play(host => host.DataFolder = dataFolder, until: year => year >= lastCalmYear - YearsInHand);
+    }
+
+    /// <returns>The year in which it stopped.</returns>
+    private static int Play(Action<HeadlessHost> prepare, Func<int, bool> until)
+    {
+        using var game = TestGame.Start(Match.Seed, prepare)
             .NewGame(Match.Archetype, Match.Difficulty)
             .FoundIn(Match.StartCountry);
         var player = new CarefulPlayer(game, Match.Creed);
-        while (game.Year < lateYear && !game.IsOver)
+        while (!until(game.Year) && !game.IsOver)
             player.PlayYear();
+        return game.Year;
     }
 }

@@ -29,9 +29,9 @@ internal sealed partial class WindowTrial
         var medium = Measure(QualitySetting.Medium, picture, out double floor);
         var low = Measure(QualitySetting.Low, picture, out double floorOfLow);
 
-        double median = medium.Select(frame => frame.Ms).Median();
+        double median = medium.Select(frame => frame.Ms).Median(), worst = medium.Select(frame => frame.Ms).Percentile(99);
         Note("Late-game frame against a plain one, median", median / floor, "x", limit: 3);
-        Note("Late-game frame against a plain one, 99th percentile", medium.Select(frame => frame.Ms).Percentile(99) / floor, "x", 6);
+        Note("Late-game frame against a plain one, 99th percentile", worst / floor, "x", limit: 6);
         Note("a plain frame: one full-screen image", floor, "ms");
         Note("the median frame, at medium quality", median, "ms");
         Note("the median at low quality, against a plain one", low.Select(frame => frame.Ms).Median() / floorOfLow, "x");
@@ -78,7 +78,7 @@ internal sealed partial class WindowTrial
             if (!TimeController.Instance.Blocked)
                 frames.Add(frame);
             else if (UIController.Instance.Windows.Any(open => open is VictoryWindow or LoseWindow && open.IsOpen))
-                throw new InvalidOperationException("The game ended while it was measured.");
+                throw new InvalidOperationException($"The game ended in the year {TimeController.Instance.CurrentTick}.");
             else
                 Do(TestGame.CloseWindows);
         }

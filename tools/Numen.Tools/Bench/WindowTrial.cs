@@ -50,11 +50,16 @@ internal sealed partial class WindowTrial(WindowDriver window)
         MeasureOpening("the book", () => UIController.Instance.OpenWindow<AbilityWindow>());
         MeasureOpening("an event popup", OpenChoice);
         MeasureFrames();
+        Do(TimeController.Instance.SetPause);
+
+        // The plain picture is no part of the game, and takes a moment to go.
+        window.Wait(2 * LookSeconds);
         Note("Resident memory in play", ResidentMegabytes, "MB", limit: 450);
         MeasureSceneChanges();
     }
 
-    private void Note(string name, double value, string unit, double? limit = null) => _figures.Add(new(name, value, unit, limit));
+    private void Note(string name, double value, string unit, double? limit = null) =>
+        _figures.Add(new(name, value, unit, limit));
 
     private double LoadGame() => window.ChangeScene(UIMenuController.Instance.LoadGame);
 
@@ -62,7 +67,8 @@ internal sealed partial class WindowTrial(WindowDriver window)
     {
         var events = EventController.Instance;
         events.SetupEvent(events.GetAllEventHandlers().First(handler =>
-            handler.Data.HasGameplayOption && EventController.IsPossibleEvent(handler) && !events.ShowedEvents.Contains(handler)));
+            handler.Data.HasGameplayOption && EventController.IsPossibleEvent(handler)
+            && !events.ShowedEvents.Contains(handler)));
         if (!UIController.Instance.GetWindow<EventPopup>()!.IsOpen)
             throw new InvalidOperationException("The event's popup did not open.");
     }
@@ -73,7 +79,7 @@ internal sealed partial class WindowTrial(WindowDriver window)
             open.KillAnimation();
     }
 
-    // From the click until the whole window is on the screen, its fade aside.
+    // From the click until the window is on the screen, its fade aside. An event's portrait may follow during the fade.
     private void MeasureOpening(string what, Action open)
     {
         List<double> times = [];

@@ -21,6 +21,8 @@ internal static class Easel
     [ThreadStatic]
     private static GRContext? _card;
 
+    private static bool _goesWithout;
+
     static Easel() => App.OnEveryShutdown(() =>
     {
         Finish();
@@ -84,9 +86,16 @@ internal static class Easel
     public static SKImage Order(Painting painting, Painting? standIn)
     {
         InProgress.Add(painting.Start());
-        if (standIn == null)
+        if (standIn == null && !_goesWithout)
             Missed.Add(painting.Start());
         return standIn?.TextureOn(_card!) ?? Blank;
+    }
+
+    /// <summary>If so, until the scope ends, the frame is shown without the images that it lacks.</summary>
+    public static Scope WithoutWaiting(bool isSo)
+    {
+        _goesWithout = isSo;
+        return default;
     }
 
     public static void Watch(Sprite sprite)
@@ -113,5 +122,10 @@ internal static class Easel
     {
         if (!IsBusy)
             AtSeveralSizes.RemoveWhere(static sprite => sprite.DropSizesUnwantedSince(Frame - FramesUntilStale) <= 1);
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        public void Dispose() => _goesWithout = false;
     }
 }

@@ -11,8 +11,10 @@ public static class Glyphs
 {
     private const float GridSize = 24;
 
+    private static readonly Lock Library = new();
+
     // The library is one huge method that takes some 50 ms to compile. Names are asked for well before the first outline is.
-    static Glyphs() => Task.Run(() => MaterialIconDataProvider.GetData(default));
+    static Glyphs() => Task.Run(() => PathData(default));
 
     public static bool Exists(string name) => IsDrawnByHand(name) || Enum.IsDefined(typeof(MaterialIconKind), name);
 
@@ -24,12 +26,19 @@ public static class Glyphs
     public static SKPath Outline(string name, SKRect square)
     {
         bool byHand = IsDrawnByHand(name);
-        var path = SKPath.ParseSvgPathData(byHand ? name : MaterialIconDataProvider.GetData(Enum.Parse<MaterialIconKind>(name)));
+        var path = SKPath.ParseSvgPathData(byHand ? name : PathData(Enum.Parse<MaterialIconKind>(name)));
         if (byHand)
             path.FillType = SKPathFillType.EvenOdd;
         float scale = square.Width / GridSize;
         path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, square.Left, square.Top));
         return path;
+    }
+
+    // Sprites are painted on several threads, and the library makes no promise about that.
+    private static string PathData(MaterialIconKind kind)
+    {
+        lock (Library)
+            return MaterialIconDataProvider.GetData(kind);
     }
 
     private static bool IsDrawnByHand(string name) => name is ['M', >= '0' and <= '9', ..];

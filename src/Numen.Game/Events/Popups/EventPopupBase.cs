@@ -39,7 +39,7 @@ public abstract class EventPopupBase : Component
 
     internal static void ShowPortrait(Image image, string spriteName)
     {
-        image.Sprite = SpriteLoader.LoadSpriteByName(spriteName);
+        (image.Sprite, image.MayComeLate) = (SpriteLoader.LoadSpriteByName(spriteName), true);
         image.Node.SetActive(image.Sprite != null);
     }
 
