@@ -9,7 +9,7 @@ namespace Numen.Game.Tests.Soak;
 /// <summary>One process starts the application many times, and each start must be like the first.</summary>
 public class FreshStartTests
 {
-    /// <summary>What may outlive the application, because no later run can tell. A type's name stands for all its fields.</summary>
+    /// <summary>What may outlive the application, because no later run can tell.</summary>
     private static readonly string[] Harmless =
     [
         // What is worked out from the code, the fonts or the theme, and would be worked out the same again
@@ -33,7 +33,7 @@ public class FreshStartTests
         using (var game = TestGame.Start(prepare: host => host.Display.Size = new(320, 200)).NewGame().FoundIn("Arabia"))
             game.Host.Screenshot().Dispose();
 
-        var changed = new StaticState().ChangedFields(field => Harmless.Contains(field) || Harmless.Contains(field.Split('.')[0]));
+        var changed = new StaticState().ChangedFields(skip: Harmless.Contains);
 
         Assert.True(changed.Count == 0, $"Reset these in App.OnEveryShutdown: {string.Join(", ", changed)}");
     }

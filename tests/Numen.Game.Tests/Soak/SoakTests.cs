@@ -2,7 +2,7 @@ using Numen.Testing.Soak;
 
 namespace Numen.Game.Tests.Soak;
 
-/// <summary>A taste of each trial of <c>./dev soak</c>. The one that kills the real program is with the desktop's tests.</summary>
+/// <summary>A taste of each trial of <c>./dev soak</c>. The kills are with the desktop's tests.</summary>
 public class SoakTests
 {
     [Fact]

@@ -6,7 +6,7 @@ using Numen.Engine.Graphics;
 
 namespace Numen.Game.Tests.Soak;
 
-/// <summary>Compares the game's static fields with those of a second copy of its assemblies, in which nothing has ever run.</summary>
+/// <summary>Compares the game's static fields with those of a second copy of its assemblies, where nothing has run.</summary>
 internal sealed class StaticState() : AssemblyLoadContext("Untouched")
 {
     private const int Depth = 5;
@@ -42,7 +42,8 @@ internal sealed class StaticState() : AssemblyLoadContext("Untouched")
 
     private static bool IsOurs(Type type) => Shipped.Contains(type.Assembly.GetName().Name);
 
-    private static bool IsGenerated(Type type) => type.FullName!.Contains('<') || type.IsDefined(typeof(CompilerGeneratedAttribute));
+    private static bool IsGenerated(Type type) =>
+        type.FullName!.Contains('<') || type.IsDefined(typeof(CompilerGeneratedAttribute));
 
     // A sprite keeps the images that were baked from it.
     private static bool IsPicture(object value) => SelfAndBases(value.GetType()).Any(type => type.Name == nameof(Sprite));

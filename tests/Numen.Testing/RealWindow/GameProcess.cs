@@ -88,9 +88,11 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
         return this;
     }
 
+    public bool HasLoaded(string scene) => Log.Contains($"Scene loaded: {scene}\n");
+
     public GameProcess WaitForScene(string name)
     {
-        WaitUntil($"the scene {name} is loaded", () => Log.Contains($"Scene loaded: {name}\n"));
+        WaitUntil($"the scene {name} is loaded", () => HasLoaded(name));
         WaitUntil("the window is open", () => (_window = Display.Send("search", "--onlyvisible", "--name", "^Numen$")) != "");
         return this;
     }

@@ -34,7 +34,8 @@ public sealed class ContinueTrial : Trial
                 story.PlayYears(random.Next(1, LongestSitting));
                 if (!Whereabouts.InPlay)
                 {
-                    journal.Count($"games played to {(SaveController.SessionData.LastGameeStatus == LastGameeStatus.Win ? "victory" : "defeat")}");
+                    bool won = SaveController.SessionData.LastGameeStatus == LastGameeStatus.Win;
+                    journal.Count(won ? "games played to victory" : "games played to defeat");
                     break;
                 }
 
@@ -45,7 +46,7 @@ public sealed class ContinueTrial : Trial
     }
 
     private static IEnumerable<int> StatAchievements => AchievementsData.LoadAll()
-        .Where(achievement => achievement.AchievementType is >= AchiemenetType.TakeMaxPopularity and <= AchiemenetType.TakeMaxFanaticism)
+        .Where(each => each.AchievementType is >= AchiemenetType.TakeMaxPopularity and <= AchiemenetType.TakeMaxFanaticism)
         .Select(achievement => achievement.Id);
 
     private static void QuitAndContinue(TestGame game, Journal journal)
@@ -53,7 +54,8 @@ public sealed class ContinueTrial : Trial
         journal.Note($"[{Whereabouts.Describe()}] quit and continue");
         bool inSpiritWorld = UIController.Instance.Main.HigherSpiritWorlProgress.Node.ActiveSelf;
         game.QuitAndStartAgain();
-        var before = Comparable(game.RunOnDisk() ?? throw new BrokenException("The run is gone."), game.ProfileOnDisk()!, inSpiritWorld);
+        var run = game.RunOnDisk() ?? throw new BrokenException("The run is gone.");
+        var before = Comparable(run, game.ProfileOnDisk()!, inSpiritWorld);
 
         // The start plays a year at once. Subscribing from the menu, this hears of it before anything in the game's scene.
         JsonNode? after = null;
@@ -87,6 +89,7 @@ public sealed class ContinueTrial : Trial
             .Where(bubble => bubble.BubbleType is not (BubbleType.ActiveAbility or BubbleType.SpiritGift))
             .OrderBy(bubble => bubble.BubbleType)
             .ThenBy(bubble => bubble.CountryId, StringComparer.Ordinal)];
-        return JsonNode.Parse(IOSaveController.SimpleContainerToByte(new CloudSavedData { GameData = run, PlayerData = profile }))!;
+        CloudSavedData both = new() { GameData = run, PlayerData = profile };
+        return JsonNode.Parse(IOSaveController.SimpleContainerToByte(both))!;
     }
 }

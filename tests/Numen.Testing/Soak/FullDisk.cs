@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Numen.Engine.Timing;
 using Numen.Game.Core.Saving;
 
 namespace Numen.Testing.Soak;
@@ -21,7 +22,8 @@ internal sealed class FullDisk : IDisposable
         "analytics.log",
     ];
 
-    public FullDisk(bool mayMount) => IsMounted = mayMount && Succeeds("mount", "-t", "tmpfs", "-o", $"size={Size}", "tmpfs", Folder);
+    public FullDisk(bool mayMount) =>
+        IsMounted = mayMount && Succeeds("mount", "-t", "tmpfs", "-o", $"size={Size}", "tmpfs", Folder);
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("numen-disk-").FullName;
 
@@ -32,6 +34,8 @@ internal sealed class FullDisk : IDisposable
     /// <param name="spareBlocks">Room that is left, so that a write can also fail half way.</param>
     public void Fill(int spareBlocks)
     {
+        // The cloud's copy is written on another thread, and would change the room that is left.
+        Background.WaitUntilIdle();
         if (!IsMounted)
         {
             Free();

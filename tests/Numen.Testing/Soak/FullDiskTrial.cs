@@ -1,9 +1,10 @@
 using Numen.Engine;
+using Numen.Game.Core.Profile;
 using Numen.Game.Scenes;
 
 namespace Numen.Testing.Soak;
 
-/// <summary>Fills the disk, before the first launch or in mid-game. Play goes on, and the last sound save is never lost.</summary>
+/// <summary>Fills the disk, before the first launch or in mid-game. Play goes on, and no sound save is lost.</summary>
 public sealed class FullDiskTrial : Trial
 {
     private const int MostSpareBlocks = 8;
@@ -42,7 +43,7 @@ public sealed class FullDiskTrial : Trial
             int year = game.SavedRun().GameContainer.CurrentTick;
             Fill();
             story.PlayYears(random.Next(1, LongestSitting));
-            game.Do(Game.Core.Profile.Player.Instance.AutoSave);
+            game.Do(Player.Instance.AutoSave);
             journal.Count("writes refused", game.Host.Log.Count(entry => entry.Level == LogLevel.Error));
 
             journal.Note("quit and continue, with the disk still full");

@@ -31,7 +31,9 @@ internal static class Help
         if (!Whereabouts.InPlay)
             return;
 
-        ScriptedPlayer player = random.OneIn(2) ? new CarelessPlayer(game, random.Next()) : new CarefulPlayer(game, random.Pick<Creed>());
+        ScriptedPlayer player = random.OneIn(2)
+            ? new CarelessPlayer(game, random.Next())
+            : new CarefulPlayer(game, random.Pick<Creed>());
         journal.Note($"[{Whereabouts.Describe()}] a {player.GetType().Name} plays {years} years");
         for (int year = 0; year < years && Whereabouts.InPlay; year++)
         {

@@ -18,6 +18,8 @@ public sealed class KillTrial : Trial
     private const int LongestPlayMilliseconds = 800;
     private const int KillsPerGame = 5;
 
+    private const string ShortYears = """{ "NormalTickDuration": 0.01 }""";
+
     // The game saves every year once the world has noticed the faith.
     private const int YearsBeforeFirstKill = 200;
 
@@ -39,7 +41,7 @@ public sealed class KillTrial : Trial
         {
             using var program = new GameProcess(display);
             DataFiles.OfGame(YearsBeforeFirstKill, random, new Journal()).CopyTo(program.DataFolder);
-            File.WriteAllText(Path.Combine(program.DataFolder, LocalRemoteParameters.FileName), """{ "NormalTickDuration": 0.01 }""");
+            File.WriteAllText(Path.Combine(program.DataFolder, LocalRemoteParameters.FileName), ShortYears);
 
             Continue(program, button, journal);
             for (int kills = 0; kills < KillsPerGame && journal.Done < length; kills++)
@@ -62,16 +64,23 @@ public sealed class KillTrial : Trial
         int year = SavedYear(program) ?? throw new BrokenException("There is no run to continue.");
         journal.Note($"start the program and continue the year {year}");
         program.Start().WaitForScene(SceneLoader.Menu).Resize(WindowSize);
-        program.WaitUntil("Continue leads to the game", () =>
-            program.Log.Contains($"Scene loaded: {SceneLoader.Game}\n") || program.ClickAt(button) == null);
+        Repeat(() => program.ClickAt(button), "Continue leads to the game", () => program.HasLoaded(SceneLoader.Game));
 
         // A game that is only just begun saves nothing before its founding.
         program.WaitUntil($"a year after {year} is saved", () => SavedYear(program) > year);
 
         // The years do not pass before the scene is uncovered, nor behind an event.
-        program.WaitUntil("the years pass", () => SavedYear(program) > year + 1 || program.PressKey("Escape") == null);
+        Repeat(() => program.PressKey("Escape"), "the years pass", () => SavedYear(program) > year + 1);
         if (program.Output.Any(line => line.Contains(nameof(Engine.LogLevel.Fault))))
             throw new BrokenException($"The program logged faults:\n{string.Join('\n', program.Output)}");
+
+        void Repeat(Action input, string what, Func<bool> condition) => program.WaitUntil(what, () =>
+        {
+            bool holds = condition();
+            if (!holds)
+                input();
+            return holds;
+        });
     }
 
     private static void Kill(GameProcess program, Random random, Journal journal)
@@ -88,7 +97,9 @@ public sealed class KillTrial : Trial
             Thread.SpinWait(1);
         program.Kill();
 
-        string moment = !File.Exists(run) ? "between the two renames" : File.Exists(unfinished) ? "in mid-write" : "between saves";
+        string moment = !File.Exists(run) ? "between the two renames"
+            : File.Exists(unfinished) ? "in mid-write"
+            : "between saves";
         journal.Note($"killed {moment}, after the year {seen} was saved");
         journal.Count(moment);
         if (SavedYear(program) is var kept && (kept == null || kept < seen))

@@ -5,7 +5,7 @@ using Numen.Game.World.Tuning;
 
 namespace Numen.Testing.Soak;
 
-/// <summary>A game that a random player and their helpers play by turns, for the trials that need something worth saving.</summary>
+/// <summary>A game that a random player and their helpers play by turns, for the trials that need something to save.</summary>
 internal sealed class RandomGame
 {
     private const int YearsPerBout = 40;
@@ -23,7 +23,8 @@ internal sealed class RandomGame
 
         var (archetype, difficulty) = (random.Pick<ArchetypeType>(), random.Pick<DifficultyType>());
         GameModeContainer modes = new() { Sandbox = random.OneIn(12), Atheism = !random.OneIn(8), Events = !random.OneIn(8) };
-        journal.Note($"a new game of {archetype} on {difficulty}; sandbox {modes.Sandbox}, atheism {modes.Atheism}, events {modes.Events}");
+        journal.Note($"a new game of {archetype} on {difficulty}");
+        journal.Note($"sandbox {modes.Sandbox}, atheism {modes.Atheism}, events {modes.Events}");
         game.Do(() => GameMode.Instance.Load(modes)).NewGame(archetype, difficulty);
         game.FoundIn(random.Pick(CountryController.Instance.MapCountries).Data.CountryID);
     }

@@ -17,6 +17,8 @@ public sealed class RandomInputTrial : Trial
     private const int LongestHelp = 400;
     private const int StepsPerRelaunch = 3000;
 
+    private static readonly string[] NoNumbers = ["NaN", "Infinity", "∞"];
+
     public override string Name => "input";
 
     public override string Unit => "clicks, drags and keys";
@@ -70,17 +72,18 @@ public sealed class RandomInputTrial : Trial
 
         // The disk is sound, so whatever was saved must have been readable.
         game.QuitAndStartAgain();
-        foreach (var entry in game.Host.Log.Where(entry => entry.Message.StartsWith("SaveController ", StringComparison.Ordinal)))
-            throw new BrokenException(entry.Message);
+        var messages = game.Host.Log.Select(entry => entry.Message);
+        if (messages.FirstOrDefault(message => message.StartsWith("SaveController ", StringComparison.Ordinal)) is { } failure)
+            throw new BrokenException(failure);
     }
 
     private static void ReadTheScreen(HeadlessHost host)
     {
-        if (host.VisibleTexts().Find(text => text.Contains("NaN") || text.Contains("Infinity") || text.Contains('∞')) is { } wrong)
+        if (host.VisibleTexts().Find(text => NoNumbers.Any(text.Contains)) is { } wrong)
             throw new BrokenException($"The screen shows \"{wrong}\".");
     }
 
-    /// <summary>All the drawing code runs, but into a single pixel: filling a screen without a GPU would take all the time.</summary>
+    /// <summary>All the drawing code runs, but into a single pixel: filling a screen would take all the time.</summary>
     private static void Draw(HeadlessHost host, Journal journal)
     {
         journal.Count("frames drawn");

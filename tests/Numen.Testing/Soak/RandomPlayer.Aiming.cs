@@ -95,7 +95,8 @@ internal sealed partial class RandomPlayer
             Node[] pair = [_random.Pick(controls), _random.Pick(controls)];
             var control = pair.MinBy(each => _clicks.GetValueOrDefault(each.Name))!;
             controls.Remove(control);
-            if ((_exits.Contains(control.Name) && _random.NextDouble() > WeightOfExit) || control.GetInParents<RectTransform>() == null)
+            bool isShunned = _exits.Contains(control.Name) && _random.NextDouble() > WeightOfExit;
+            if (isShunned || control.GetInParents<RectTransform>() == null)
                 continue;
 
             var rect = Sight.ScreenRectOf(control);

@@ -130,11 +130,14 @@ internal sealed partial class RandomPlayer
         Vector2 Place() => pinches ? Anywhere() : AimAtControl()?.Point ?? Anywhere();
         var (first, second) = (Place(), Place());
         Begin($"touch {first:0} and {second:0}{(pinches ? ", and pinch" : "")}");
-        Send(new InputEvent.PointerPressed(PointerId.FirstTouch, first), new InputEvent.PointerPressed(PointerId.SecondTouch, second));
+        Send(
+            new InputEvent.PointerPressed(PointerId.FirstTouch, first),
+            new InputEvent.PointerPressed(PointerId.SecondTouch, second));
         if (pinches)
             Send(new InputEvent.PointerMoved(PointerId.SecondTouch, second = _random.OneIn(4) ? first : Anywhere()));
         Send(
-            new InputEvent.PointerReleased(PointerId.FirstTouch, first), new InputEvent.PointerReleased(PointerId.SecondTouch, second));
+            new InputEvent.PointerReleased(PointerId.FirstTouch, first),
+            new InputEvent.PointerReleased(PointerId.SecondTouch, second));
     }
 
     private void PressKey(Key key)

@@ -17,8 +17,9 @@ internal sealed class Vandal(Random random, Journal journal)
 
     private static readonly string[] Texts =
     [
-        "", " ", "Atlantis", "Arabia", "0", "-1", "65", "{0}", "<size=99999>", "../..", "Paganism", "Shamanism", "VeryHard", "Thai",
-        "Random", "Popularity", "HearthFeature", "RulerBubble", "SelectionEventBubble", "WorldTree", new string('x', 5000),
+        "", " ", "Atlantis", "Arabia", "0", "-1", "65", "{0}", "<size=99999>", "../..", "Paganism", "Shamanism", "VeryHard",
+        "Thai", "Random", "Popularity", "HearthFeature", "RulerBubble", "SelectionEventBubble", "WorldTree",
+        new string('x', 5000),
     ];
 
     private static readonly string[] Strangers = ["null", "[]", "{}", "[null]", "true", "\"NaN\"", "3"];
@@ -107,7 +108,10 @@ internal sealed class Vandal(Random random, Journal journal)
         if (random.OneIn(8))
         {
             journal.Note($"remove {place}");
-            _ = victim.Parent is JsonObject owner ? owner.Remove(victim.GetPropertyName()) : victim.Parent!.AsArray().Remove(victim);
+            if (victim.Parent is JsonObject owner)
+                owner.Remove(victim.GetPropertyName());
+            else
+                victim.Parent!.AsArray().Remove(victim);
         }
         else if (victim.Parent is JsonArray list && random.OneIn(3))
         {

@@ -14,7 +14,7 @@ internal sealed class SoakVerb : IVerb
 
     public string Usage => $"[{string.Join(" | ", Trials.Select(trial => trial.Name))}]... [--length N] [--seed N] [--jobs N]";
 
-    public string Summary => "Tries to break the game: random input, quitting, killing the program, damaged saves and a full disk.";
+    public string Summary => "Tries to break the game: random input, quits, kills, damaged saves and a full disk.";
 
     public int Run(Arguments arguments)
     {
