@@ -122,15 +122,20 @@ public static class App
         }
 
         Background.WaitUntilIdle();
-        lock (Resets)
-        {
-            // By index: a reset may be the first to touch a class, which then registers its own.
-            for (int i = 0; i < Resets.Count; i++)
-                Log.Guard(Resets[i]);
-        }
+
+        // By index: a reset may be the first to touch a class, which then registers its own.
+        for (int i = 0; ResetAt(i) is { } reset; i++)
+            Log.Guard(reset);
 
         LowMemory = null;
         TargetFrameRate = 0;
         _host = null;
+    }
+
+    // The lock is not held while a reset runs: it may wait for another thread, which may be about to register.
+    private static Action? ResetAt(int index)
+    {
+        lock (Resets)
+            return Resets.ElementAtOrDefault(index);
     }
 }

@@ -1,5 +1,5 @@
 # shellcheck shell=bash
-# Sourced by ./run and ./test: checks for the .NET SDK and installs the system packages that this machine lacks.
+# Sourced by ./run, ./test and ./dev: checks for the .NET SDK and installs the system packages that this machine lacks.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -10,7 +10,8 @@ GAME_PACKAGES=(
 TEST_PACKAGES=("${GAME_PACKAGES[@]}" xvfb xdotool)
 
 require_dotnet() {
-    dotnet --version >/dev/null 2>&1 && return
+    # Only in the checkout does global.json make an older SDK refuse.
+    (cd "$(dirname "${BASH_SOURCE[0]}")" && dotnet --version) >/dev/null 2>&1 && return
     echo "Numen needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
     exit 1
 }
@@ -34,8 +35,9 @@ offer_debian_packages() {
 
     echo "Numen needs these system packages: ${missing[*]}"
     if [ "$(id -u)" != 0 ]; then
-        as_root=(sudo)
+        as_root=(sudo --non-interactive) # nobody is there to type a password
         if [ -z "${CI:-}" ]; then
+            as_root=(sudo)
             answer=no
             if [ -t 0 ]; then read -rp "Install them with sudo apt-get? [Y/n] " answer || answer=no; fi
             if [[ $answer != "" && $answer != [Yy]* ]]; then

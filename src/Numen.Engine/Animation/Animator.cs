@@ -55,8 +55,6 @@ public sealed class Animator : Component
         _playing.Pose(_playing.Seconds > 0 ? 0 : 1);
     }
 
-    public float GetFloat(string parameter) => _parameters.GetValueOrDefault(parameter);
-
     public void SetFloat(string parameter, float value) => _parameters[parameter] = value;
 
     public void SetInteger(string parameter, int value)

@@ -38,7 +38,7 @@ public static class Content
     public static byte[] ReadBytes(string path) =>
         TryReadBytes(path) ?? throw new ContentException(path, "there is no such file.");
 
-    public static string ReadText(string path) => Encoding.UTF8.GetString(ReadBytes(path));
+    public static string ReadText(string path) => Encoding.UTF8.GetString(WithoutMark(ReadBytes(path)));
 
     public static T Load<T>(string path) => Parse<T>(ReadBytes(path), path);
 
@@ -46,7 +46,8 @@ public static class Content
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Json) ?? throw new ContentException(path, "it holds nothing.");
+            return JsonSerializer.Deserialize<T>(WithoutMark(json), Json)
+                ?? throw new ContentException(path, "it holds nothing.");
         }
         catch (JsonException error)
         {
@@ -54,6 +55,10 @@ public static class Content
             throw new ContentException(path, $"line {error.LineNumber + 1}, at {error.Path}: {problem}", error);
         }
     }
+
+    // Editors on Windows may begin a file with a byte order mark, which JSON does not allow.
+    private static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> text) =>
+        text.StartsWith(Encoding.UTF8.Preamble) ? text[Encoding.UTF8.Preamble.Length..] : text;
 
     /// <summary>Reads a small value from the short form in which people write it.</summary>
     private sealed class TextFormConverter<TForm, T>(Func<TForm?, T?> read, Func<T, TForm> write, string expected)

@@ -3,6 +3,10 @@ namespace Numen.Engine.Assets;
 /// <summary>Content in a folder on disk.</summary>
 public sealed class FolderContent(string root) : IContentSource
 {
+    // File browsers and editors leave hidden files about, such as ".DS_Store".
+    private static readonly EnumerationOptions AllButHidden =
+        new() { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.Hidden };
+
     public byte[]? Read(string path)
     {
         string file = Path.Combine(root, path);
@@ -15,7 +19,7 @@ public sealed class FolderContent(string root) : IContentSource
         if (!Directory.Exists(directory))
             return [];
 
-        return [.. Directory.EnumerateFiles(directory, "*", SearchOption.AllDirectories)
+        return [.. Directory.EnumerateFiles(directory, "*", AllButHidden)
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal)];
     }

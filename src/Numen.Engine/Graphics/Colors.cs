@@ -19,11 +19,5 @@ public static class Colors
     /// <summary>The colour with its alpha multiplied.</summary>
     public static SKColor Faded(this SKColor color, float factor) => color.WithAlpha(ToByte(color.Alpha * factor));
 
-    public static SKColor Multiply(this SKColor color, SKColor tint) => new(
-        (byte)(color.Red * tint.Red / 255),
-        (byte)(color.Green * tint.Green / 255),
-        (byte)(color.Blue * tint.Blue / 255),
-        (byte)(color.Alpha * tint.Alpha / 255));
-
     private static byte ToByte(float value) => (byte)Math.Clamp(value + 0.5f, 0, 255);
 }

@@ -109,8 +109,6 @@ public sealed partial class Node : IHasNode
         Refresh();
     }
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>

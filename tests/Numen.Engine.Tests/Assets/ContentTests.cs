@@ -20,6 +20,20 @@ public class ContentTests
     }
 
     [Fact]
+    public void What_editors_and_file_browsers_leave_behind_is_ignored()
+    {
+        using var host = HeadlessHost.Show();
+        host.Content.Replace("world/route.json", "\uFEFF{ \"day\": \"Friday\" }");
+        string folder = Directory.CreateDirectory(Path.Combine(host.DataFolder, ".local", "text")).FullName;
+        File.WriteAllText(Path.Combine(folder, "English.json"), "");
+        File.WriteAllText(Path.Combine(folder, ".DS_Store"), "");
+        File.SetAttributes(Path.Combine(folder, ".DS_Store"), FileAttributes.Hidden);
+
+        Assert.Equal(DayOfWeek.Friday, Content.Load<Route>("world/route.json").Day);
+        Assert.Equal(["text/English.json"], new FolderContent(Path.GetDirectoryName(folder)!).List("text"));
+    }
+
+    [Fact]
     public void Only_web_addresses_reach_the_browser()
     {
         using var host = HeadlessHost.Show();

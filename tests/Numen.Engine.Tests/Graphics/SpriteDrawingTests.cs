@@ -27,15 +27,12 @@ public class SpriteDrawingTests
         using var sprite = new PaintedSprite("Frame", new(16), PaintFrame) { Border = new(6) };
         using var surface = SKSurface.Create(new SKImageInfo(40, 40));
         var canvas = surface.Canvas;
-        long before = 0;
-        for (int frame = 0; frame < 2; frame++)
+
+        Assert.Equal(0, Allocation.Of(() =>
         {
-            before = GC.GetAllocatedBytesForCurrentThread();
             sprite.DrawSliced(canvas, SKRect.Create(40, 30));
             sprite.Draw(canvas, SKRect.Create(40, 30));
-        }
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        }));
     }
 
     private static void PaintFrame(SKCanvas canvas)

@@ -103,12 +103,9 @@ public class TextLayoutTests
         var canvas = surface.Canvas;
         var style = Style with { Shadow = new(SKColors.Black, Vector2.One, Blur: 2), Outline = new(SKColors.Red, 1) };
         using var layout = new TextLayout("a <b>b</b>", style, TextLayout.Unbounded);
-        layout.Draw(canvas, Vector2.Zero);
+        float step = 0;
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        layout.Draw(canvas, Vector2.One, 0.5f);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() => layout.Draw(canvas, new Vector2(++step), opacity: 1 / step)));
     }
 
     private static float Width(string text) => TextLayout.Measure(text, Style).X;

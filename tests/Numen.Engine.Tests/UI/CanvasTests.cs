@@ -82,16 +82,11 @@ public sealed class CanvasTests
         using var surface = SKSurface.Create(new SKImageInfo(1920, 1080));
         var canvas = surface.Canvas;
 
-        // The first frames shape and bake, and the runtime has its own warming up to do.
-        Assert.Equal(0, Enumerable.Range(0, 8).Min(_ => BytesOfAFrame()));
-
-        long BytesOfAFrame()
+        Assert.Equal(0, Allocation.Of(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             window.RectTransform.AnchoredPosition += Vector2.One;
             ScreenLayer.Pick(Devices.Mouse.Position);
             App.Draw(canvas);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        }));
     }
 }

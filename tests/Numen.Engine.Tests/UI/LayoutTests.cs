@@ -47,7 +47,7 @@ public sealed class LayoutTests
         Assert.Equal(new Vector2(160, 30), row.RectTransform.Size);
         Assert.Equal(new Vector2(135, -15), second.AnchoredPosition);
 
-        second.Node.SetAsFirstSibling();
+        second.Node.SiblingIndex = 0;
         Assert.Equal(25, second.AnchoredPosition.X);
         first.Node.SetActive(false);
         Assert.Equal(50, row.RectTransform.Width);

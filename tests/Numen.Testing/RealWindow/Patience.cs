@@ -5,7 +5,8 @@ namespace Numen.Testing.RealWindow;
 /// <summary>Waiting for other processes. Nothing sleeps for a fixed time, so a busy machine is only slower.</summary>
 internal static class Patience
 {
-    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
+    // On two cores the program draws in software while every other suite runs.
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
 
     private static readonly TimeSpan Interval = TimeSpan.FromMilliseconds(100);
 

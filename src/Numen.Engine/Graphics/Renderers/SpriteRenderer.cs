@@ -70,6 +70,9 @@ public sealed class SpriteRenderer : Renderer
         canvas.Restore();
     }
 
+    // The shader holds a texture, which must not be left to the finalizer: see Textures.
+    protected override void OnDestroy() => _tiles.Shader?.Dispose();
+
     // Resolutions go up in doublings and never down again, so that zooming and pulsing do not keep painting the sprite.
     private SKImage SharpImage(WorldView view)
     {
@@ -94,7 +97,10 @@ public sealed class SpriteRenderer : Renderer
     private void DrawScrolled(SKCanvas canvas, SKImage image, SKRect area)
     {
         if (_tiles.Image != image)
+        {
+            _tiles.Shader?.Dispose();
             _tiles = (image, image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth));
+        }
 
         var shift = new SKPoint(TextureOffset.X % 1 * image.Width, -TextureOffset.Y % 1 * image.Height);
         canvas.Translate(area.Left, area.Top);

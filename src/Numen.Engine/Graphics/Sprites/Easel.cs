@@ -120,6 +120,7 @@ internal static class Easel
 
     private static void Sweep()
     {
+        Textures.FreeOrphans();
         if (!IsBusy)
             AtSeveralSizes.RemoveWhere(static sprite => sprite.DropSizesUnwantedSince(Frame - FramesUntilStale) <= 1);
     }

@@ -26,7 +26,7 @@ internal sealed class Painting(Func<SKImage> paint) : IDisposable
         if (_texture == null && Image.ToTextureImage(card, mipmapped: false, budgeted: true) is { } texture)
         {
             Image.Dispose();
-            _texture = texture;
+            Textures.Keep(_texture = texture, owner: this);
         }
 
         return _texture ?? Image;
@@ -34,7 +34,8 @@ internal sealed class Painting(Func<SKImage> paint) : IDisposable
 
     public void Dispose()
     {
-        _texture?.Dispose();
+        if (_texture != null)
+            Textures.Free(_texture);
         if (_image.IsValueCreated)
             Image.Dispose();
     }

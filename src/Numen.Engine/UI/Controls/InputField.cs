@@ -47,8 +47,6 @@ public sealed partial class InputField(Label label, Label placeholder) : Control
 
     public Label Label => label;
 
-    public Label Placeholder => placeholder;
-
     public bool IsFocused { get; private set; }
 
     public void SetTextWithoutNotify(string text)

@@ -39,9 +39,8 @@ public sealed class ArchetypeCollections
     private static JsonObject ReadLayer(string path)
     {
         // Read as an archetype first, so that a mistake is reported with its own file and line.
-        byte[] json = Content.ReadBytes(path);
-        Content.Parse<Archetype>(json, path);
-        return JsonNode.Parse(json, documentOptions: Lenient)!.AsObject();
+        Content.Load<Archetype>(path);
+        return JsonNode.Parse(Content.ReadText(path), documentOptions: Lenient)!.AsObject();
     }
 
     /// <summary>Values replace, objects merge and lists grow.</summary>

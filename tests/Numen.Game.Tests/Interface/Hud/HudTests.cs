@@ -123,15 +123,7 @@ public class HudTests
     {
         using var game = PlainWorld.Found().PlayYears(40).Click("Pause").Wait(8);
 
-        // The least of several runs, since the runtime has its own warming up to do.
-        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => BytesOfTenFrames()));
-
-        long BytesOfTenFrames()
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Host.Frames(10);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        Assert.Equal(0, Allocation.Of(() => game.Host.Frames(10)));
     }
 
     [Fact]
