@@ -18,6 +18,9 @@ public sealed partial class LanguageCheck : IContentCheck
         {
             string file = LanguageData.FileOf(node.Language);
             var texts = Read(node.Language);
+            foreach (string key in english.Keys)
+                report.Require(!string.IsNullOrEmpty(texts.GetValueOrDefault(key)), file, key, "it is not translated.");
+
             foreach (var (key, text) in texts)
             {
                 report.Require(english.TryGetValue(key, out string? source), file, key, "English has no such key.");
