@@ -1,6 +1,7 @@
 using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Localization;
 using Numen.Game.Core.Windows;
 using Numen.Game.Interface.Endings;
 using Numen.Game.Interface.Widgets;
@@ -155,13 +156,20 @@ public sealed class BookTests
 
     [Theory]
     [MemberData(nameof(SkillTreeTests.Archetypes), MemberType = typeof(SkillTreeTests))]
-    public void Every_ability_fits_its_popup(ArchetypeType archetype)
+    public void Every_ability_fits_its_popup_in_every_language(ArchetypeType archetype)
     {
         using var game = Founded(archetype).OpenBook();
+        List<string> faults = [];
         foreach (var ability in archetype == default ? Tree.Abilities : Tree.GetAllAbilityByCategory(AbilityCategory.Skills))
         {
-            game.OpenBook(ability.AbilityData.AbilityCategory).Do(() => game.Book.OpenAbiltyPopup(ability));
-            Assert.Empty(game.Host.Audit());
+            game.OpenBook(ability.AbilityData.AbilityCategory);
+            foreach (string language in LocalizationLanguage.All)
+            {
+                game.Do(() => LocalizationManager.Language = language).Do(() => game.Book.OpenAbiltyPopup(ability));
+                faults.AddRange(game.Host.Audit().Select(fault => $"{language}: {fault}"));
+            }
         }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

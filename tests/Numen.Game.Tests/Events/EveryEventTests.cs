@@ -1,5 +1,6 @@
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
+using Numen.Game.Core.Localization;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Windows;
 using Numen.Game.Events.Definitions;
@@ -20,19 +21,29 @@ public sealed class EveryEventTests
 {
     private const string LongestName = "Wwwwwwww Wwwwwwwwwww";
 
-    public static TheoryData<ArchetypeType> Archetypes => [.. Enum.GetValues<ArchetypeType>()];
+    public static TheoryData<string> Languages => [.. LocalizationLanguage.All];
 
     [Theory]
-    [MemberData(nameof(Archetypes))]
-    public void Every_answer_applies_and_every_page_is_whole(ArchetypeType archetype)
+    [MemberData(nameof(Languages))]
+    public void Every_answer_applies_and_every_page_is_whole(string language)
     {
-        using var game = TestGame.Start().NewGame(archetype, religionName: LongestName).FoundIn(EventGame.Home);
+        var faults = Enum.GetValues<ArchetypeType>().SelectMany(archetype => PlayThrough(archetype, language)).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static List<string> PlayThrough(ArchetypeType archetype, string language)
+    {
+        using var game = TestGame.Start().Do(() => LocalizationManager.Language = language);
+        game.NewGame(archetype, religionName: LongestName).FoundIn(EventGame.Home);
         List<string> faults = [];
 
         foreach (var (_, file, data) in ListedEvent.Of(Player.Instance.CurrentArchetype))
         {
             // A shared event looks the same to every archetype, so one of them reads it and the others only play it.
             bool reads = archetype == default || file == EventFile.FileOf(archetype);
+            if (!reads && language != LocalizationLanguage.ENGLISH)
+                continue;
+
             IEventGameplayEffect?[] answers = [.. data.GameplayOption, data.NegativeEffect];
             foreach (var answer in answers)
             {
@@ -56,7 +67,7 @@ public sealed class EveryEventTests
                 faults.AddRange(game.Host.Audit().Select(fault => $"Event {data.EventID}, {page}: {fault}"));
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        return faults;
     }
 
     private static EventHandler Begin(TestGame game, EventData data)
