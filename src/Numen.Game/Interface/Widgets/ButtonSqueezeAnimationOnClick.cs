@@ -23,14 +23,18 @@ public sealed class ButtonSqueezeAnimationOnClick : Component, IPointerDownHandl
 
     private Button Button => field ??= Node.Require<Button>();
 
+    // Only the button that clicks swells it, as only that one presses the button.
     public void OnPointerDown(Pointer pointer)
     {
-        if (Button.Interactable)
+        if (pointer.Button == PointerButton.Primary && Button.Interactable)
             ScaleTo(SqueezedScale, SqueezeAnimationDuration);
     }
 
     public void OnPointerUp(Pointer pointer)
     {
+        if (pointer.Button != PointerButton.Primary)
+            return;
+
         // A button that was disabled while it was held must not stay swollen.
         if (Button.Interactable || _squeezeTween?.IsActive == true || Node.LocalScale.X == SqueezedScale)
             ScaleTo(1, UnSqueezeAnimationDuration);
