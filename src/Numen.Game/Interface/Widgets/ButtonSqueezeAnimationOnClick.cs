@@ -49,6 +49,13 @@ public sealed class ButtonSqueezeAnimationOnClick : Component, IPointerDownHandl
         Tint(button.Interactable);
     }
 
+    // A hidden button hears no release, so it would come back swollen.
+    protected override void OnDisable()
+    {
+        _squeezeTween?.Kill();
+        Node.LocalScale = Vector3.One;
+    }
+
     protected override void OnDestroy()
     {
         _squeezeTween?.Kill();

@@ -72,7 +72,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void A_quick_click_swells_the_button_fully_before_it_shrinks_and_another_button_leaves_it_alone()
+    public void A_quick_click_swells_the_button_fully_before_it_shrinks_and_nothing_else_leaves_it_swollen()
     {
         var button = Theme.Button().With(new ButtonSqueezeAnimationOnClick());
         using var host = HeadlessHost.Show(Theme.Canvas(button));
@@ -82,6 +82,10 @@ public sealed class WidgetTests
         host.PressAt(Middle).Frame(0.02f).ReleaseAt(Middle);
         Assert.InRange(button.Node.LocalScale.X, 1.15f, 1.2f);
         host.Run(0.2f);
+        Assert.Equal(1f, button.Node.LocalScale.X);
+
+        host.PressAt(Middle).Run(0.2f).Do(() => button.Node.SetActive(false)).ReleaseAt(Middle);
+        button.Node.SetActive(true);
         Assert.Equal(1f, button.Node.LocalScale.X);
     }
 
