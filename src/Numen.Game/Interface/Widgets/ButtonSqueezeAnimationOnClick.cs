@@ -23,7 +23,7 @@ public sealed class ButtonSqueezeAnimationOnClick : Component, IPointerDownHandl
 
     private Button Button => field ??= Node.Require<Button>();
 
-    // Only the button that clicks swells it, as only that one presses the button.
+    // Only the primary pointer button swells it, as only that one presses a button.
     public void OnPointerDown(Pointer pointer)
     {
         if (pointer.Button == PointerButton.Primary && Button.Interactable)
