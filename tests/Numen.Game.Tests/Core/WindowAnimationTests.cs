@@ -1,6 +1,8 @@
+using Numen.Engine.Graphics;
 using Numen.Engine.Timing;
 using Numen.Engine.UI;
 using Numen.Game.Core.Windows;
+using Numen.Game.World.Map;
 
 namespace Numen.Game.Tests.Core;
 
@@ -38,5 +40,20 @@ public class WindowAnimationTests
         Assert.Equal(stopped ? 1 : 0.5, notice.Node.Require<CanvasGroup>().Alpha, 0.05);
         host.Run(1.1f);
         Assert.Equal(stopped, notice.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_scrolling_picture_moves_with_game_time_and_stands_while_it_is_stopped()
+    {
+        var picture = new SpriteRenderer { Sprite = ParticleSprites.Glow };
+        using var host = HeadlessHost.Show(picture.Node.With(new OffsetAnimation { Speed = new Vector2(0.5f, -0.25f) }));
+        Time.Scale = 2;
+        host.Run(1);
+        var moved = picture.TextureOffset;
+
+        Time.Scale = 0;
+        host.Run(1);
+        Assert.Equal(moved, picture.TextureOffset);
+        Assert.InRange(Vector2.Distance(new Vector2(1, -0.5f), moved), 0, 0.05f);
     }
 }

@@ -42,6 +42,19 @@ public class WindowManagerTests
     }
 
     [Fact]
+    public void A_window_that_ignores_the_pointer_lets_nothing_on_it_be_clicked_until_it_listens_again()
+    {
+        using var game = PlainWorld.Found();
+        var cog = Windows.Main.HomeButton.RectTransform.ScreenRect.Center;
+
+        game.Do(() => Windows.Main.SetGraphicRaycaster(false)).Host.ClickAt(cog);
+        Assert.Equal("MainWindow", Open);
+
+        game.Do(() => Windows.Main.SetGraphicRaycaster(true)).Host.ClickAt(cog);
+        Assert.Equal("SettingsWindow", Open);
+    }
+
+    [Fact]
     public void A_click_beside_a_notice_closes_it_and_does_not_reach_the_map()
     {
         using var game = PlainWorld.Found().Select(PlainWorld.Home).Do(() => Windows.OpenWindow<AteismPopup>()).Wait(0.3f);

@@ -23,14 +23,18 @@ public sealed class ButtonSqueezeAnimationOnClick : Component, IPointerDownHandl
 
     private Button Button => field ??= Node.Require<Button>();
 
+    // Only the primary pointer button swells it, as only that one presses a button.
     public void OnPointerDown(Pointer pointer)
     {
-        if (Button.Interactable)
+        if (pointer.Button == PointerButton.Primary && Button.Interactable)
             ScaleTo(SqueezedScale, SqueezeAnimationDuration);
     }
 
     public void OnPointerUp(Pointer pointer)
     {
+        if (pointer.Button != PointerButton.Primary)
+            return;
+
         // A button that was disabled while it was held must not stay swollen.
         if (Button.Interactable || _squeezeTween?.IsActive == true || Node.LocalScale.X == SqueezedScale)
             ScaleTo(1, UnSqueezeAnimationDuration);
@@ -43,6 +47,13 @@ public sealed class ButtonSqueezeAnimationOnClick : Component, IPointerDownHandl
 
         button.InteractableChanged += Tint;
         Tint(button.Interactable);
+    }
+
+    // A hidden button hears no release, so it would come back swollen.
+    protected override void OnDisable()
+    {
+        _squeezeTween?.Kill();
+        Node.LocalScale = Vector3.One;
     }
 
     protected override void OnDestroy()

@@ -72,6 +72,24 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_quick_click_swells_the_button_fully_before_it_shrinks_and_nothing_else_leaves_it_swollen()
+    {
+        var button = Theme.Button().With(new ButtonSqueezeAnimationOnClick());
+        using var host = HeadlessHost.Show(Theme.Canvas(button));
+        host.PressAt(Middle, PointerButton.Secondary).Run(0.2f).ReleaseAt(Middle, PointerButton.Secondary);
+        Assert.Equal(1f, button.Node.LocalScale.X);
+
+        host.PressAt(Middle).Frame(0.02f).ReleaseAt(Middle);
+        Assert.InRange(button.Node.LocalScale.X, 1.15f, 1.2f);
+        host.Run(0.2f);
+        Assert.Equal(1f, button.Node.LocalScale.X);
+
+        host.PressAt(Middle).Run(0.2f).Do(() => button.Node.SetActive(false)).ReleaseAt(Middle);
+        button.Node.SetActive(true);
+        Assert.Equal(1f, button.Node.LocalScale.X);
+    }
+
+    [Fact]
     public void A_switch_set_while_hidden_stands_right_when_shown()
     {
         var toggle = Theme.Switch().Inactive();
