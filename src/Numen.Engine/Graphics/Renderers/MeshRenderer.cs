@@ -9,35 +9,52 @@ namespace Numen.Engine.Graphics;
 /// </summary>
 public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
-    private const float HaloPixelsPerUnit = 8, OutlinePixelsPerUnit = 32;
+    private const float HaloPixelsPerUnit = 8, OutlinePixelsPerUnit = 32, HighlightPixelsPerUnit = 12;
     private const float InnerWash = 0.8f, WashEdgeWidth = 0.6f, InkWidth = 0.13f;
     private const float LineWidth = 0.16f, HaloWidth = 0.9f;
     private const float PulsesPerSecond = 0.6f;
 
     private static readonly SKColor Ink = 0xFF301808;
 
-    private Stencil? _wash, _halo, _outline;
+    private Stencil? _wash, _halo, _outline, _highlight;
 
     public required MeshMaterial Material { get; set; }
+
+    /// <summary>
+    /// A light laid thinly over the shape and fully along its rim, as while the pointer rests on it. Unlike the wash it
+    /// is drawn in each frame, which one shape can afford.
+    /// </summary>
+    public SKColor Highlight { get; set; }
 
     internal Mesh Mesh => mesh;
 
     protected override Bounds LocalBounds => mesh.Bounds;
 
-    protected override bool HasContent => Material.Outline.Alpha > 0;
+    protected override bool HasContent => Material.Outline.Alpha > 0 || Highlight.Alpha > 0;
 
     internal Stencil WashStencil(float pixelsPerUnit) =>
         _wash ??= new Stencil(mesh, pixelsPerUnit, 2 / pixelsPerUnit, PaintWash, shaded: true);
 
     protected internal override void Draw(WorldView view)
     {
-        _halo ??= new Stencil(mesh, HaloPixelsPerUnit, 2 * HaloWidth, PaintHalo);
         _outline ??= new Stencil(mesh, OutlinePixelsPerUnit, LineWidth, PaintOutline);
-
         var canvas = view.OnPlaneOf(Node);
-        float breath = (1 - (float)Math.Cos(Time.RealNow * PulsesPerSecond * Math.Tau)) / 2;
-        _halo.Draw(canvas, Material.Halo.Faded(view.Opacity * (1 - (Material.Pulse * breath))));
-        _outline.Draw(canvas, Material.Outline.Faded(view.Opacity), SKMipmapMode.Nearest);
+        if (Highlight.Alpha > 0)
+        {
+            _highlight ??= new Stencil(mesh, HighlightPixelsPerUnit, 1 / HighlightPixelsPerUnit, PaintFill);
+            _highlight.Draw(canvas, Highlight.Faded(view.Opacity));
+        }
+
+        if (Material.Outline.Alpha > 0)
+        {
+            float breath = (1 - (float)Math.Cos(Time.RealNow * PulsesPerSecond * Math.Tau)) / 2;
+            _halo ??= new Stencil(mesh, HaloPixelsPerUnit, 2 * HaloWidth, PaintHalo);
+            _halo.Draw(canvas, Material.Halo.Faded(view.Opacity * (1 - (Material.Pulse * breath))));
+            _outline.Draw(canvas, Material.Outline.Faded(view.Opacity), SKMipmapMode.Nearest);
+        }
+
+        if (Highlight.Alpha > 0)
+            _outline.Draw(canvas, Highlight.WithAlpha(255).Faded(view.Opacity), SKMipmapMode.Nearest);
     }
 
     protected override void OnDestroy()
@@ -45,6 +62,13 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
         _wash?.Dispose();
         _halo?.Dispose();
         _outline?.Dispose();
+        _highlight?.Dispose();
+    }
+
+    private static void PaintFill(SKCanvas canvas, SKPath path)
+    {
+        using var fill = new SKPaint { IsAntialias = true };
+        canvas.DrawPath(path, fill);
     }
 
     private static void PaintWash(SKCanvas canvas, SKPath path)

@@ -14,6 +14,9 @@ public sealed class CountryLook : Component
     private const float FirstWash = 0.35f, FullWash = 1;
     private const float SelectionWash = 0.3f;
 
+    // Light enough to leave the land's own colour readable, as the rim says which land it is.
+    private static readonly SKColor HoverLight = Palette.Parchment.WithOpacity(0.16f);
+
     private static readonly SKColor BelieverWash = 0xFFFFB524, EnlightenedWash = 0xFFFFDC78, FanaticWash = 0xFFF26A22;
 
     private readonly RegionShape _shape;
@@ -58,6 +61,9 @@ public sealed class CountryLook : Component
     public ParticleSystem FanaticSubParticles { get; private set; } = null!;
 
     public ParticleSystem HearthParticles { get; private set; } = null!;
+
+    /// <summary>Lights the land while the pointer rests on it, to show that a click picks it.</summary>
+    public void ShowHover(bool isHovered) => Renderer.Highlight = isHovered ? HoverLight : default;
 
     /// <summary>Colours the land by the shares of its citizens who believe, are enlightened and are fanatics.</summary>
     public void ShowBelief(float believerShare, float enlightenedShare, float fanaticShare)
