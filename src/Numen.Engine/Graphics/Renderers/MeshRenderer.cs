@@ -11,12 +11,12 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 {
     private const float HaloPixelsPerUnit = 8, OutlinePixelsPerUnit = 32, HighlightPixelsPerUnit = 12;
     private const float InnerWash = 0.8f, WashEdgeWidth = 0.6f, InkWidth = 0.13f;
-    private const float LineWidth = 0.16f, HaloWidth = 0.9f;
+    private const float LineWidth = 0.16f, HaloWidth = 0.9f, RimWidth = 0.45f;
     private const float PulsesPerSecond = 0.6f;
 
     private static readonly SKColor Ink = 0xFF301808;
 
-    private Stencil? _wash, _halo, _outline, _highlight;
+    private Stencil? _wash, _rim, _halo, _outline, _highlight;
 
     public required MeshMaterial Material { get; set; }
 
@@ -34,6 +34,10 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     internal Stencil WashStencil(float pixelsPerUnit) =>
         _wash ??= new Stencil(mesh, pixelsPerUnit, 2 / pixelsPerUnit, PaintWash, shaded: true);
+
+    /// <summary>Lies exactly over the <see cref="WashStencil"/> of the same density.</summary>
+    internal Stencil RimStencil(float pixelsPerUnit) =>
+        _rim ??= new Stencil(mesh, pixelsPerUnit, 2 / pixelsPerUnit, PaintRim);
 
     protected internal override void Draw(WorldView view)
     {
@@ -60,6 +64,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
     protected override void OnDestroy()
     {
         _wash?.Dispose();
+        _rim?.Dispose();
         _halo?.Dispose();
         _outline?.Dispose();
         _highlight?.Dispose();
@@ -84,6 +89,14 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
         using var ink = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = InkWidth, Color = Ink };
         ink.BlendMode = SKBlendMode.SrcATop;
         canvas.DrawPath(path, ink);
+    }
+
+    private static void PaintRim(SKCanvas canvas, SKPath path)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, RimWidth / 6);
+        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 2 * RimWidth, MaskFilter = blur };
+        canvas.ClipPath(path, antialias: true);
+        canvas.DrawPath(path, pen);
     }
 
     private static void PaintHalo(SKCanvas canvas, SKPath path)
