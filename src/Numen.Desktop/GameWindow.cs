@@ -109,7 +109,11 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
 
     public void EndTextInput() => SDL_StopTextInput(Handle);
 
-    public void Dispose() => SDL_DestroyWindow(Handle);
+    public void Dispose()
+    {
+        FreePointers();
+        SDL_DestroyWindow(Handle);
+    }
 
     private bool Has(ulong flags) => ((ulong)SDL_GetWindowFlags(Handle) & flags) != 0;
 

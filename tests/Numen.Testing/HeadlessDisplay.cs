@@ -1,4 +1,5 @@
 using Numen.Engine.Hosting;
+using Numen.Engine.Input;
 using SkiaSharp;
 
 namespace Numen.Testing;
@@ -18,6 +19,8 @@ public sealed class HeadlessDisplay : IDisplay
     public bool FullScreen { get; set; }
 
     public bool NeverSleep { get; set; }
+
+    public PointerLook PointerLook { get; set; }
 
     public void SetResolution(SKSizeI size) => Size = size;
 }

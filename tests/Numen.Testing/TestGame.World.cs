@@ -49,6 +49,20 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Drags the map with the mouse from where one point of it is on screen to where another is.</summary>
+    public TestGame DragMap(Vector3 from, Vector3 to)
+    {
+        Host.Drag(ScreenPointOf(from), ScreenPointOf(to));
+        return this;
+    }
+
+    /// <summary>Rests the mouse where a point of the map is on screen.</summary>
+    public TestGame PointAtMap(Vector3 point)
+    {
+        Host.MoveTo(ScreenPointOf(point));
+        return this;
+    }
+
     /// <summary>
     /// Plays a year in each frame, and closes any window that holds the clock. It stops early if the game ends.
     /// </summary>

@@ -1,3 +1,4 @@
+using Numen.Engine.Input;
 using SkiaSharp;
 
 namespace Numen.Engine.Hosting;
@@ -15,6 +16,9 @@ public interface IDisplay
     bool FullScreen { get; set; }
 
     bool NeverSleep { get; set; }
+
+    /// <summary>How the mouse pointer is drawn over the window.</summary>
+    PointerLook PointerLook { get; set; }
 
     void SetResolution(SKSizeI size);
 }

@@ -35,6 +35,12 @@ public sealed class Pointer
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>
+    /// The current or last press went farther than a click may wander, such as when it pans the map, which is no
+    /// handler's drag.
+    /// </summary>
+    public bool HasTravelled { get; private set; }
+
     public bool WasPressedThisFrame { get; private set; }
 
     public bool WasReleasedThisFrame { get; private set; }
@@ -54,6 +60,7 @@ public sealed class Pointer
         Delta = _isPresent ? position - Position : default;
         Position = position;
         _isPresent = true;
+        HasTravelled |= IsDown && Vector2.Distance(Position, PressPosition) >= DragThreshold;
         if (_draggable == null || Delta == default)
             return;
 
@@ -70,7 +77,7 @@ public sealed class Pointer
 
         MoveTo(position);
         UpdateHover();
-        (IsDown, WasPressedThisFrame) = (true, true);
+        (IsDown, WasPressedThisFrame, HasTravelled) = (true, true, false);
         (Button, PressPosition, PressedOnInterface) = (button, position, IsOverInterface);
         _clickable = Nearest<IPointerClickHandler>(Target);
         _pressed = Nearest<IPointerDownHandler>(Target) ?? _clickable;

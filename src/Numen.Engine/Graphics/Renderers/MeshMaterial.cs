@@ -8,6 +8,12 @@ public sealed class MeshMaterial
     /// <summary>Dyes the ground: in full along the edges, and thinner within.</summary>
     public SKColor Wash { get; set; }
 
+    /// <summary>
+    /// Dyes a band along the inside of the border, with the wash: a land that is only faintly washed is still marked
+    /// as plainly as an atlas marks a territory, by its edge and not by its colour alone.
+    /// </summary>
+    public SKColor Rim { get; set; }
+
     /// <summary>A line around the shape.</summary>
     public SKColor Outline { get; init; }
 

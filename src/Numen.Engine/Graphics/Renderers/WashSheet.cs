@@ -14,7 +14,7 @@ internal sealed class WashSheet(SKRect area) : IDisposable
     // Neighbours are repainted with a region, so beyond this many it is quicker to start afresh.
     private const int MostPatches = 12;
 
-    private readonly Dictionary<MeshRenderer, (SKColor Color, SKRect Area)> _painted = [];
+    private readonly Dictionary<MeshRenderer, (SKColor Color, SKColor Rim, SKRect Area)> _painted = [];
     private SKSurface? _surface;
 
     public bool IsEmpty => _painted.Count == 0;
@@ -51,7 +51,7 @@ internal sealed class WashSheet(SKRect area) : IDisposable
         // A continued game needs the stencils of the whole world at once.
         var added = regions.FindAll(region => !_painted.ContainsKey(region));
         if (added.Count > 1)
-            Parallel.ForEach(added, region => region.WashStencil(PixelsPerUnit));
+            Parallel.ForEach(added, Bake);
 
         if (added.Count > 0)
             Coverage.Add(added.Select(region => (region.Mesh, PlaceOf(region))));
@@ -61,7 +61,7 @@ internal sealed class WashSheet(SKRect area) : IDisposable
             var place = PlaceOf(region);
             var covered = region.WashStencil(PixelsPerUnit).Area;
             covered.Offset(place.X, -place.Y);
-            _painted[region] = (region.Material.Wash, covered);
+            _painted[region] = (region.Material.Wash, region.Material.Rim, covered);
             patches.Add(covered);
         }
 
@@ -83,8 +83,16 @@ internal sealed class WashSheet(SKRect area) : IDisposable
         Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
             Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))) >= LeastChange;
 
+    private static void Bake(MeshRenderer region)
+    {
+        region.WashStencil(PixelsPerUnit);
+        if (region.Material.Rim.Alpha > 0)
+            region.RimStencil(PixelsPerUnit);
+    }
+
     private bool HasChanged(MeshRenderer region) =>
-        !_painted.TryGetValue(region, out var painted) || Differ(painted.Color, region.Material.Wash);
+        !_painted.TryGetValue(region, out var painted)
+        || Differ(painted.Color, region.Material.Wash) || Differ(painted.Rim, region.Material.Rim);
 
     private SKSurface CreateSurface(GRRecordingContext? context)
     {
@@ -103,9 +111,13 @@ internal sealed class WashSheet(SKRect area) : IDisposable
         canvas.Clear();
         foreach (var region in regions)
         {
-            var (color, covered) = _painted[region];
-            if (covered.IntersectsWith(patch))
-                region.WashStencil(PixelsPerUnit).Draw(canvas, covered, color);
+            var (color, rim, covered) = _painted[region];
+            if (!covered.IntersectsWith(patch))
+                continue;
+
+            region.WashStencil(PixelsPerUnit).Draw(canvas, covered, color);
+            if (rim.Alpha > 0)
+                region.RimStencil(PixelsPerUnit).Draw(canvas, covered, rim);
         }
 
         canvas.Restore();

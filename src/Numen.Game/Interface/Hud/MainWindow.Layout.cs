@@ -13,7 +13,8 @@ public sealed partial class MainWindow
         Theme.Row(HomeButton = Theme.IconButton("Cog").OnClick(OpenSettingsWindow), _guideBtn, PremiumAmulet)
             .Spacing(12).Height(76).Anchored(Anchor.TopLeft, Margin, -Margin),
         NewsPanel.Anchored(Anchor.Top, 0, -Margin),
-        CuntryPickTipLabel = PickTip().Anchored(Anchor.Top, 0, -Margin).Inactive(),
+        CuntryPickTipLabel = Tip("HudPickTip").Anchored(Anchor.Top, 0, -Margin).Inactive(),
+        _foundingTip = Tip("HudFoundTip").Anchored(Anchor.Top, 0, -Margin).Inactive(),
         TimeInfoPanel.Anchored(Anchor.TopRight, -Margin, -Margin),
         Offers().Anchored(Anchor.TopRight, -Margin, BelowTopRow),
 
@@ -22,14 +23,15 @@ public sealed partial class MainWindow
         AteismPanel.AsButton().OnClick(OpenAteismPopup).Anchored(Anchor.BottomRight, -Margin, Margin),
         new ClickEffectPanel()).Stretch();
 
-    private static VerticalLayout PickTip()
+    /// <summary>A plate that asks for a step of the founding: a heading, and its key with "Hint" below.</summary>
+    private static VerticalLayout Tip(string key)
     {
         var pin = Theme.Icon(Skins.Pin("WeatherSunsetUp"), 76);
         var bob = new Animator { DefaultState = "Bob", InRealTime = true }
             .Loop("Bob", 1.6f, turn => pin.Node.LocalScale = new Vector3(1 + (0.06f * MathF.Sin(turn * MathF.Tau))));
-        var words = Theme.Column(Theme.Heading("HudPickTip").Left(), Theme.Caption("HudPickTipHint").Left()).Spacing(0);
+        var words = Theme.Column(Theme.Heading(key).Left(), Theme.Caption($"{key}Hint").Left()).Spacing(0);
         return Theme.Panel(Theme.Row(pin, words))
-            .Padding(24, 12, 36, 14).MaxWidth(1100).Named("CountryPickTip").With(bob).PassingPointer();
+            .Padding(24, 12, 36, 14).MaxWidth(1100).Named(key).With(bob).PassingPointer();
     }
 
     private VerticalLayout Offers() =>

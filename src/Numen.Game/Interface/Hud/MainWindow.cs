@@ -24,6 +24,7 @@ public sealed partial class MainWindow : BaseGameObject
     private readonly AutoTapRewardButton _autoTapRewardButton = new();
     private readonly IncreaseSpeedFromAdsButton _increaseSpeedFromAdsButton = new();
     private Button _globalCountryInfoButton = null!;
+    private Node _foundingTip = null!;
     private bool _enableCountryTip;
 
     public static bool IncreaseSpeedIsAvailable => true;
@@ -123,8 +124,15 @@ public sealed partial class MainWindow : BaseGameObject
             _increaseSpeedFromAdsButton.Node.SetActive(false);
     }
 
-    /// <summary>While it is on, the tip comes back whenever no country is selected.</summary>
-    public void SetCountryPickTip(bool isOn) => DisplayCountryPickTip(_enableCountryTip = isOn);
+    /// <summary>
+    /// While it is on, the tip comes back whenever no country is selected. Once one is, a second tip takes its place and
+    /// asks for the founding itself, until the faith is founded or the tips are turned off.
+    /// </summary>
+    public void SetCountryPickTip(bool isOn)
+    {
+        DisplayCountryPickTip(_enableCountryTip = isOn);
+        _foundingTip.SetActive(false);
+    }
 
     public void DisplayCountryPickTip(bool isShown) => CuntryPickTipLabel.SetActive(isShown);
 
@@ -156,8 +164,11 @@ public sealed partial class MainWindow : BaseGameObject
             return;
 
         CountryInfoPanel.SetInfo(countryEvent.Target);
-        if (_enableCountryTip)
-            DisplayCountryPickTip(countryEvent.Target == null);
+        if (!_enableCountryTip)
+            return;
+
+        DisplayCountryPickTip(countryEvent.Target == null);
+        _foundingTip.SetActive(countryEvent.Target != null);
     }
 
     private void OnGameEvent(GameEvent gameEvent)

@@ -3,8 +3,13 @@ using Numen.Game.Core.Bus;
 
 namespace Numen.Game.World.Bubbles;
 
-/// <summary>The sea between the countries. A press on it selects nothing.</summary>
-public sealed class FreePlace : Component, IPointerDownHandler
+/// <summary>The sea between the countries. A click on it selects nothing.</summary>
+public sealed class FreePlace : Component, IPointerClickHandler
 {
-    public void OnPointerDown(Pointer pointer) => new CountryEvent(CountryEventType.Selected, null).Dispatch();
+    public void OnPointerClick(Pointer pointer)
+    {
+        // Most pans start at sea, and must not lose the land that the player is reading about.
+        if (!pointer.HasTravelled)
+            new CountryEvent(CountryEventType.Selected, null).Dispatch();
+    }
 }

@@ -14,6 +14,12 @@ public sealed class CountryLook : Component
     private const float FirstWash = 0.35f, FullWash = 1;
     private const float SelectionWash = 0.3f;
 
+    // However few believe, their land is edged in their colour; the wash within deepens as their share does.
+    private const float RimStrength = 0.85f;
+
+    // Light enough to leave the land's own colour readable, as the rim says which land it is.
+    private static readonly SKColor HoverLight = Palette.Parchment.WithOpacity(0.22f);
+
     private static readonly SKColor BelieverWash = 0xFFFFB524, EnlightenedWash = 0xFFFFDC78, FanaticWash = 0xFFF26A22;
 
     private readonly RegionShape _shape;
@@ -59,6 +65,9 @@ public sealed class CountryLook : Component
 
     public ParticleSystem HearthParticles { get; private set; } = null!;
 
+    /// <summary>Lights the land while the pointer rests on it, to show that a click picks it.</summary>
+    public void ShowHover(bool isHovered) => Renderer.Highlight = isHovered ? HoverLight : default;
+
     /// <summary>Colours the land by the shares of its citizens who believe, are enlightened and are fanatics.</summary>
     public void ShowBelief(float believerShare, float enlightenedShare, float fanaticShare)
     {
@@ -68,6 +77,7 @@ public sealed class CountryLook : Component
         var wash = Colors.Lerp(BelieverWash, devotion, Mathematics.Clamp01(devout));
 
         CountryMaterial.Wash = wash.WithOpacity(strength);
+        CountryMaterial.Rim = FlashMaterial.Rim = strength > 0 ? wash.WithOpacity(Math.Max(strength, RimStrength)) : default;
         FlashMaterial.Wash = strength > 0 ? CountryMaterial.Wash : SKColors.White.WithOpacity(SelectionWash);
     }
 

@@ -4,7 +4,7 @@ using Numen.Game.Core.Bus;
 namespace Numen.Game.World.Countries;
 
 // How the country's state shows on the map.
-public sealed partial class MapCountry : IPointerDownHandler
+public sealed partial class MapCountry : IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler
 {
     // Counts are fractional; less than this is nobody.
     private const double Somebody = 0.9;
@@ -22,7 +22,16 @@ public sealed partial class MapCountry : IPointerDownHandler
 
     public void HighlightCountry() => ShowMaterial(selected: true);
 
-    public void OnPointerDown(Pointer pointer) => Announce(CountryEventType.Selected);
+    public void OnPointerClick(Pointer pointer)
+    {
+        // A press that pans the map was not meant for the land where it began or ended.
+        if (!pointer.HasTravelled)
+            Announce(CountryEventType.Selected);
+    }
+
+    public void OnPointerEnter(Pointer pointer) => ShowHover(pointer, isHovered: true);
+
+    public void OnPointerExit(Pointer pointer) => ShowHover(pointer, isHovered: false);
 
     protected override void OnBuild()
     {
@@ -30,10 +39,27 @@ public sealed partial class MapCountry : IPointerDownHandler
         _look = Node.Add(new CountryLook(Data.CountryID));
     }
 
+    // The land may leave with the scene while the pointer is on it, and no exit would come.
+    protected override void OnDisable()
+    {
+        if (_look.Renderer.Highlight.Alpha > 0)
+            ShowHover(Devices.Mouse, isHovered: false);
+    }
+
     private void OnCountryEvent(CountryEvent countryEvent)
     {
         if (countryEvent.EventSubtype == CountryEventType.Selected)
             ShowMaterial(selected: countryEvent.Target == this);
+    }
+
+    private void ShowHover(Pointer pointer, bool isHovered)
+    {
+        // A finger is only over a land while it presses, and that press is shown by the selection.
+        if (pointer.Id != PointerId.Mouse)
+            return;
+
+        _look.ShowHover(isHovered);
+        Screen.Display.PointerLook = isHovered ? PointerLook.Hand : PointerLook.Arrow;
     }
 
     private void ShowMaterial(bool selected) =>

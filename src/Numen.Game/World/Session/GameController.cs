@@ -46,7 +46,11 @@ public sealed class GameController : SceneSingleton<GameController>
     /// <summary>The increased speed has been granted in this game.</summary>
     public bool IncreaseSpeedFromAds { get; set; }
 
-    public int LifeCount => _lifeCount;
+    /// <summary>
+    /// The lives that the HUD's amulet stands for. No life is ever spent to save a game, as this edition sells none, so
+    /// none is offered: the amulet would promise what never happens. The count itself is still kept and saved.
+    /// </summary>
+    public int LifeCount => 0;
 
     public GameContainer Save() => new()
     {

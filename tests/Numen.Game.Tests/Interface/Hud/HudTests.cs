@@ -19,19 +19,25 @@ public class HudTests
     private static MainWindow Hud => UIController.Instance.Main;
 
     [Fact]
-    public void Before_the_founding_it_only_asks_for_a_country_and_after_it_shows_the_game()
+    public void Before_the_founding_it_asks_for_a_land_then_for_the_sun_and_after_it_shows_the_game()
     {
         using var game = PlainWorld.Start();
         Node[] ofARunningGame =
-            [Hud.TimeInfoPanel, Hud.ReligionPanel, Hud.AteismPanel, Hud.PremiumAmulet, Hud.CountryInfoPanel.CountryInfoButton];
+            [Hud.TimeInfoPanel, Hud.ReligionPanel, Hud.AteismPanel, Hud.CountryInfoPanel.CountryInfoButton];
         Assert.DoesNotContain(ofARunningGame, node => node.ActiveInHierarchy);
 
-        Assert.False(game.Select(PlainWorld.Home).Shows("Where shall"));
-        Assert.True(game.Select(null).Shows("Where shall"));
+        // The first tip gives way to the second when a land is chosen, and comes back when none is.
+        game.Select(PlainWorld.Home);
+        Assert.Equal((false, true), (game.Shows("Where shall"), game.Shows("Click the rising sun above this land")));
+        game.Select(null);
+        Assert.Equal((true, false), (game.Shows("Where shall"), game.Shows("Click the rising sun above this land")));
 
-        game.FoundIn(PlainWorld.Home).Select(null);
-        Assert.False(game.Shows("Where shall"));
+        game.FoundIn(PlainWorld.Home).Select(null).Select(PlainWorld.Neighbour);
+        Assert.False(game.Shows("Where shall") || game.Shows("Click the rising sun"));
         Assert.All(ofARunningGame, node => Assert.True(node.ActiveInHierarchy));
+
+        // No life is ever spent to save a game, so no amulet promises one.
+        Assert.False(Hud.PremiumAmulet.Node.ActiveInHierarchy);
     }
 
     [Fact]
