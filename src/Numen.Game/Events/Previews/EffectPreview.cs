@@ -28,6 +28,16 @@ public sealed class EffectPreview : Component
 
     public EventGameplayEffectText TempAtheism { get; } = new("FastForward", MedallionStyle.Purple, "EventPreviewAtheismSpeed");
 
+    /// <summary>Fills the room under the stats until a card is pressed, which would otherwise stand empty.</summary>
+    public Label Prompt { get; } = Theme.Caption("EventPreviewPrompt");
+
+    /// <summary>Whether the prompt is shown in place of the numbers that a card would change.</summary>
+    public bool Prompting
+    {
+        get => Prompt.Node.ActiveSelf;
+        set => Prompt.Node.SetActive(value);
+    }
+
     public void Show(EffectValue value, bool afterSelection)
     {
         SetEffectStat(Popularity, value.Popularity, afterSelection);
@@ -43,7 +53,8 @@ public sealed class EffectPreview : Component
         Theme.Well(
                 Popularity, Austerity, Fanaticism,
                 Theme.Hairline(),
-                Citizen, Believers, Enlightened, Fanatics, Points, Atheism, TempAtheism)
+                Citizen, Believers, Enlightened, Fanatics, Points, Atheism, TempAtheism,
+                Theme.Spacer(12), Prompt)
             .Aligned(Anchor.Top).Spacing(3).Padding(16, 10).Stretch());
 
     private static void SetEffectStat(EventGameplayEffectSlider slider, EffectValue.StatValue stat, bool afterSelection) =>
