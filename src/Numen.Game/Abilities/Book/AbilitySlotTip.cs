@@ -1,5 +1,6 @@
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Localization;
+using Numen.Game.World.Points;
 
 namespace Numen.Game.Abilities.Book;
 
@@ -61,7 +62,7 @@ public sealed class AbilitySlotTip : Element
         if (!ability.AvailableToPurchase)
             return AbilityPopup.Requirement(ability.AbilityData.AbilityCondition);
 
-        int points = World.Points.EnlightenmentController.Instance.EnlightenmentPointCount;
+        int points = EnlightenmentController.Instance.EnlightenmentPointCount;
         return ability.HasPointsToPurchase
             ? LocalizationManager.Localize("BookTipAffordable", ability.Cost)
             : LocalizationManager.Localize("BookTipShort", ability.Cost, ability.Cost - points);
