@@ -10,7 +10,7 @@ namespace Numen.Game.Abilities.Book;
 /// </summary>
 public sealed class AbilitySlotTip : Element
 {
-    private const float Width = 420;
+    private const float Width = 440;
 
     // Below or above the slot, far enough to clear its halo.
     private const float Gap = 64;

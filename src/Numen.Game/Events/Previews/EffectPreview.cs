@@ -28,14 +28,20 @@ public sealed class EffectPreview : Component
 
     public EventGameplayEffectText TempAtheism { get; } = new("FastForward", MedallionStyle.Purple, "EventPreviewAtheismSpeed");
 
-    /// <summary>Fills the room under the stats until a card is pressed, which would otherwise stand empty.</summary>
-    public Label Prompt { get; } = Theme.Caption("EventPreviewPrompt");
+    /// <summary>Fills the room under the stats, which would otherwise stand empty: a prompt until a card is pressed, and
+    /// then a word that nothing else changes, if nothing does.</summary>
+    public Label Prompt { get; } = Theme.Caption();
 
-    /// <summary>Whether the prompt is shown in place of the numbers that a card would change.</summary>
-    public bool Prompting
+    /// <summary>Whether the prompt to press a card is shown.</summary>
+    public bool Prompting { get; private set; }
+
+    /// <param name="beforeChoice">Nothing is pressed yet, and the numbers are those of the event's start.</param>
+    public void ShowNote(bool beforeChoice)
     {
-        get => Prompt.Node.ActiveSelf;
-        set => Prompt.Node.SetActive(value);
+        Prompting = beforeChoice;
+        EventGameplayEffectText[] numbers = [Citizen, Believers, Enlightened, Fanatics, Points, Atheism, TempAtheism];
+        Prompt.SetKey(beforeChoice ? "EventPreviewPrompt" : "EventPreviewNothingElse");
+        Prompt.Node.SetActive(beforeChoice || !Array.Exists(numbers, line => line.Node.ActiveSelf));
     }
 
     public void Show(EffectValue value, bool afterSelection)
