@@ -54,6 +54,36 @@ public sealed class BookTests
         Assert.True(!CanClick() && game.Shows("First learn Fireside Tales or Hymns"));
     }
 
+    [Fact]
+    public void Hovering_a_slot_tells_its_name_price_and_state_without_hiding_it()
+    {
+        using var game = Founded().Learn(1);
+        game.WithPoints(game.Ability(2).Cost).OpenBook();
+        var tip = game.Book.Node.GetInChildren<AbilitySlotTip>(includeInactive: true)!;
+        (string, string)? Hover(int id)
+        {
+            var slot = game.Book.GetAbilityElement(id)!.Node.Find("Ability")!;
+            game.Host.Hover(slot);
+            game.Wait(0.1f);
+            return tip.Node.ActiveInHierarchy && tip.Slot?.Node.Find("Ability") == slot ? (tip.Name, tip.State) : null;
+        }
+
+        int cost3 = game.Ability(3).Cost;
+        Assert.Equal(("Word of Mouth", "Learned"), Hover(1));
+        Assert.Equal(("Fireside Tales", $"Costs {game.Ability(2).Cost} points: you can learn it now"), Hover(2));
+        Assert.Equal(("Hymns", $"Costs {cost3} points: {cost3 - game.Ability(2).Cost} more needed"), Hover(3));
+        Assert.Equal(("Wandering Preachers", "First learn Fireside Tales or Hymns"), Hover(6));
+        Assert.Empty(game.Host.Audit());
+
+        // The tip lets the pointer through, and gives way to the popup and to another page.
+        game.Host.Hover(game.Book.GetAbilityElement(6)!.Node.Find("Ability")!);
+        game.Click(game.Book.GetAbilityElement(6)!.Node.Find("Ability")!);
+        Assert.True(game.Book.AbilityPopup.Node.ActiveSelf && !tip.Node.ActiveSelf);
+        Assert.Equal(("Hymns", $"Costs {cost3} points: {cost3 - game.Ability(2).Cost} more needed"), Hover(3));
+        game.OpenBook(AbilityCategory.Features);
+        Assert.False(tip.Node.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(DifficultyType.Easy, 3, 5)]
     [InlineData(DifficultyType.Middle, 2, 3)]

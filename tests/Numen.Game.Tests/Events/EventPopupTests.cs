@@ -43,16 +43,19 @@ public sealed class EventPopupTests
         var (country, ability) = (Event(10).Data.TargetCountry!, AbilityController.Instance.GetAbility(1)!);
         var (citizens, cost) = (country.CitizenCount, ability.Cost);
         Assert.True(TimeController.Instance.Blocked);
+        Assert.True(Panel.Preview.Prompting && game.Shows("Press a card, and what it would change shows here."));
 
         game.Click("Eventoption 10 1");
-        Assert.False(game.Shows("+40"));
+        Assert.False(game.Shows("+40") || Panel.Preview.Prompting);
+        Assert.True(game.Shows("No other number changes."));
         Assert.Equal(SKColors.Black, Panel.Preview.Austerity.NewValue.Color);
         game.Click("Eventoption 10 2");
-        Assert.True(game.Shows("+20") && game.Shows("+1 234 567"));
+        Assert.True(game.Shows("+20") && game.Shows("+1 234 567") && !game.Shows("No other number changes."));
         float gain = Panel.Preview.Popularity.NewValue.FillAmount - Panel.Preview.Popularity.CurrentValue.FillAmount;
         Assert.Equal(0.04, gain * ReligionController.Instance.ReligionConfig.PopularityMaxValue, 3);
         game.Wait(0.5f).Click("Eventoption 10 2");
         Assert.False(game.Shows("+20"));
+        Assert.True(Panel.Preview.Prompting);
 
         game.Choose(0);
         Assert.Equal(

@@ -1,4 +1,6 @@
 using Numen.Engine.Scenes;
+using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Windows;
 using Numen.Game.Core.Localization;
 using Numen.Game.Events.Combos;
 using Numen.Game.Events.Director;
@@ -16,6 +18,7 @@ public sealed class EventStoryTests
     private const int Ruler = 300, Olympiad = 310, Choice = 10, Hearth = 20;
     private const int ToGoodEnding = 1, ToBadEnding = 2;
     private const int BreadForThePoor = 9, CampPreachers = 16;
+    private const int RulerWantsTraits = 2;
 
     private const string Others = """
         { "id": 10, "options": [{ "ability": 1, "effects": { "points": 50 } }], "negative": { "delay": 30 } },
@@ -26,6 +29,8 @@ public sealed class EventStoryTests
         { "id": 3, "isComboEvent": true, "pictures": ["AbilityAble 5", "AbilityAble 6", "AbilityAble 5"] },
         { "id": 14, "isComboEvent": true, "pictures": ["AbilityAble 1"] }
         """;
+
+    private static EventPopupSelection Panel => UIController.Instance.GetWindow<EventPopup>()!.PopupSelection;
 
     private static MapCountry HomeCountry => CountryController.Instance.GetCountryByID(Home)!;
 
@@ -48,6 +53,53 @@ public sealed class EventStoryTests
 
         Assert.Equal(
             (false, false, false), (HomeCountry.HasAteismHearth, HomeCountry.HasReligion, HomeCountry.ReligionMayBeBorn));
+    }
+
+    [Fact]
+    public void An_answered_hearth_comes_back_in_its_last_year_with_its_other_answers_and_charges_nothing_twice()
+    {
+        const string Burning = """
+            { "id": 21, "subtype": "Hearth", "spawn": [{ "where": "Religion" }], "negative": { "delay": 8, "canSelect": true },
+              "options": [{ "ability": 15 }, { "ability": 16 }, { "ability": 17 }] }
+            """;
+        using var game = Start(Burning, threads: """[{ "delay": { "start": 999 } }]""");
+        game.Do(() => Teach(15)).Do(() => Teach(16));
+        Points = 100;
+
+        game.ForceEvent(21);
+        Assert.Equal(["0", "0", $"-{game.Ability(17).Cost} ", "0"], Panel.Selections.Select(card => card.CostText));
+        game.Choose(1);
+        Assert.Equal(100, Points);
+
+        // The last chance comes even for an answered event; it says that no harm is left to come, and offers the rest.
+        game.PlayUntilStopped(10);
+        Assert.Equal(Event(21), game.EventOnScreen);
+        Assert.True(game.Shows("1 yr left") && game.Shows("no harm"));
+        Assert.Equal(["Eventoption 21 1", "Eventoption 21 3"], Panel.Selections.SkipLast(1).Select(card => card.ButtonText));
+        game.Choose(0).PlayUntilStopped(3);
+        Assert.Equal(100, Points);
+        Assert.True(HomeCountry.HasReligion);
+    }
+
+    [Fact]
+    public void Every_land_can_please_a_ruler_with_the_pages_that_every_faith_shares()
+    {
+        using var game = TestGame.Start();
+        var abilities = new[] { AbilityCategory.Spread, AbilityCategory.Features }
+            .SelectMany(page => AbilityConfig.ReadPage(page, ArchetypeType.Monotheism))
+            .Select(ability => ability.TypeModifiers.Select(modifier => modifier.CountryModifierType).ToHashSet()).ToList();
+
+        Assert.All(CountryData.All, land =>
+        {
+            CountryFeatures[] traits =
+            [
+                land.MilitancyType.ToCountryFeatures(), land.WelfareType.ToCountryFeatures(),
+                land.AdvancedType.ToCountryFeatures(), land.ReligionType.ToCountryFeatures(),
+            ];
+            bool pleased = abilities.Any(first => abilities.Any(second => traits.Count(trait =>
+                first.Contains(trait) || second.Contains(trait)) == RulerWantsTraits));
+            Assert.True(pleased, $"Nothing pleases a ruler of {land.CountryID}.");
+        });
     }
 
     [Theory]

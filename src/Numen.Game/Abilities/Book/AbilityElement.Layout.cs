@@ -51,7 +51,11 @@ public sealed partial class AbilityElement
                 _progress = Theme.Bar(Palette.Believers).Sized(Diameter - 14, 16).Anchored(Anchor.Bottom, Anchor.Top, 0, -8)
                     .Holding(Theme.Image(BookSkins.BarRim).Stretch(-3))),
             _learnEffect = new ParticleView(LearnBurst));
-        _abilityButton.StateChanged += _ => Shade();
+        _abilityButton.StateChanged += state =>
+        {
+            Shade();
+            HoverChanged?.Invoke(this, state is ControlState.Hovered or ControlState.Pressed);
+        };
     }
 
     protected override void OnFrame()

@@ -14,6 +14,9 @@ public sealed partial class AbilityElement : Element
     private Sprite? _availableSprite;
     private Sprite? _unavailableSprite;
 
+    /// <summary>The pointer came onto the slot (true) or left it (false).</summary>
+    public event Action<AbilityElement, bool>? HoverChanged;
+
     /// <summary>Null in an empty slot.</summary>
     public AbilityObject? AbilityObject { get; private set; }
 

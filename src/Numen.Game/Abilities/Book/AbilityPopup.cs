@@ -113,7 +113,7 @@ public sealed partial class AbilityPopup : BasePopup
             .Select(entry => entry.Color.Lit().Tag(Localize($"Book{entry.Stat}"))),
     ];
 
-    private static string Requirement(AbilityCondition condition)
+    internal static string Requirement(AbilityCondition condition)
     {
         if (condition.AbilityConditionType == AbilityConditionType.BelieverCount)
             return Localize("BookNeedsBelievers", condition.BelieverCount / 1e6);

@@ -22,10 +22,13 @@ public sealed partial class AbilityWindow
     private const float HeaderY = 350;
     private const float GridY = 4;
     private const float GridScale = 0.8f;
+    private const float PageHalfWidth = 340;
 
     private static readonly Vector2 PopupLeftPosition = new(-PageX, 0);
     private static readonly Vector2 PopupRightPosition = new(PageX, 0);
 
+    private readonly AbilitySlotTip _slotTip = new();
+    private Node _book = null!;
     private Node _abilityContentLeft = null!;
     private Node _abilityContentRight = null!;
     private Node _bridgeParent = null!;
@@ -77,20 +80,26 @@ public sealed partial class AbilityWindow
         Theme.Column(Theme.Caption($"Book{stat}").Tinted(Palette.Text).Left().OneLine(), bar = Theme.Bar(color))
             .Spacing(2).Flexible()).Spacing(12).Width(290);
 
-    private RectTransform Book() => Theme.Box(
-        Theme.Image(BookSkins.Cover).Stretch(),
-        Theme.Image(BookSkins.Pages).Sized(BookSkins.Pages.Size.X, BookSkins.Pages.Size.Y),
-        _categoryHeader = PageHeading(Theme.Title(), -PageX),
-        PageHeading(Theme.Title().Showing(LocalizationExtension.AsTyped(Player.Religion.ReligionName)), PageX),
+    private RectTransform Book()
+    {
+        var book = Theme.Box(
+            Theme.Image(BookSkins.Cover).Stretch(),
+            Theme.Image(BookSkins.Pages).Sized(BookSkins.Pages.Size.X, BookSkins.Pages.Size.Y),
+            _categoryHeader = PageHeading(Theme.Title(), -PageX),
+            PageHeading(Theme.Title().Showing(LocalizationExtension.AsTyped(Player.Religion.ReligionName)), PageX),
 
-        // Under the slots, so that one click goes from ability to ability.
-        _abilityPopupBlocker = new Button().Named("PopupBlocker").Stretch().OnClick(CloseAbilityPopup).Inactive(),
-        _bridgeParent = Theme.Box().Named("Bridges").Sized(0),
-        _abilityContentLeft = Page(LeftPageName, -PageX),
-        _abilityContentRight = Page("AbilitiesRight", PageX),
-        AbilityPopup.Inactive(),
-        Theme.CloseButton().OnClick(OnClickButtonClose))
-        .Named(nameof(Book)).Sized(1640, 844).Anchored(Anchor.Center, 0, BookY);
+            // Under the slots, so that one click goes from ability to ability.
+            _abilityPopupBlocker = new Button().Named("PopupBlocker").Stretch().OnClick(CloseAbilityPopup).Inactive(),
+            _bridgeParent = Theme.Box().Named("Bridges").Sized(0),
+            _abilityContentLeft = Page(LeftPageName, -PageX),
+            _abilityContentRight = Page("AbilitiesRight", PageX),
+            _slotTip.Inactive(),
+            AbilityPopup.Inactive(),
+            Theme.CloseButton().OnClick(OnClickButtonClose))
+            .Named(nameof(Book)).Sized(1640, 844).Anchored(Anchor.Center, 0, BookY);
+        _book = book.Node;
+        return book;
+    }
 
     private HorizontalLayout Footer() => Theme.Row(
         Theme.IconButton("Earth").OnClick(OpenAllCountryInfo),

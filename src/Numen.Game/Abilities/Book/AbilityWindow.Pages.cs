@@ -100,12 +100,22 @@ public sealed partial class AbilityWindow
             var slot = new AbilityElement().Anchored(Anchor.Center, SlotPitch * (column - 2), SlotPitch * (2 - row - drop));
             (place < PageColumns ? _abilityContentLeft : _abilityContentRight).AddChild(slot);
             slot.InitElement(null, index);
+            slot.HoverChanged += ShowTip;
             _abilityElements[index] = slot;
         }
     }
 
+    private void ShowTip(AbilityElement slot, bool hovered)
+    {
+        if (hovered && slot != _currentAbility)
+            _slotTip.Show(slot, _book, slot.ParentName == LeftPageName ? -PageX : PageX, PageHalfWidth);
+        else if (_slotTip.Slot == slot)
+            _slotTip.Hide();
+    }
+
     private void SetActiveAbilities(AbilityCategory category)
     {
+        _slotTip.Hide();
         TutorialOnPage(category);
         CurrentCategory = category;
         UpdateHeader();

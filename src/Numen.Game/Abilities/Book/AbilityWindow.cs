@@ -66,6 +66,7 @@ public sealed partial class AbilityWindow : BaseGameObject
 
         _currentAbility = _abilityElements[ability.AbilityData.GridIndex];
         _currentAbility.Highlight();
+        _slotTip.Hide();
 
         AbilityPopup.IsLeftPosition = _currentAbility.ParentName != LeftPageName;
         AbilityPopup.RectTransform.AnchoredPosition = AbilityPopup.IsLeftPosition ? PopupLeftPosition : PopupRightPosition;
@@ -124,6 +125,7 @@ public sealed partial class AbilityWindow : BaseGameObject
             return;
 
         Deselect();
+        _slotTip.Hide();
         _targetAbilityTypes.Clear();
         _targetAbilityCategories.Clear();
         TryToShowTutorial();
@@ -209,6 +211,7 @@ public sealed partial class AbilityWindow : BaseGameObject
         }
 
         CloseAbilityPopup();
+        _slotTip.Hide();
         UpdateEnlightmentPointCount();
         UpdateAbilities();
     }

@@ -137,6 +137,7 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
         _selectedEffect = gameplayEffect;
         _selections.ForEach(item => item.SetSelection(item.GameplayOption == gameplayEffect));
         Preview.Show(Handler.EffectValue.GetValueOrDefault(gameplayEffect) ?? new EffectValue(), afterSelection: IsShowEffect);
+        Preview.ShowNote(beforeChoice: !IsShowEffect && gameplayEffect == Handler.Data.StartEffect);
         if (!tell)
             return;
 

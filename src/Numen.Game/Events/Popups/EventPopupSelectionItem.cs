@@ -28,6 +28,10 @@ public sealed class EventPopupSelectionItem(
 
     public IEventGameplayEffect GameplayOption => gameplayOption;
 
+    public string ButtonText => _buttonText.Text;
+
+    public string CostText => _costText.Text;
+
     public void Initialize(EventGameplayOption option)
     {
         var ability = _abilityObject = AbilityController.Instance.GetAbilityByIcon(option.IconName)!;

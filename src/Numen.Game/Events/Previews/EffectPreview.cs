@@ -28,6 +28,22 @@ public sealed class EffectPreview : Component
 
     public EventGameplayEffectText TempAtheism { get; } = new("FastForward", MedallionStyle.Purple, "EventPreviewAtheismSpeed");
 
+    /// <summary>Fills the room under the stats, which would otherwise stand empty: a prompt until a card is pressed, and
+    /// then a word that nothing else changes, if nothing does.</summary>
+    public Label Prompt { get; } = Theme.Caption();
+
+    /// <summary>Whether the prompt to press a card is shown.</summary>
+    public bool Prompting { get; private set; }
+
+    /// <param name="beforeChoice">Nothing is pressed yet, and the numbers are those of the event's start.</param>
+    public void ShowNote(bool beforeChoice)
+    {
+        Prompting = beforeChoice;
+        EventGameplayEffectText[] numbers = [Citizen, Believers, Enlightened, Fanatics, Points, Atheism, TempAtheism];
+        Prompt.SetKey(beforeChoice ? "EventPreviewPrompt" : "EventPreviewNothingElse");
+        Prompt.Node.SetActive(beforeChoice || !Array.Exists(numbers, line => line.Node.ActiveSelf));
+    }
+
     public void Show(EffectValue value, bool afterSelection)
     {
         SetEffectStat(Popularity, value.Popularity, afterSelection);
@@ -43,7 +59,8 @@ public sealed class EffectPreview : Component
         Theme.Well(
                 Popularity, Austerity, Fanaticism,
                 Theme.Hairline(),
-                Citizen, Believers, Enlightened, Fanatics, Points, Atheism, TempAtheism)
+                Citizen, Believers, Enlightened, Fanatics, Points, Atheism, TempAtheism,
+                Theme.Spacer(12), Prompt)
             .Aligned(Anchor.Top).Spacing(3).Padding(16, 10).Stretch());
 
     private static void SetEffectStat(EventGameplayEffectSlider slider, EffectValue.StatValue stat, bool afterSelection) =>

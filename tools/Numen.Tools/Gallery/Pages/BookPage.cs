@@ -44,6 +44,8 @@ internal sealed class BookPage : IGalleryPage
 
         SetPoints(game, 500).Learn(1, 2, 6, 9, 15, 19, 20, 25, 31, 101, 102, 103, 104, 106, 112, 113, 114, 124, 128, 63, 65);
         Take(SetPoints(game, 18).OpenBook(), "spread");
+        Take(game.Do(() => game.Host.Hover(game.Book.GetAbilityElement(21)!.Node.Find("Ability")!)).Wait(0.1f), "hover-too-dear");
+        Take(game.Do(() => game.Host.Hover(game.Book.GetAbilityElement(8)!.Node.Find("Ability")!)).Wait(0.1f), "hover-locked");
         Take(game.LookUp(10), "popup-learn");
         Take(game.LookUp(21), "popup-too-dear");
         Take(game.LookUp(60), "popup-believers");
