@@ -45,22 +45,6 @@ public sealed partial class ActiveAbilityController
 
     private static void Select(MapCountry country) => new CountryEvent(CountryEventType.Selected, country).Dispatch();
 
-    private bool CanTarget(ActiveAbilityType type, MapCountry country) => type switch
-    {
-        ActiveAbilityType.Thunderbolt or ActiveAbilityType.ContractKilling => country.HasEvent,
-        ActiveAbilityType.Bifrost => country != _firstCountryBifrost,
-        ActiveAbilityType.HolyMessenger => !country.IsStartCountry,
-        ActiveAbilityType.Temple or ActiveAbilityType.SecretHeadquarters =>
-            country is { IsStartCountry: false, HasSecretHeadquarter: false }
-            && !_countriesWithTemple.Contains(country)
-            && (!country.HasAteismHearth || _godsGloryActive),
-        ActiveAbilityType.WorldTree => country is { HasWorldTree: false, IsStartCountry: false, HasSecretHeadquarter: false },
-        ActiveAbilityType.SecretMass => country.HasReligion,
-        ActiveAbilityType.Monolith => !country.IsStartCountry && !_countriesWithMonolith.Contains(country),
-        ActiveAbilityType.GateOfTheWorlds => !country.IsStartCountry && !_countriesWithGateOfTheWorlds.Contains(country),
-        _ => true,
-    };
-
     private void ActOn(MapCountry country, ActiveAbilityType type)
     {
         Action<MapCountry>? act = type switch

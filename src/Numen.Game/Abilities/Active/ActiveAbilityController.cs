@@ -49,6 +49,7 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
     /// <summary>Takes the price, whether the player has it or not: the buttons see to that.</summary>
     public void SelectAbility(ActiveAbilityType type)
     {
+        DropAimOtherThan(type);
         CurrentAbility = GetAbilitySettings(type);
         _pricesPaid[type] = CurrentAbility.Cost;
         new EnlightenmentEvent(EnlightenmentEventType.Remove, _pricesPaid[type]).Dispatch();
@@ -247,19 +248,6 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
             case CountryEventType.Selected when CurrentAbility is { NeedCountry: true, ActiveAbilityType: var type }:
                 Aim(type, countryEvent.Target);
                 break;
-        }
-    }
-
-    private void Aim(ActiveAbilityType type, MapCountry? country)
-    {
-        if (country == null)
-        {
-            Announce(ActiveAbilityEventType.EndUse, type);
-            CancelAbility(type);
-        }
-        else if (CanTarget(type, country))
-        {
-            SpawnAbilityBubble(type, country);
         }
     }
 

@@ -110,6 +110,15 @@ internal sealed class InterventionsPage : IGalleryPage
             game.Points = game.PriceOf(WorldTree);
             studio.Take(game.Wait(2).Host, "buttons");
         }
+
+        if (studio.Wants("buttons-aim"))
+        {
+            using var game = Prepare(studio, Monotheism).Unlock(Thunderbolt).Unlock(HolyMessenger).Press(Thunderbolt);
+            studio.Take(game.Wait(1).Host, "buttons-aim");
+            studio.Take(game.ClickCountry(Target).Wait(0.1f).Host, "buttons-aim-shaking");
+            studio.Take(game.Wait(1).Host, "buttons-aim-refused");
+            studio.Take(game.Press(HolyMessenger).ClickCountry(Cradle).Wait(1).Host, "buttons-aim-cradle");
+        }
     }
 
     /// <summary>A quiet world with a few believing lands, and points to spare.</summary>

@@ -41,6 +41,7 @@ public sealed partial class ActiveAbilityButton : Component
 
         this.Listen<EnlightenmentEvent>(OnEnlightenmentEvent);
         this.Listen<ActiveAbilityEvent>(OnActiveAbilityEvent);
+        Controller.Aimed += OnAimed;
     }
 
     public void SelectAbility()
@@ -69,6 +70,9 @@ public sealed partial class ActiveAbilityButton : Component
 
     public void CheckAvailable()
     {
+        if (!Used)
+            EndRefusal();
+
         bool isLimited = ActiveAbilityController.ActiveAbilityMaxUseCount.TryGetValue(ActiveAbilityType, out int limit);
         int spent = Controller.GetUseCount(ActiveAbilityType) - 1;
         _abilityUseCount.Node.SetActive(isLimited);
@@ -78,9 +82,14 @@ public sealed partial class ActiveAbilityButton : Component
         Show(
             isLimited && spent >= limit ? Mood.Unavailable
             : Used ? Mood.Used
-            : EnlightenmentController.Instance.EnlightenmentPointCount >= _activeAbility.Cost ? Mood.Ready
+            : CanPay ? Mood.Ready
             : Mood.Unavailable);
     }
+
+    // Pressing this button while another is aimed gives that one's price back first.
+    private bool CanPay =>
+        EnlightenmentController.Instance.EnlightenmentPointCount + Controller.RefundOnSwitchTo(ActiveAbilityType)
+        >= _activeAbility.Cost;
 
     public void UpdateCost() => _abilityCost.Text = $"{_activeAbility.Cost}";
 
