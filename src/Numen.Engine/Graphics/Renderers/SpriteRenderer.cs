@@ -83,7 +83,7 @@ public sealed class SpriteRenderer : Renderer
             return Sprite!.ImageAt(needed);
 
         _sharpest = Math.Max(_sharpest, MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(needed, 0.25f)))));
-        return Sprite!.ImageAt(_sharpest);
+        return Sprite!.ImageAt(_sharpest, mipmapped: true);
     }
 
     private SKColorFilter? TintFilter()
