@@ -34,7 +34,11 @@ public abstract class Sprite(string name) : IDisposable
     /// An image of the picture and its bleed, with at least this many pixels to a unit. It is only lent for this frame, and
     /// while the <see cref="Easel"/> is still painting it, it is one of another size.
     /// </summary>
-    public SKImage ImageAt(float pixelsPerUnit)
+    /// <param name="mipmapped">
+    /// Whether it is drawn smaller than it was painted, with mipmaps. On a graphics card they are then made as the image is
+    /// uploaded; made later, they would cost a copy of the texture and a pass of the card over it.
+    /// </param>
+    public SKImage ImageAt(float pixelsPerUnit, bool mipmapped = false)
     {
         float longest = Math.Max(Size.X, Size.Y);
         float scale = Math.Clamp(Math.Min(pixelsPerUnit, MaxPixelsPerUnit), 4 / longest, LargestSide / longest);
@@ -49,10 +53,10 @@ public abstract class Sprite(string name) : IDisposable
 
             painting.LastWanted = Easel.Frame;
             if (card != null && !painting.IsFinished)
-                return Easel.Order(painting, StandInFor(step));
+                return Easel.Order(painting, StandInFor(step), mipmapped);
         }
 
-        return card == null ? painting.Image : painting.TextureOn(card);
+        return card == null ? painting.Image : painting.TextureOn(card, mipmapped);
     }
 
     /// <summary>Frees the images. They are painted again if the sprite is drawn again.</summary>

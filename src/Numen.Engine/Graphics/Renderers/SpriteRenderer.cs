@@ -1,3 +1,4 @@
+using Numen.Engine.Graphics.Sprites;
 using SkiaSharp;
 
 namespace Numen.Engine.Graphics;
@@ -38,6 +39,9 @@ public sealed class SpriteRenderer : Renderer
 
     public SpriteMask? Mask { get; init; }
 
+    /// <summary>Whether a frame may be shown without the picture while it is still being painted, rather than wait for it.</summary>
+    public bool MayComeLate { get; set; }
+
     protected override bool HasContent => Sprite != null && Opacity > 0;
 
     protected override Bounds LocalBounds =>
@@ -53,7 +57,9 @@ public sealed class SpriteRenderer : Renderer
     {
         var (min, max) = LocalBounds;
         var area = new SKRect(min.X, -max.Y, max.X, -min.Y);
-        var image = SharpImage(view);
+        SKImage image;
+        using (Easel.WithoutWaiting(MayComeLate))
+            image = SharpImage(view);
         var canvas = view.OnPlaneOf(Node, Billboard);
 
         Paint.Color = SKColors.White.WithOpacity(Color.Opacity() * Opacity * view.Opacity);
@@ -83,7 +89,7 @@ public sealed class SpriteRenderer : Renderer
             return Sprite!.ImageAt(needed);
 
         _sharpest = Math.Max(_sharpest, MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(needed, 0.25f)))));
-        return Sprite!.ImageAt(_sharpest);
+        return Sprite!.ImageAt(_sharpest, mipmapped: true);
     }
 
     private SKColorFilter? TintFilter()

@@ -83,12 +83,13 @@ internal static class Easel
 
     /// <summary>Has an image painted, and gives what to draw meanwhile.</summary>
     /// <param name="standIn">The same picture at a size near enough to be shown for a moment.</param>
-    public static SKImage Order(Painting painting, Painting? standIn)
+    /// <param name="mipmapped">Whether the stand-in, if it is uploaded now, has mipmaps.</param>
+    public static SKImage Order(Painting painting, Painting? standIn, bool mipmapped)
     {
         InProgress.Add(painting.Start());
         if (standIn == null && !_goesWithout)
             Missed.Add(painting.Start());
-        return standIn?.TextureOn(_card!) ?? Blank;
+        return standIn?.TextureOn(_card!, mipmapped) ?? Blank;
     }
 
     /// <summary>If so, until the scope ends, the frame is shown without the images that it lacks.</summary>

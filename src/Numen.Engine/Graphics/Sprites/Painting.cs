@@ -21,9 +21,10 @@ internal sealed class Painting(Func<SKImage> paint) : IDisposable
     public Task Start() => _work ??= Task.Run(() => Image);
 
     /// <summary>Moves the pixels to the graphics card, to hold them only once. <see cref="Image"/> is then gone.</summary>
-    public SKImage TextureOn(GRContext card)
+    /// <param name="mipmapped">Whether the texture has mipmaps, if this is the call that makes it.</param>
+    public SKImage TextureOn(GRContext card, bool mipmapped)
     {
-        if (_texture == null && Image.ToTextureImage(card, mipmapped: false, budgeted: true) is { } texture)
+        if (_texture == null && Image.ToTextureImage(card, mipmapped, budgeted: true) is { } texture)
         {
             Image.Dispose();
             Textures.Keep(_texture = texture, owner: this);

@@ -57,6 +57,13 @@ public sealed partial class AbilityWindow : BaseGameObject
 
     public void OnClickButtonClose() => Close();
 
+    /// <summary>Has the pages drawn unseen as they stand, so that the first opening finds their medallions painted.</summary>
+    public void Rehearse() => Canvas.Rehearse(() =>
+    {
+        if (!IsOpen)
+            LoadAbilities();
+    });
+
     /// <summary>Selects an ability of the page shown, and lays its popup over the facing page.</summary>
     public void OpenAbiltyPopup(AbilityObject ability)
     {

@@ -115,7 +115,7 @@ public sealed class UIController : SceneSingleton<UIController>
         this.Listen<GameEvent>(OnGameEvent);
         LocalizationManager.SelectedLanguageInProgress += ShowLocalizationWarning;
         OpenWindow<MainWindow>();
-        AbilityWindow.Canvas.Rehearse();
+        AbilityWindow.Rehearse();
         GetWindow<EventPopup>()?.Canvas.Rehearse();
 
         _controls = new InputControls();

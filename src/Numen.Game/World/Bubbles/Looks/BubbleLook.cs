@@ -105,6 +105,10 @@ public sealed partial class BubbleLook(BubbleStyle style) : Component
             Swirl = 120,
         });
         BuildMotion();
+
+        // A bubble grows out of nothing, so it need not hold up the frame in which it comes, which is often a popup's.
+        foreach (var renderer in Node.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+            renderer.MayComeLate = true;
     }
 
     private static ColorGradient Fading(SKColor tint) => new(tint.Lit(0.8f), tint.Lit(0.3f), tint);
