@@ -19,14 +19,15 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     // Time goes on behind a minimised window, in few and long frames.
     private const int UnseenFrameRate = 10;
 
-    // By then a new scene has painted its pictures, and freed what that took.
-    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(5);
+    // Painting pictures for a new scene, or for a new zoom, frees much of the heap again within seconds.
+    private static readonly TimeSpan TrimmingInterval = TimeSpan.FromSeconds(5);
 
     private readonly LogFile _log;
     private readonly PosixSignalRegistration[] _signals;
     private readonly GameWindow _window;
     private readonly GlSurface _surface;
     private readonly InputReader _input;
+    private readonly Timer _trimming = new(_ => NativeHeap.Trim(), null, TrimmingInterval, TrimmingInterval);
     private volatile bool _isQuitting;
 
     /// <exception cref="SurroundingsException">The game cannot run on this machine as it is.</exception>
@@ -71,7 +72,6 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             _window.Open();
             Log.Info($"{NumenGame.Title} {App.Version} on {SDL_GetCurrentVideoDriver()}, {_surface.Renderer}, {LanguageTag}.");
             Stage.SceneLoaded += scene => Log.Info($"Scene loaded: {scene}");
-            Stage.SceneLoaded += _ => Task.Delay(SettlingTime).ContinueWith(_ => NativeHeap.Trim());
             launch();
         });
 
@@ -115,6 +115,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        _trimming.Dispose();
         _surface.Dispose();
         _window.Dispose();
         SDL_Quit();

@@ -47,8 +47,8 @@ internal sealed partial class WindowTrial(WindowDriver window)
         Note("Loading the game scene, fades aside", LoadGame(), "s", limit: 1);
         window.Wait(LookSeconds);
 
-        MeasureOpening("the book", () => UIController.Instance.OpenWindow<AbilityWindow>());
-        MeasureOpening("an event popup", OpenChoice);
+        MeasureOpening("the book", () => () => UIController.Instance.OpenWindow<AbilityWindow>());
+        MeasureOpening("an event popup", ChooseChoice);
         MeasureFrames();
         Do(TimeController.Instance.SetPause);
 
@@ -63,14 +63,19 @@ internal sealed partial class WindowTrial(WindowDriver window)
 
     private double LoadGame() => window.ChangeScene(UIMenuController.Instance.LoadGame);
 
-    private static void OpenChoice()
+    // The game's director picks its events in a tick of its own; which one comes is no part of the opening.
+    private static Action ChooseChoice()
     {
         var events = EventController.Instance;
-        events.SetupEvent(events.GetAllEventHandlers().First(handler =>
+        var choice = events.GetAllEventHandlers().First(handler =>
             handler.Data.HasGameplayOption && EventController.IsPossibleEvent(handler)
-            && !events.ShowedEvents.Contains(handler)));
-        if (!UIController.Instance.GetWindow<EventPopup>()!.IsOpen)
-            throw new InvalidOperationException("The event's popup did not open.");
+            && !events.ShowedEvents.Contains(handler));
+        return () =>
+        {
+            events.SetupEvent(choice);
+            if (!UIController.Instance.GetWindow<EventPopup>()!.IsOpen)
+                throw new InvalidOperationException("The event's popup did not open.");
+        };
     }
 
     private static void FinishFades()
@@ -79,15 +84,21 @@ internal sealed partial class WindowTrial(WindowDriver window)
             open.KillAnimation();
     }
 
-    // From the click until the window is on the screen, its fade aside. An event's portrait may follow during the fade.
-    private void MeasureOpening(string what, Action open)
+    /// <summary>From the click until the window is on the screen, its fade aside. A portrait may follow during the fade.</summary>
+    /// <param name="prepare">Gets ready unmeasured, and gives the call that opens the window.</param>
+    private void MeasureOpening(string what, Func<Action> prepare)
     {
         List<double> times = [];
         for (int i = 0; i < Openings; i++)
         {
             Do(TestGame.CloseWindows);
             window.Wait(LookSeconds / 2);
-            Do(TestGame.CloseWindows);
+            Action open = null!;
+            Do(() =>
+            {
+                TestGame.CloseWindows();
+                open = prepare();
+            });
             times.Add(Do(open) + Do(FinishFades) + window.Frame().Ms);
         }
 

@@ -116,7 +116,7 @@ public sealed class UIController : SceneSingleton<UIController>
         LocalizationManager.SelectedLanguageInProgress += ShowLocalizationWarning;
         OpenWindow<MainWindow>();
         AbilityWindow.Rehearse();
-        GetWindow<EventPopup>()?.Canvas.Rehearse();
+        GetWindow<EventPopup>()?.Rehearse();
 
         _controls = new InputControls();
         _controls.Enable();

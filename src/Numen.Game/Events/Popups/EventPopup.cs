@@ -58,6 +58,13 @@ public sealed partial class EventPopup : BaseGameObject
             ScreenshotController.Instance.TakeMapScreenshot(ScreenshotDelay);
     }
 
+    /// <summary>Has the window drawn unseen with an answer in it, so that the first event finds the cards painted.</summary>
+    public void Rehearse() => Canvas.Rehearse(() =>
+    {
+        if (!IsOpen)
+            PopupSelection.RehearseAnswer();
+    });
+
     public void ShowEffect(IEventGameplayEffect gameplayEffect, bool showContinue) =>
         PopupSelection.ShowEffect(gameplayEffect, showContinue);
 

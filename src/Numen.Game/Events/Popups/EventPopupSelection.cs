@@ -61,6 +61,17 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
         _customScroll.Clear();
     }
 
+    /// <summary>
+    /// Lays out an answer of doing nothing, so that a rehearsal paints what every answer's card wears. It reads nothing of
+    /// the game, and the next event clears it away.
+    /// </summary>
+    public void RehearseAnswer()
+    {
+        ClearSelections();
+        var nothing = new EventNegativeEffect();
+        CreateSelection(nothing).Initialize(nothing);
+    }
+
     public void ShowEffect(IEventGameplayEffect gameplayEffect, bool showContinue)
     {
         IsShowEffect = true;
