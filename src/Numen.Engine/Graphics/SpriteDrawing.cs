@@ -41,27 +41,37 @@ public static class SpriteDrawing
         var pixels = new Vector2(image.Width, image.Height) / (sprite.Size + new Vector2(2 * bleed));
         var near = new Vector2(bleed + border.Left, bleed + border.Top) * pixels;
         var far = new Vector2(bleed + border.Right, bleed + border.Bottom) * pixels;
-        ReadOnlySpan<float> fromX = [0, near.X, image.Width - far.X, image.Width];
-        ReadOnlySpan<float> fromY = [0, near.Y, image.Height - far.Y, image.Height];
+        var xDivs = Divisions(near.X, image.Width - far.X, image.Width, Columns);
+        var yDivs = Divisions(near.Y, image.Height - far.Y, image.Height, Rows);
 
+        // One lattice is one draw, where nine slices would be nine. It keeps its slices' pixels as they are, so the
+        // canvas is scaled for the painted border to come out at the border's size.
         var outer = SKRect.Inflate(area, bleed * scale, bleed * scale);
-        ReadOnlySpan<float> toX = [outer.Left, area.Left + border.Left * scale, area.Right - border.Right * scale, outer.Right];
-        ReadOnlySpan<float> toY = [outer.Top, area.Top + border.Top * scale, area.Bottom - border.Bottom * scale, outer.Bottom];
+        var shrink = new Vector2(scale) / pixels;
+        canvas.Save();
+        canvas.Translate(outer.Left, outer.Top);
+        canvas.Scale(shrink.X, shrink.Y);
+        canvas.DrawImageLattice(
+            image, xDivs, yDivs, SKRect.Create(outer.Width / shrink.X, outer.Height / shrink.Y), SKFilterMode.Linear, paint);
+        canvas.Restore();
+    }
 
-        // Smoothed edges would show as seams between the slices.
-        bool antialias = paint?.IsAntialias ?? false;
-        paint?.IsAntialias = false;
-        for (int y = 0; y < 3; y++)
-        {
-            for (int x = 0; x < 3; x++)
-            {
-                var slice = new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]);
-                if (slice.Width > 0 && slice.Height > 0)
-                    canvas.DrawImage(image, new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]), slice, Smooth, paint);
-            }
-        }
+    // Skia copies the divisions at once, so the arrays are shared, one for each count.
+    private static readonly int[][] Columns = [[], [0], [0, 0]], Rows = [[], [0], [0, 0]];
 
-        paint?.IsAntialias = antialias;
+    // From the left: [0, first) keeps its size, [first, second) stretches, and the rest keeps its size.
+    private static int[] Divisions(float first, float second, int length, int[][] arrays)
+    {
+        int a = Math.Clamp((int)MathF.Round(first), 0, length), b = Math.Clamp((int)MathF.Round(second), a, length);
+        bool hasSecond = b > a && b < length;
+        if (a >= length)
+            return arrays[0];
+
+        var divisions = arrays[hasSecond ? 2 : 1];
+        divisions[0] = a;
+        if (hasSecond)
+            divisions[1] = b;
+        return divisions;
     }
 
     private static float PixelsPerUnit(SKCanvas canvas)

@@ -92,4 +92,22 @@ public sealed class ParticleTests
         Assert.NotEqual(SKColors.Black, bitmap.GetPixel(Screen.Width / 2, Screen.Height / 2));
         Assert.Equal(expected, Chance.Rules.NextDouble());
     }
+
+    [Fact]
+    public void An_emitter_beyond_the_edge_of_the_view_still_shows_the_particles_that_drift_into_it()
+    {
+        var camera = new Camera();
+        var drifting = new ParticleSystem(Stream with { Rate = 60, Velocity = new Vector3(10, 0, 0), Size = 2 });
+        using var host = HeadlessHost.Show(camera.Node.At(0, 0, -100), drifting);
+        var leftEdge = camera.ScreenPointToRay(new Vector2(0, Screen.Height / 2f)).HitOrOrigin(new Plane(Vector3.UnitZ, 0));
+        drifting.Node.At(leftEdge.X - 8, 0);
+        host.Run(3, step: 0.5f);
+
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        App.Draw(canvas);
+
+        int inView = Enumerable.Range(0, Screen.Width / 10).Count(x => bitmap.GetPixel(x, Screen.Height / 2) != SKColors.Black);
+        Assert.InRange(inView, 1, Screen.Width);
+    }
 }

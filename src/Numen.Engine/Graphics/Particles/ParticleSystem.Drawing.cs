@@ -13,10 +13,35 @@ public sealed partial class ParticleSystem
 
     private static readonly SpriteBatch FlatBatch = new();
 
+    private float? _reach;
+
     /// <summary>Something in the interface draws it, so cameras leave it alone.</summary>
     internal bool IsInInterface { get; set; }
 
     protected override bool HasContent => !IsInInterface && Count > 0;
+
+    // Where a particle can be, from where it may be born and how far it may go in its life. Particles left behind in the
+    // world, and those that swirl about the node, may be anywhere.
+    protected override Bounds ReachedBounds
+    {
+        get
+        {
+            if (Style.InWorldSpace || Style.Swirl != default)
+                return default;
+
+            _reach ??= Reach(Style);
+            var reach = new Vector3(_reach.Value);
+            return new Bounds(Shape.Min.WithZ() - reach, Shape.Max.WithZ() + reach);
+        }
+    }
+
+    private static float Reach(ParticleStyle style)
+    {
+        float life = style.Lifetime.Max;
+        float travel = ((style.Velocity.Length() + Math.Max(Math.Abs(style.Speed.Min), Math.Abs(style.Speed.Max)) + style.Scatter) * life)
+            + (style.Gravity.Length() * life * life / 2);
+        return travel + (style.Size.Max * (style.SizeOverLife?.Highest ?? 1));
+    }
 
     /// <summary>Draws without perspective, on a canvas whose origin is the node and whose y runs down.</summary>
     internal void DrawFlat(SKCanvas canvas, float opacity)

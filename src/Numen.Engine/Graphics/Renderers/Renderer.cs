@@ -15,15 +15,21 @@ public abstract class Renderer : Sortable
     /// <summary>False while there is nothing to draw.</summary>
     protected virtual bool HasContent => true;
 
+    /// <summary>Where it may draw, in its node's space; by default its <see cref="LocalBounds"/>.</summary>
+    protected virtual Bounds ReachedBounds => LocalBounds;
+
+    // Whether there is content is asked last, as finding out may be the dearer question.
     internal bool IsVisibleIn(WorldView view)
     {
-        if (!HasContent)
-            return false;
-        if (LocalBounds == default)
-            return true;
+        var reached = ReachedBounds;
+        if (reached != default)
+        {
+            var bounds = reached.Transformed(Node.LocalToWorld);
+            if (bounds.Size == default || !view.Sees(bounds.Center, bounds.Size.Length() / 2))
+                return false;
+        }
 
-        var bounds = Bounds;
-        return bounds.Size != default && view.Sees(bounds.Center, bounds.Size.Length() / 2);
+        return HasContent;
     }
 
     protected internal abstract void Draw(WorldView view);

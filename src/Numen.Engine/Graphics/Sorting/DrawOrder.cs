@@ -11,7 +11,17 @@ internal readonly record struct DrawOrder(int Layer, int Order, float Nearness, 
             (int)unit.Layer, unit.SortingOrder, -unit.Node.Position.Y, unit.Serial, item.SortingOrder, item.Serial);
     }
 
-    public int CompareTo(DrawOrder other) =>
-        (Layer, Order, Nearness, Serial, InnerOrder, InnerSerial)
-        .CompareTo((other.Layer, other.Order, other.Nearness, other.Serial, other.InnerOrder, other.InnerSerial));
+    public int CompareTo(DrawOrder other)
+    {
+        int difference = Layer.CompareTo(other.Layer);
+        if (difference == 0)
+            difference = Order.CompareTo(other.Order);
+        if (difference == 0)
+            difference = Nearness.CompareTo(other.Nearness);
+        if (difference == 0)
+            difference = Serial.CompareTo(other.Serial);
+        if (difference == 0)
+            difference = InnerOrder.CompareTo(other.InnerOrder);
+        return difference != 0 ? difference : InnerSerial.CompareTo(other.InnerSerial);
+    }
 }
