@@ -63,9 +63,10 @@ public static class SpriteDrawing
     private static int[] Divisions(float first, float second, int length, int[][] arrays)
     {
         int a = Math.Clamp((int)MathF.Round(first), 0, length), b = Math.Clamp((int)MathF.Round(second), a, length);
-        bool hasSecond = b > a && b < length;
         if (a >= length)
             return arrays[0];
+
+        bool hasSecond = b > a && b < length;
 
         var divisions = arrays[hasSecond ? 2 : 1];
         divisions[0] = a;

@@ -38,8 +38,8 @@ public sealed partial class ParticleSystem
     private static float Reach(ParticleStyle style)
     {
         float life = style.Lifetime.Max;
-        float travel = ((style.Velocity.Length() + Math.Max(Math.Abs(style.Speed.Min), Math.Abs(style.Speed.Max)) + style.Scatter) * life)
-            + (style.Gravity.Length() * life * life / 2);
+        float speed = style.Velocity.Length() + Math.Max(Math.Abs(style.Speed.Min), Math.Abs(style.Speed.Max)) + style.Scatter;
+        float travel = (speed * life) + (style.Gravity.Length() * life * life / 2);
         return travel + (style.Size.Max * (style.SizeOverLife?.Highest ?? 1));
     }
 
