@@ -153,6 +153,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     {
         using (MainThread.Enter())
             action();
+
+        // What the call left to the disk is on it before the test looks.
+        Background.WaitUntilIdle();
         return ThrowFaults();
     }
 

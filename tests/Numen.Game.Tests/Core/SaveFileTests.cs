@@ -1,7 +1,9 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Numen.Engine.Timing;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Profile;
+using Numen.Game.Core.Saving;
 using Numen.Game.Services.Social;
 using Numen.Game.World.Faith;
 using Numen.Game.World.Session;
@@ -127,6 +129,32 @@ public class SaveFileTests
 
         Assert.Null(game.QuitAndStartAgain().RunOnDisk());
         Assert.NotNull(game.ProfileOnDisk());
+    }
+
+    [Fact]
+    public void A_save_leaves_the_disk_to_the_background_and_what_reads_or_deletes_the_run_waits_for_it()
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia");
+        string run = $"{game.Host.DataFolder}/{SaveController.fileNameGame}";
+        File.Delete(run);
+
+        using (var disk = new ManualResetEventSlim())
+        {
+            _ = Background.Run(() => disk.Wait());
+            SaveController.SaveData();
+            Assert.False(File.Exists(run));
+            disk.Set();
+            Assert.True(SaveController.FileExistData());
+        }
+
+        using (var disk = new ManualResetEventSlim())
+        {
+            _ = Background.Run(() => disk.Wait());
+            SaveController.SaveData();
+            _ = Task.Delay(50).ContinueWith(_ => disk.Set(), TaskScheduler.Default);
+            SaveController.ClearGameData();
+            Assert.False(File.Exists(run));
+        }
     }
 
     [Fact]

@@ -16,32 +16,31 @@ public static class IOSaveController
 
     public static string GetPathBackup(string fileName) => GetPath(fileName) + postFixBackup;
 
+    /// <summary>
+    /// Turns the record into text at once, and leaves the file to the background, so that an autosave never holds up a frame.
+    /// Whatever reads or deletes a record first waits for the writes before it.
+    /// </summary>
     public static void SaveDataContainerToJson(string fileName, object? record)
     {
         if (record == null)
             return;
 
-        string path = GetPath(fileName);
-        string temp = GetPathTemp(fileName);
+        byte[] text;
         try
         {
             byte[] json = SimpleContainerToByte(record);
-            byte[] text = new byte[Base64.GetMaxEncodedToUtf8Length(json.Length)];
+            text = new byte[Base64.GetMaxEncodedToUtf8Length(json.Length)];
             Base64.EncodeToUtf8(json, text, out _, out _);
-
-            Directory.CreateDirectory(App.Host.DataFolder);
-            File.WriteAllBytes(temp, text);
-
-            // Killed between these two, the game finds the previous record in the backup.
-            if (File.Exists(path))
-                File.Move(path, GetPathBackup(fileName), overwrite: true);
-            File.Move(temp, path);
         }
-        catch (Exception error) when (IsFileFailure(error) || error is ArgumentException)
+        catch (ArgumentException error)
         {
             // The argument is a number that JSON cannot hold. The last sound save is worth more than this one.
             Log.Error($"SaveController SaveDataContainerToJson {error.Message}");
+            return;
         }
+
+        var (folder, path, temp, backup) = (App.Host.DataFolder, GetPath(fileName), GetPathTemp(fileName), GetPathBackup(fileName));
+        _ = Background.Run(() => Write(folder, path, temp, backup, text));
     }
 
     /// <summary>The file's record, or else its backup's.</summary>
@@ -56,6 +55,7 @@ public static class IOSaveController
 
     public static T? LoadDataContainerFromJsonFromPath<T>(string path) where T : class
     {
+        Background.WaitUntilIdle();
         try
         {
             return File.Exists(path) ? LoadDataContainerFromString<T>(File.ReadAllText(path)) : null;
@@ -78,6 +78,8 @@ public static class IOSaveController
 
     public static void DeletePersistentFile(string fileName)
     {
+        Background.WaitUntilIdle();
+
         // The backup goes first: left alone, it would bring the record back.
         foreach (string path in (string[])[GetPathBackup(fileName), GetPathTemp(fileName), GetPath(fileName)])
         {
@@ -90,6 +92,29 @@ public static class IOSaveController
             {
                 Log.Error($"SaveController DeletePersistentFile {error.Message}");
             }
+        }
+    }
+
+    private static void Write(string folder, string path, string temp, string backup, byte[] text)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(temp, text);
+
+            // Killed between these two, the game finds the previous record in the backup.
+            if (File.Exists(path))
+                File.Move(path, backup, overwrite: true);
+            File.Move(temp, path);
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"SaveController SaveDataContainerToJson {error.Message}");
+        }
+        catch (Exception unforeseen)
+        {
+            // Nobody waits for the write, so nobody else would hear of this.
+            Log.Exception(unforeseen);
         }
     }
 

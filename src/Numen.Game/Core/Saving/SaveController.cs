@@ -41,7 +41,11 @@ public static class SaveController
         IOSaveController.SaveDataContainerToJson(fileNameGame, GameData);
     }
 
-    public static bool FileExistData() => File.Exists(IOSaveController.GetPath(fileNameGame));
+    public static bool FileExistData()
+    {
+        Background.WaitUntilIdle();
+        return File.Exists(IOSaveController.GetPath(fileNameGame));
+    }
 
     public static void ClearGameData()
     {
