@@ -3,18 +3,45 @@ using SkiaSharp;
 
 namespace Numen.Engine.UI;
 
-// The two walks over the tree. They run every frame, and allocate nothing.
+// The walks over the tree. They run every frame, and allocate nothing.
 public sealed partial class Canvas
 {
+    // What the tree paints this frame, in order; kept from frame to frame for its room.
+    private readonly List<Stroke> _strokes = [];
+    private PaintCache? _collecting;
+
     private static Matrix3x2 Flatten(Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     // The node's own space with y turned down, as Skia wants it.
-    private static void Enter(SKCanvas canvas, Matrix3x2 m) =>
-        canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
     private void DrawBranch(SKCanvas canvas, Node node, Matrix3x2 parentToDevice, float opacity)
     {
+        _strokes.Clear();
+        _collecting = null;
+        Collect(node, parentToDevice, opacity);
+
+        int depth = canvas.Save();
+        for (int i = 0; i < _strokes.Count; i++)
+        {
+            if (_strokes[i].Source is PaintCache cache)
+            {
+                cache.Draw(canvas, _strokes, i + 1, _strokes[i].End);
+                i = _strokes[i].End - 1;
+            }
+            else
+            {
+                _strokes[i].Play(canvas, SKMatrix.Identity);
+            }
+        }
+
+        canvas.RestoreToCount(depth);
+    }
+
+    private void Collect(Node node, Matrix3x2 parentToDevice, float opacity)
+    {
         Clip? clip = null;
+        PaintCache? cache = null;
         foreach (var component in node.Components)
         {
             if (component is Canvas inner && inner != this && (!inner.Enabled || inner.OverridesOrder))
@@ -23,36 +50,44 @@ public sealed partial class Canvas
                 opacity *= Mathematics.Clamp01(group.Alpha);
             else if (component is Clip { Enabled: true } found)
                 clip = found;
+            else if (component is PaintCache { Enabled: true } kept && _collecting == null && !_isRehearsing)
+                cache = kept;
         }
 
         if (opacity <= 0 && !_isRehearsing)
             return;
 
+        int start = _strokes.Count;
+        if (cache != null)
+        {
+            _strokes.Add(new Stroke(cache, default, opacity));
+            _collecting = cache;
+        }
+
         var toDevice = Flatten(node.LocalToParent) * parentToDevice;
         if (clip != null)
-        {
-            canvas.Save();
-            Enter(canvas, toDevice);
-            canvas.ClipRect(clip.RectTransform.Rect.Flipped());
-        }
+            _strokes.Add(new Stroke(clip, toDevice, opacity));
 
         foreach (var component in node.Components)
         {
-            if (component is not Graphic { Enabled: true } graphic)
-                continue;
-
-            Enter(canvas, toDevice);
-            graphic.Draw(canvas, opacity);
+            if (component is Graphic { Enabled: true } graphic)
+                _strokes.Add(new Stroke(graphic, toDevice, opacity));
         }
 
         for (int i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].ActiveSelf || _isRehearsing)
-                DrawBranch(canvas, node.Children[i], toDevice, opacity);
+                Collect(node.Children[i], toDevice, opacity);
         }
 
         if (clip != null)
-            canvas.Restore();
+            _strokes.Add(new Stroke(null, default, opacity));
+
+        if (cache != null)
+        {
+            _strokes[start] = _strokes[start] with { End = _strokes.Count };
+            _collecting = null;
+        }
     }
 
     private Node? HitBranch(Node node, Vector2 inParent)
@@ -84,4 +119,37 @@ public sealed partial class Canvas
 
         return isHit ? node : null;
     }
+}
+
+/// <summary>
+/// One step of painting a canvas: a graphic to draw, a clip to begin (a <see cref="Clip"/>) or to end (none), or the start
+/// of a branch that a <see cref="PaintCache"/> keeps, which runs to <see cref="End"/>.
+/// </summary>
+internal readonly record struct Stroke(Component? Source, Matrix3x2 ToDevice, float Opacity, int End = 0)
+{
+    /// <param name="shift">Moves the stroke from the device onto another canvas.</param>
+    public void Play(SKCanvas canvas, SKMatrix shift)
+    {
+        switch (Source)
+        {
+            case Graphic graphic:
+                canvas.SetMatrix(shift.PreConcat(Canvas.ToSkia(ToDevice)));
+                graphic.Draw(canvas, Opacity);
+                break;
+            case Clip clip:
+                canvas.Save();
+                canvas.SetMatrix(shift.PreConcat(Canvas.ToSkia(ToDevice)));
+                canvas.ClipRect(clip.RectTransform.Rect.Flipped());
+                break;
+            case null:
+                canvas.Restore();
+                break;
+        }
+    }
+
+    /// <summary>Where the stroke may paint on the device; empty for all but a graphic.</summary>
+    public SKRect DeviceReach => Source is Graphic graphic ? Canvas.ToSkia(ToDevice).MapRect(graphic.Reach()) : SKRect.Empty;
+
+    /// <summary>For a clip, what it leaves of the device.</summary>
+    public SKRect DeviceClip => Source is Clip clip ? Canvas.ToSkia(ToDevice).MapRect(clip.RectTransform.Rect.Flipped()) : SKRect.Empty;
 }

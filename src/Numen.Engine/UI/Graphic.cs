@@ -23,6 +23,24 @@ public abstract class Graphic : Element
 
     internal void Draw(SKCanvas canvas, float opacity) => Paint(canvas, RectTransform.Rect.Flipped(), opacity);
 
+    /// <summary>Adds to the hash everything that decides what the graphic paints.</summary>
+    /// <returns>False if it changes by itself, from one frame to the next.</returns>
+    internal bool Describe(ref HashCode look)
+    {
+        look.Add(Color);
+        look.Add(Shading);
+        look.Add(RectTransform.Rect);
+        return DescribeOwn(ref look);
+    }
+
+    /// <summary>Where the graphic may paint, in the units of <see cref="Paint"/>.</summary>
+    internal SKRect Reach() => ReachOf(RectTransform.Rect.Flipped());
+
+    /// <summary>What a kind of graphic adds to <see cref="Describe"/>. Without it, a graphic is drawn afresh every frame.</summary>
+    private protected virtual bool DescribeOwn(ref HashCode look) => false;
+
+    private protected virtual SKRect ReachOf(SKRect bounds) => bounds;
+
     /// <param name="canvas">In units from the pivot, y down. Its matrix may be left changed; its clip may not.</param>
     /// <param name="opacity">Of the canvas groups above; the alpha of <see cref="Color"/> is not in it.</param>
     protected abstract void Paint(SKCanvas canvas, SKRect bounds, float opacity);

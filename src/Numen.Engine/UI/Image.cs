@@ -1,5 +1,6 @@
 using Numen.Engine.Graphics;
 using Numen.Engine.Graphics.Sprites;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Numen.Engine.UI;
@@ -48,6 +49,29 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured
     Extent IMeasured.MeasureHeight(float width) => new(RectTransform.HasOwnSize(0) ? width / Aspect : Sprite!.Size.Y);
 
     private float Aspect => Sprite!.Size.X / Sprite.Size.Y;
+
+    // A sprite is painted once and for all, so the sprite itself stands for its pictures.
+    private protected override bool DescribeOwn(ref HashCode look)
+    {
+        look.Add(RuntimeHelpers.GetHashCode(Sprite));
+        look.Add(IsSolid);
+        look.Add(PreserveAspect);
+        look.Add(FillAmount);
+        look.Add(FillMethod);
+        look.Add(FillReversed);
+        return true;
+    }
+
+    // A shadow or a glow reaches beyond the rectangle, in proportion to the stretch.
+    private protected override SKRect ReachOf(SKRect bounds)
+    {
+        if (Sprite is not { Bleed: > 0 } sprite)
+            return bounds;
+
+        var stretch = new Vector2(bounds.Width, bounds.Height) / sprite.Size;
+        float bleed = sprite.Bleed * Math.Max(Math.Max(stretch.X, stretch.Y), 1);
+        return SKRect.Inflate(bounds, bleed, bleed);
+    }
 
     protected override void Paint(SKCanvas canvas, SKRect bounds, float opacity)
     {

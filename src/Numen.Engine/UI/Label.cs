@@ -1,4 +1,5 @@
 using Numen.Engine.Text;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Numen.Engine.UI;
@@ -69,6 +70,25 @@ public sealed class Label : Graphic, IMeasured
         // What is scrolled out of sight need not even be shaped.
         if (Text.Length > 0 && !canvas.QuickReject(SKRect.Inflate(bounds, Style.Size, Style.Size)))
             Layout.Draw(canvas, new Vector2(bounds.Left, bounds.Top), opacity, Shading.Apply(Color));
+    }
+
+    private protected override bool DescribeOwn(ref HashCode look)
+    {
+        look.Add(Text);
+        look.Add(RuntimeHelpers.GetHashCode(Style));
+        return true;
+    }
+
+    // A text too long for its box may run out of it, to either side, and an outline or a shadow beyond that.
+    private protected override SKRect ReachOf(SKRect bounds)
+    {
+        if (Text.Length == 0)
+            return SKRect.Empty;
+
+        var spill = Vector2.Max(Layout.Size - new Vector2(bounds.Width, bounds.Height), Vector2.Zero);
+        var shadow = Style.Shadow is { } cast ? Vector2.Abs(cast.Offset) + new Vector2(3 * cast.Blur) : Vector2.Zero;
+        var margin = spill + shadow + new Vector2(Style.Size);
+        return SKRect.Inflate(bounds, margin.X, margin.Y);
     }
 
     private void Change<T>(ref T member, T value)

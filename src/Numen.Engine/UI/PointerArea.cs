@@ -7,6 +7,10 @@ public sealed class PointerArea : Graphic
 {
     public PointerArea() => BlocksPointer = true;
 
+    private protected override bool DescribeOwn(ref HashCode look) => true;
+
+    private protected override SKRect ReachOf(SKRect bounds) => SKRect.Empty;
+
     protected override void Paint(SKCanvas canvas, SKRect bounds, float opacity)
     {
     }

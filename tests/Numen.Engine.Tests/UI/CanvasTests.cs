@@ -89,4 +89,77 @@ public sealed class CanvasTests
             App.Draw(canvas);
         }));
     }
+
+    [Fact]
+    public void A_kept_panel_is_painted_again_only_when_it_changes_and_keeps_its_order_around_what_moves()
+    {
+        var under = Solid(SKColors.Red).Sized(300);
+        var moving = new Ring();
+        var over = Solid(SKColors.Blue).Sized(100);
+        var label = new Label("Still");
+        var cache = new PaintCache();
+        var panel = new RectTransform().Sized(300).Holding(under, moving, over, label.Anchored(Anchor.Bottom)).With(cache);
+        using var host = Show(panel);
+
+        string Look()
+        {
+            using var picture = host.Screenshot();
+            (int X, int Y)[] spots = [(960, 540), (960, 460), (960, 400)];
+            return string.Join(" ", spots.Select(spot => picture.GetPixel(spot.X, spot.Y).ToString()));
+        }
+
+        cache.Enabled = false;
+        string uncached = Look();
+        cache.Enabled = true;
+        int paints = moving.Paints;
+        for (int i = 0; i < 5; i++)
+            Assert.Equal(uncached, Look());
+
+        // Blue over green over red, the green drawn every frame between the two pictures.
+        Assert.Equal($"{SKColors.Blue} {SKColors.Lime} {SKColors.Red}", uncached);
+        Assert.Equal((2, 5), (cache.Paintings, moving.Paints - paints));
+
+        // Each change paints again the picture that holds it, and only that one.
+        Action[] changes =
+        [
+            () => label.Text = "Changed",
+            () => over.Color = SKColors.Yellow,
+            () => over.RectTransform.AnchoredPosition += Vector2.One,
+            () => panel.AnchoredPosition += new Vector2(0.5f, 0),
+            () => label.Style = label.Style with { Size = 40 },
+        ];
+        int[] repainted = new int[changes.Length];
+        for (int i = 0; i < changes.Length; i++)
+        {
+            int before = cache.Paintings;
+            changes[i]();
+            host.Screenshot().Dispose();
+            repainted[i] = cache.Paintings - before;
+            host.Screenshot().Dispose();
+            Assert.Equal(before + repainted[i], cache.Paintings);
+        }
+
+        Assert.Equal([1, 1, 1, 2, 1], repainted);
+        cache.Enabled = false;
+        using var expected = host.Screenshot();
+        cache.Enabled = true;
+        using var actual = host.Screenshot();
+        Assert.Equal(expected.Bytes, actual.Bytes);
+    }
+
+    /// <summary>A green square ring that counts its paints, and so is drawn afresh every frame.</summary>
+    private sealed class Ring : Graphic
+    {
+        private static readonly SKPaint Green = new() { Color = SKColors.Lime, Style = SKPaintStyle.Stroke, StrokeWidth = 40 };
+
+        public Ring() => this.Sized(200);
+
+        public int Paints { get; private set; }
+
+        protected override void Paint(SKCanvas canvas, SKRect bounds, float opacity)
+        {
+            Paints++;
+            canvas.DrawRect(SKRect.Inflate(bounds, -20, -20), Green);
+        }
+    }
 }

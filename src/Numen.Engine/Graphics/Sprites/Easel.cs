@@ -32,6 +32,9 @@ internal static class Easel
     /// <summary>Counts the frames that were drawn.</summary>
     public static long Frame { get; private set; }
 
+    /// <summary>Counts the images that were lent before they were painted: what was drawn with them will look different.</summary>
+    public static long StandIns { get; private set; }
+
     /// <summary>The graphics card that the calling thread is drawing on, if any.</summary>
     public static GRContext? Card => _card;
 
@@ -87,6 +90,7 @@ internal static class Easel
     public static SKImage Order(Painting painting, Painting? standIn, bool mipmapped)
     {
         InProgress.Add(painting.Start());
+        StandIns++;
         if (standIn == null && !_goesWithout)
             Missed.Add(painting.Start());
         return standIn?.TextureOn(_card!, mipmapped) ?? Blank;

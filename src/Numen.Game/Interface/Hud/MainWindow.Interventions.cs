@@ -14,6 +14,6 @@ public sealed partial class MainWindow
 
     private RectTransform Interventions() => Theme.Box(
         DarkGodsAppear,
-        ActiveAbilityPanel.Anchored(Anchor.Left, 4, 20),
-        HigherSpiritWorlProgress.Anchored(Anchor.Bottom, 0, 180)).Stretch();
+        ActiveAbilityPanel.Anchored(Anchor.Left, 4, 20).With(new PaintCache()),
+        HigherSpiritWorlProgress.Anchored(Anchor.Bottom, 0, 180).With(new PaintCache())).Stretch();
 }

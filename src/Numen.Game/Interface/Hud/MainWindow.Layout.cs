@@ -8,19 +8,20 @@ public sealed partial class MainWindow
     private const float Margin = 20;
     private const float BelowTopRow = -108;
 
+    // Each panel keeps its painting while the map moves behind it.
     protected override Node Build() => Theme.Box(
         Interventions(),
         Theme.Row(HomeButton = Theme.IconButton("Cog").OnClick(OpenSettingsWindow), _guideBtn, PremiumAmulet)
-            .Spacing(12).Height(76).Anchored(Anchor.TopLeft, Margin, -Margin),
-        NewsPanel.Anchored(Anchor.Top, 0, -Margin),
+            .Spacing(12).Height(76).Anchored(Anchor.TopLeft, Margin, -Margin).With(new PaintCache()),
+        NewsPanel.Anchored(Anchor.Top, 0, -Margin).With(new PaintCache()),
         CuntryPickTipLabel = Tip("HudPickTip").Anchored(Anchor.Top, 0, -Margin).Inactive(),
         _foundingTip = Tip("HudFoundTip").Anchored(Anchor.Top, 0, -Margin).Inactive(),
-        TimeInfoPanel.Anchored(Anchor.TopRight, -Margin, -Margin),
-        Offers().Anchored(Anchor.TopRight, -Margin, BelowTopRow),
+        TimeInfoPanel.Anchored(Anchor.TopRight, -Margin, -Margin).With(new PaintCache()),
+        Offers().Anchored(Anchor.TopRight, -Margin, BelowTopRow).With(new PaintCache()),
 
-        ReligionPanel.AsButton().OnClick(OpenAbilityWindow).Anchored(Anchor.BottomLeft, Margin, Margin),
-        CountryInfoPanel.Holding(WorldButton()).Anchored(Anchor.Bottom, 0, Margin),
-        AteismPanel.AsButton().OnClick(OpenAteismPopup).Anchored(Anchor.BottomRight, -Margin, Margin),
+        ReligionPanel.AsButton().OnClick(OpenAbilityWindow).Anchored(Anchor.BottomLeft, Margin, Margin).With(new PaintCache()),
+        CountryInfoPanel.Holding(WorldButton()).Anchored(Anchor.Bottom, 0, Margin).With(new PaintCache()),
+        AteismPanel.AsButton().OnClick(OpenAteismPopup).Anchored(Anchor.BottomRight, -Margin, Margin).With(new PaintCache()),
         new ClickEffectPanel()).Stretch();
 
     /// <summary>A plate that asks for a step of the founding: a heading, and its key with "Hint" below.</summary>

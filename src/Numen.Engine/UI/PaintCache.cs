@@ -1,0 +1,244 @@
+using Numen.Engine.Graphics.Sprites;
+using Numen.Engine.Scenes;
+using SkiaSharp;
+
+namespace Numen.Engine.UI;
+
+/// <summary>
+/// Keeps what a branch of the interface paints in pictures of its own, and paints a picture again only when something in
+/// it has changed. For a panel that stays put while the world moves behind it: the graphics card then draws one picture
+/// where it drew every image and text. What changes in every frame by itself, such as a particle view, is drawn as ever,
+/// between the pictures of what lies below and above it.
+/// </summary>
+public sealed class PaintCache : Component
+{
+    // A picture has room to spare, so that a text that grows by a letter needs no new one.
+    private const int Grain = 16;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    // The clips open where a run of still strokes begins, and the device's rectangle that each of them leaves.
+    private static readonly List<int> Open = [];
+    private static readonly List<int> OpenAtStart = [];
+    private static readonly List<SKRect> Leaves = [];
+
+    private readonly List<Picture> _pictures = [];
+
+    /// <summary>How many times a picture was painted; for tests and the bench.</summary>
+    public int Paintings { get; private set; }
+
+    protected override void OnDestroy()
+    {
+        Release();
+        base.OnDestroy();
+    }
+
+    // A hidden panel gives its pictures back; they are painted again when it shows.
+    protected override void OnDisable()
+    {
+        Release();
+        base.OnDisable();
+    }
+
+    /// <summary>Draws strokes [from, to) of the canvas: still runs from their pictures, the rest as they are.</summary>
+    internal void Draw(SKCanvas canvas, List<Stroke> strokes, int from, int to)
+    {
+        int picture = 0, start = from;
+        Open.Clear();
+        OpenAtStart.Clear();
+        var look = new HashCode();
+        for (int i = from; i < to; i++)
+        {
+            var stroke = strokes[i];
+            if (stroke.Source is Graphic graphic)
+            {
+                look.Add(stroke.ToDevice);
+                look.Add(stroke.Opacity);
+                if (graphic.Describe(ref look))
+                    continue;
+
+                // A graphic that moves by itself ends the run before it, and is drawn between the pictures.
+                Flush(canvas, strokes, start, i, picture++, look.ToHashCode());
+                DrawLive(canvas, strokes, i);
+                (start, look) = (i + 1, new HashCode());
+                OpenAtStart.Clear();
+                OpenAtStart.AddRange(Open);
+                foreach (int open in Open)
+                {
+                    look.Add(strokes[open].ToDevice);
+                    look.Add(((Clip)strokes[open].Source!).RectTransform.Rect);
+                }
+
+                continue;
+            }
+
+            look.Add(stroke.ToDevice);
+            if (stroke.Source is Clip clip)
+            {
+                look.Add(clip.RectTransform.Rect);
+                Open.Add(i);
+            }
+            else
+            {
+                look.Add(-1);
+                Open.RemoveAt(Open.Count - 1);
+            }
+        }
+
+        Flush(canvas, strokes, start, to, picture++, look.ToHashCode());
+
+        // A panel that has fewer runs than it had lets go of the pictures of the others.
+        for (int i = _pictures.Count - 1; i >= picture; i--)
+        {
+            _pictures[i].Dispose();
+            _pictures.RemoveAt(i);
+        }
+    }
+
+    private void Release()
+    {
+        foreach (var picture in _pictures)
+            picture.Dispose();
+        _pictures.Clear();
+    }
+
+    private static void DrawLive(SKCanvas canvas, List<Stroke> strokes, int index)
+    {
+        int depth = canvas.Save();
+        foreach (int clip in Open)
+            strokes[clip].Play(canvas, SKMatrix.Identity);
+        strokes[index].Play(canvas, SKMatrix.Identity);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Draws the run [start, end), from its picture if nothing in it has changed since the picture was painted.</summary>
+    private void Flush(SKCanvas canvas, List<Stroke> strokes, int start, int end, int index, int look)
+    {
+        if (index == _pictures.Count)
+            _pictures.Add(new Picture());
+        var picture = _pictures[index];
+        var reach = Reach(strokes, start, end);
+        if (reach.IsEmpty)
+            return;
+
+        if (!picture.Shows(look, reach))
+        {
+            Paintings++;
+            picture.Paint(canvas, look, reach, shift =>
+            {
+                foreach (int clip in OpenAtStart)
+                    strokes[clip].Play(shift.Canvas, shift.Matrix);
+                for (int i = start; i < end; i++)
+                    strokes[i].Play(shift.Canvas, shift.Matrix);
+            });
+        }
+
+        picture.DrawOn(canvas);
+    }
+
+    // The device's pixels that the run may paint, within its clips and the canvas's own.
+    private static SKRectI Reach(List<Stroke> strokes, int start, int end)
+    {
+        Leaves.Clear();
+        foreach (int clip in OpenAtStart)
+            Leaves.Add(Narrowed(strokes[clip].DeviceClip));
+
+        var reach = SKRect.Empty;
+        for (int i = start; i < end; i++)
+        {
+            var stroke = strokes[i];
+            switch (stroke.Source)
+            {
+                case Graphic:
+                    var painted = stroke.DeviceReach;
+                    if (Leaves.Count > 0)
+                        painted.Intersect(Leaves[^1]);
+                    if (!painted.IsEmpty)
+                        reach.Union(painted);
+                    break;
+                case Clip:
+                    Leaves.Add(Narrowed(stroke.DeviceClip));
+                    break;
+                case null:
+                    Leaves.RemoveAt(Leaves.Count - 1);
+                    break;
+            }
+        }
+
+        // A pixel more all round for the smoothing of edges.
+        return reach.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(SKRect.Inflate(reach, 1, 1));
+
+        SKRect Narrowed(SKRect clip)
+        {
+            if (Leaves.Count > 0)
+                clip.Intersect(Leaves[^1]);
+            return clip;
+        }
+    }
+
+    /// <summary>A canvas to paint a picture on, and how to get there from the device.</summary>
+    private readonly record struct Shifted(SKCanvas Canvas, SKMatrix Matrix);
+
+    /// <summary>One run's picture: what it shows, where on the device, and the surface that holds it.</summary>
+    private sealed class Picture : IDisposable
+    {
+        private SKSurface? _surface;
+        private SKImage? _image;
+        private SKRectI _place;
+        private SKSizeI _room;
+        private int _look;
+        private bool _isWhole;
+
+        public bool Shows(int look, SKRectI place) => _isWhole && _image != null && look == _look && place == _place;
+
+        public void Paint(SKCanvas device, int look, SKRectI place, Action<Shifted> strokes)
+        {
+            _image?.Dispose();
+            _image = null;
+            if (_surface == null || _room.Width < place.Width || _room.Height < place.Height || IsFarTooLarge(place))
+            {
+                _surface?.Dispose();
+                _room = new SKSizeI(Rounded(place.Width), Rounded(place.Height));
+                _surface = Create(device, _room);
+            }
+
+            long standIns = Easel.StandIns;
+            var canvas = _surface.Canvas;
+            int depth = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.Clear(SKColors.Transparent);
+            strokes(new Shifted(canvas, SKMatrix.CreateTranslation(-place.Left, -place.Top)));
+            canvas.RestoreToCount(depth);
+            _image = _surface.Snapshot();
+
+            // A picture painted with a sprite that was still being painted is painted again.
+            (_look, _place, _isWhole) = (look, place, Easel.StandIns == standIns);
+        }
+
+        public void DrawOn(SKCanvas device)
+        {
+            device.Save();
+            device.ResetMatrix();
+            device.DrawImage(_image, SKRect.Create(_place.Width, _place.Height), _place, Exact);
+            device.Restore();
+        }
+
+        public void Dispose()
+        {
+            _image?.Dispose();
+            _surface?.Dispose();
+            (_image, _surface) = (null, null);
+        }
+
+        private static int Rounded(int pixels) => (pixels + Grain - 1) / Grain * Grain;
+
+        private bool IsFarTooLarge(SKRectI place) =>
+            (long)_room.Width * _room.Height > 2L * Rounded(place.Width) * Rounded(place.Height);
+
+        private static SKSurface Create(SKCanvas device, SKSizeI room)
+        {
+            var info = new SKImageInfo(room.Width, room.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            return (device.Context is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
+        }
+    }
+}
