@@ -34,7 +34,7 @@ public abstract class Graphic : Element
     }
 
     /// <summary>Where the graphic may paint, in the units of <see cref="Paint"/>.</summary>
-    internal SKRect Reach() => ReachOf(RectTransform.Rect.Flipped());
+    internal SKRect Reach() => Color.Alpha == 0 ? SKRect.Empty : ReachOf(RectTransform.Rect.Flipped());
 
     /// <summary>What a kind of graphic adds to <see cref="Describe"/>. Without it, a graphic is drawn afresh every frame.</summary>
     private protected virtual bool DescribeOwn(ref HashCode look) => false;

@@ -62,15 +62,22 @@ public sealed class Image(Sprite? sprite = null) : Graphic, IMeasured
         return true;
     }
 
-    // A shadow or a glow reaches beyond the rectangle, in proportion to the stretch.
+    // A shadow or a glow reaches beyond the rectangle: stretched with a whole sprite, and at most as thick as the border
+    // with a sliced one.
     private protected override SKRect ReachOf(SKRect bounds)
     {
         if (Sprite is not { Bleed: > 0 } sprite)
             return bounds;
 
         var stretch = new Vector2(bounds.Width, bounds.Height) / sprite.Size;
-        float bleed = sprite.Bleed * Math.Max(Math.Max(stretch.X, stretch.Y), 1);
-        return SKRect.Inflate(bounds, bleed, bleed);
+        if (IsSliced)
+        {
+            var border = sprite.Border;
+            float thickness = border.Vertical == 0 ? stretch.Y : border.Horizontal == 0 ? stretch.X : 1;
+            stretch = new Vector2(Math.Max(thickness, 1));
+        }
+
+        return SKRect.Inflate(bounds, sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
     }
 
     protected override void Paint(SKCanvas canvas, SKRect bounds, float opacity)

@@ -8,7 +8,8 @@ namespace Numen.Engine.UI;
 /// Keeps what a branch of the interface paints in pictures of its own, and paints a picture again only when something in
 /// it has changed. For a panel that stays put while the world moves behind it: the graphics card then draws one picture
 /// where it drew every image and text. What changes in every frame by itself, such as a particle view, is drawn as ever,
-/// between the pictures of what lies below and above it.
+/// between the pictures of what lies below and above it; and a run of graphics that is being animated is drawn as it is
+/// until it keeps still.
 /// </summary>
 public sealed class PaintCache : Component
 {
@@ -24,7 +25,7 @@ public sealed class PaintCache : Component
 
     private readonly List<Picture> _pictures = [];
 
-    /// <summary>How many times a picture was painted; for tests and the bench.</summary>
+    /// <summary>How many times a picture was painted.</summary>
     public int Paintings { get; private set; }
 
     protected override void OnDestroy()
@@ -111,7 +112,10 @@ public sealed class PaintCache : Component
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Draws the run [start, end), from its picture if nothing in it has changed since the picture was painted.</summary>
+    /// <summary>
+    /// Draws the run [start, end): from its picture if nothing in it has changed since the picture was painted, as it is
+    /// while it keeps changing, and into a new picture once it has kept still for a frame.
+    /// </summary>
     private void Flush(SKCanvas canvas, List<Stroke> strokes, int start, int end, int index, int look)
     {
         if (index == _pictures.Count)
@@ -121,19 +125,31 @@ public sealed class PaintCache : Component
         if (reach.IsEmpty)
             return;
 
-        if (!picture.Shows(look, reach))
+        bool isSettled = picture.Sees(look, reach);
+        if (!picture.Shows(look, reach) && isSettled)
         {
             Paintings++;
-            picture.Paint(canvas, look, reach, shift =>
-            {
-                foreach (int clip in OpenAtStart)
-                    strokes[clip].Play(shift.Canvas, shift.Matrix);
-                for (int i = start; i < end; i++)
-                    strokes[i].Play(shift.Canvas, shift.Matrix);
-            });
+            picture.Paint(canvas, look, reach, strokes, start, end);
         }
 
-        picture.DrawOn(canvas);
+        if (picture.Shows(look, reach))
+        {
+            picture.DrawOn(canvas);
+            return;
+        }
+
+        int depth = canvas.Save();
+        Play(canvas, SKMatrix.Identity, strokes, start, end);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Plays the run [start, end) within the clips open where it starts.</summary>
+    private static void Play(SKCanvas canvas, SKMatrix shift, List<Stroke> strokes, int start, int end)
+    {
+        foreach (int clip in OpenAtStart)
+            strokes[clip].Play(canvas, shift);
+        for (int i = start; i < end; i++)
+            strokes[i].Play(canvas, shift);
     }
 
     // The device's pixels that the run may paint, within its clips and the canvas's own.
@@ -153,8 +169,9 @@ public sealed class PaintCache : Component
                     var painted = stroke.DeviceReach;
                     if (Leaves.Count > 0)
                         painted.Intersect(Leaves[^1]);
-                    if (!painted.IsEmpty)
-                        reach.Union(painted);
+                    if (painted.IsEmpty)
+                        break;
+                    reach = reach.IsEmpty ? painted : SKRect.Union(reach, painted);
                     break;
                 case Clip:
                     Leaves.Add(Narrowed(stroke.DeviceClip));
@@ -176,9 +193,6 @@ public sealed class PaintCache : Component
         }
     }
 
-    /// <summary>A canvas to paint a picture on, and how to get there from the device.</summary>
-    private readonly record struct Shifted(SKCanvas Canvas, SKMatrix Matrix);
-
     /// <summary>One run's picture: what it shows, where on the device, and the surface that holds it.</summary>
     private sealed class Picture : IDisposable
     {
@@ -186,12 +200,23 @@ public sealed class PaintCache : Component
         private SKImage? _image;
         private SKRectI _place;
         private SKSizeI _room;
+        private int _lastLook;
+        private SKRectI _lastPlace;
         private int _look;
         private bool _isWhole;
 
         public bool Shows(int look, SKRectI place) => _isWhole && _image != null && look == _look && place == _place;
 
-        public void Paint(SKCanvas device, int look, SKRectI place, Action<Shifted> strokes)
+        /// <summary>Notes what the run looks like in this frame.</summary>
+        /// <returns>Whether it looked the same in the last frame that drew it.</returns>
+        public bool Sees(int look, SKRectI place)
+        {
+            bool isSame = look == _lastLook && place == _lastPlace;
+            (_lastLook, _lastPlace) = (look, place);
+            return isSame;
+        }
+
+        public void Paint(SKCanvas device, int look, SKRectI place, List<Stroke> strokes, int start, int end)
         {
             _image?.Dispose();
             _image = null;
@@ -207,9 +232,17 @@ public sealed class PaintCache : Component
             int depth = canvas.Save();
             canvas.ResetMatrix();
             canvas.Clear(SKColors.Transparent);
-            strokes(new Shifted(canvas, SKMatrix.CreateTranslation(-place.Left, -place.Top)));
+            PaintCache.Play(canvas, SKMatrix.CreateTranslation(-place.Left, -place.Top), strokes, start, end);
             canvas.RestoreToCount(depth);
+
+            // A software renderer samples a texture that it has drawn on more slowly, every frame, than one that it was
+            // given; so the picture is brought back and handed over again, which costs a little more only when it changes.
             _image = _surface.Snapshot();
+            if (_image.IsTextureBacked)
+            {
+                using var texture = _image;
+                _image = texture.ToRasterImage();
+            }
 
             // A picture painted with a sprite that was still being painted is painted again.
             (_look, _place, _isWhole) = (look, place, Easel.StandIns == standIns);
@@ -219,7 +252,7 @@ public sealed class PaintCache : Component
         {
             device.Save();
             device.ResetMatrix();
-            device.DrawImage(_image, SKRect.Create(_place.Width, _place.Height), _place, Exact);
+            device.DrawImage(_image, _place.Left, _place.Top, Exact);
             device.Restore();
         }
 

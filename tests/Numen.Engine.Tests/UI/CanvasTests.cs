@@ -119,7 +119,7 @@ public sealed class CanvasTests
         Assert.Equal($"{SKColors.Blue} {SKColors.Lime} {SKColors.Red}", uncached);
         Assert.Equal((2, 5), (cache.Paintings, moving.Paints - paints));
 
-        // Each change paints again the picture that holds it, and only that one.
+        // Each change paints again the picture that holds it, and only that one, once it keeps still for a frame.
         Action[] changes =
         [
             () => label.Text = "Changed",
@@ -133,13 +133,26 @@ public sealed class CanvasTests
         {
             int before = cache.Paintings;
             changes[i]();
-            host.Screenshot().Dispose();
+            string drawn = Look();
+            Assert.Equal(before, cache.Paintings);
+            Assert.Equal(drawn, Look());
             repainted[i] = cache.Paintings - before;
             host.Screenshot().Dispose();
             Assert.Equal(before + repainted[i], cache.Paintings);
         }
 
         Assert.Equal([1, 1, 1, 2, 1], repainted);
+        Assert.StartsWith($"{SKColors.Yellow} {SKColors.Lime}", Look());
+
+        // What changes in every frame is drawn as it is, and painted into a picture only when it stops.
+        int still = cache.Paintings;
+        for (int i = 0; i < 5; i++)
+        {
+            over.Alpha = 0.5f + (0.1f * i);
+            host.Screenshot().Dispose();
+        }
+
+        Assert.Equal(still, cache.Paintings);
         cache.Enabled = false;
         using var expected = host.Screenshot();
         cache.Enabled = true;
