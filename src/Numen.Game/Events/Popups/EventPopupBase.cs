@@ -55,7 +55,13 @@ public abstract class EventPopupBase : Component
     private void SetAbilityImage(List<string> spriteNames)
     {
         var sprites = spriteNames.Select(SpriteLoader.LoadSpriteByName).Where(sprite => sprite != null).ToList();
-        sprites.ForEach(sprite => AbilityImages.Holding(Theme.Icon(sprite, PictureSize)));
+        foreach (var sprite in sprites)
+        {
+            var icon = Theme.Icon(sprite, PictureSize);
+            icon.MayComeLate = true;
+            AbilityImages.Holding(icon);
+        }
+
         AbilityImages.Node.SetActive(sprites.Count > 0);
     }
 }

@@ -45,6 +45,9 @@ public sealed class EventPopupSelectionItem(
         _icon.Sprite = ability.Purchased ? ability.ActiveSprite
             : ability.AvailableToPurchase ? ability.AvailableSprite
             : ability.UnavailableSprite;
+
+        // Each event offers abilities of its own, which are painted as the window fades in, like its portrait.
+        _icon.MayComeLate = true;
     }
 
     public void Initialize(EventNegativeEffect negative)

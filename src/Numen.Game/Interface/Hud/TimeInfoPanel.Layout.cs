@@ -1,8 +1,11 @@
+using Numen.Engine.Graphics;
+
 namespace Numen.Game.Interface.Hud;
 
 public sealed partial class TimeInfoPanel
 {
     private const float ButtonSize = 56, UnlitScale = 0.84f;
+    private const string OtherLook = nameof(OtherLook);
 
     private readonly Label _currentYearText = Theme.Counter().FontSize(34).Left();
     private readonly Button _buttonPause = SpeedButton("Pause");
@@ -13,15 +16,27 @@ public sealed partial class TimeInfoPanel
     protected override void OnBuild() => this.Sized(HudPieces.GaugeWidth, 76).Holding(
         Theme.Row(
                 _currentYearText.Flexible(),
-                _buttonPause, _buttonNormalSpeed, _buttonIncreasedSpeed.Holding(_fakeIncreaseSpeed))
+                WithOtherLook(_buttonPause), WithOtherLook(_buttonNormalSpeed), WithOtherLook(_buttonIncreasedSpeed).Holding(_fakeIncreaseSpeed))
             .Skinned(Skins.Panel).Padding(24, 0, 14, 0).Spacing(2).Stretch());
 
     private static Button SpeedButton(string glyph) => Theme.IconButton(glyph, size: ButtonSize).Named(glyph);
 
+    // A button keeps its other look out of sight, where the rehearsal of the window paints it, so that the first change of
+    // speed, which a popup often makes, finds both pictures ready.
+    private static Button WithOtherLook(Button button) => button.Holding(new Image().Named(OtherLook).Stretch().Inactive());
+
     // A speed button is named after its glyph.
     private static void Light(Button button, bool isLit)
     {
-        button.Image.Sprite = Skins.Medallion(button.Node.Name, isLit ? MedallionStyle.Gold : MedallionStyle.Dark);
+        button.Image.Sprite = Look(button, isLit);
         button.Node.LocalScale = new Vector3(isLit ? 1 : UnlitScale);
+        if (button.Node.Find(OtherLook)?.Get<Image>() is { } other)
+        {
+            other.Sprite = Look(button, !isLit);
+            other.Node.LocalScale = new Vector3(isLit ? UnlitScale : 1 / UnlitScale);
+        }
     }
+
+    private static Sprite Look(Button button, bool isLit) =>
+        Skins.Medallion(button.Node.Name, isLit ? MedallionStyle.Gold : MedallionStyle.Dark);
 }
