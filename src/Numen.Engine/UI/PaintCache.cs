@@ -13,7 +13,7 @@ namespace Numen.Engine.UI;
 /// </summary>
 public sealed class PaintCache : Component
 {
-    // A picture has room to spare, so that a text that grows by a letter needs no new one.
+    // Pictures come in steps of size, so that the renderer can reuse a surface for a picture that grows by a letter.
     private const int Grain = 16;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -193,13 +193,11 @@ public sealed class PaintCache : Component
         }
     }
 
-    /// <summary>One run's picture: what it shows, where on the device, and the surface that holds it.</summary>
+    /// <summary>One run's picture: what it shows, and where on the device.</summary>
     private sealed class Picture : IDisposable
     {
-        private SKSurface? _surface;
         private SKImage? _image;
         private SKRectI _place;
-        private SKSizeI _room;
         private int _lastLook;
         private SKRectI _lastPlace;
         private int _look;
@@ -220,28 +218,24 @@ public sealed class PaintCache : Component
         {
             _image?.Dispose();
             _image = null;
-            if (_surface == null || _room.Width < place.Width || _room.Height < place.Height || IsFarTooLarge(place))
-            {
-                _surface?.Dispose();
-                _room = new SKSizeI(Rounded(place.Width), Rounded(place.Height));
-                _surface = Create(device, _room);
-            }
-
             long standIns = Easel.StandIns;
-            var canvas = _surface.Canvas;
-            int depth = canvas.Save();
-            canvas.ResetMatrix();
-            canvas.Clear(SKColors.Transparent);
-            PaintCache.Play(canvas, SKMatrix.CreateTranslation(-place.Left, -place.Top), strokes, start, end);
-            canvas.RestoreToCount(depth);
+            using (var surface = Create(device, new SKSizeI(Rounded(place.Width), Rounded(place.Height))))
+            {
+                var canvas = surface.Canvas;
+                canvas.Clear(SKColors.Transparent);
+                PaintCache.Play(canvas, SKMatrix.CreateTranslation(-place.Left, -place.Top), strokes, start, end);
+                _image = surface.Snapshot();
+            }
 
             // A software renderer samples a texture that it has drawn on more slowly, every frame, than one that it was
             // given; so the picture is brought back and handed over again, which costs a little more only when it changes.
-            _image = _surface.Snapshot();
-            if (_image.IsTextureBacked)
+            if (_image.IsTextureBacked && device.Context is GRContext card)
             {
-                using var texture = _image;
-                _image = texture.ToRasterImage();
+                using var drawn = _image;
+                var pixels = drawn.ToRasterImage();
+                _image = pixels.ToTextureImage(card, false, true) ?? pixels;
+                if (_image != pixels)
+                    pixels.Dispose();
             }
 
             // A picture painted with a sprite that was still being painted is painted again.
@@ -259,14 +253,10 @@ public sealed class PaintCache : Component
         public void Dispose()
         {
             _image?.Dispose();
-            _surface?.Dispose();
-            (_image, _surface) = (null, null);
+            _image = null;
         }
 
         private static int Rounded(int pixels) => (pixels + Grain - 1) / Grain * Grain;
-
-        private bool IsFarTooLarge(SKRectI place) =>
-            (long)_room.Width * _room.Height > 2L * Rounded(place.Width) * Rounded(place.Height);
 
         private static SKSurface Create(SKCanvas device, SKSizeI room)
         {

@@ -13,7 +13,13 @@ public sealed partial class TimeInfoPanel
     private readonly Button _buttonIncreasedSpeed = SpeedButton("FastForward");
     private readonly Node _fakeIncreaseSpeed = Theme.Icon("Lock", MedallionStyle.Locked).Stretch().Inactive();
 
-    protected override void OnBuild() => this.Sized(HudPieces.GaugeWidth, 76).Holding(
+    // A canvas within the HUD's, so that the panel can be rehearsed on its own.
+    private readonly Canvas _canvas = new();
+
+    /// <summary>Has the panel drawn unseen, the speed buttons' other looks with it.</summary>
+    public void Rehearse() => _canvas.Rehearse();
+
+    protected override void OnBuild() => this.Sized(HudPieces.GaugeWidth, 76).With(_canvas).Holding(
         Theme.Row(
                 _currentYearText.Flexible(),
                 WithOtherLook(_buttonPause), WithOtherLook(_buttonNormalSpeed), WithOtherLook(_buttonIncreasedSpeed).Holding(_fakeIncreaseSpeed))
@@ -21,8 +27,8 @@ public sealed partial class TimeInfoPanel
 
     private static Button SpeedButton(string glyph) => Theme.IconButton(glyph, size: ButtonSize).Named(glyph);
 
-    // A button keeps its other look out of sight, where the rehearsal of the window paints it, so that the first change of
-    // speed, which a popup often makes, finds both pictures ready.
+    // A button keeps its other look out of sight, where the panel's rehearsal paints it, so that the first change of speed,
+    // which a popup often makes, finds both pictures ready.
     private static Button WithOtherLook(Button button) => button.Holding(new Image().Named(OtherLook).Stretch().Inactive());
 
     // A speed button is named after its glyph.
