@@ -115,7 +115,7 @@ public sealed class UIController : SceneSingleton<UIController>
         this.Listen<GameEvent>(OnGameEvent);
         LocalizationManager.SelectedLanguageInProgress += ShowLocalizationWarning;
         OpenWindow<MainWindow>();
-        Main.TimeInfoPanel.Rehearse();
+        Main.RehearseTimeControls();
         AbilityWindow.Rehearse();
         GetWindow<EventPopup>()?.Rehearse();
 

@@ -8,6 +8,9 @@ public sealed partial class MainWindow
     private const float Margin = 20;
     private const float BelowTopRow = -108;
 
+    // A canvas within the HUD's, so that the offers and the pause's notice can be rehearsed on their own.
+    private readonly Canvas _offersCanvas = new();
+
     // Each panel keeps its painting while the map moves behind it.
     protected override Node Build() => Theme.Box(
         Interventions(),
@@ -35,13 +38,20 @@ public sealed partial class MainWindow
             .Padding(24, 12, 36, 14).MaxWidth(1100).Named(key).With(bob).PassingPointer();
     }
 
+    /// <summary>Has the speed buttons and the pause's notice drawn unseen, before the first pause needs their pictures.</summary>
+    public void RehearseTimeControls()
+    {
+        TimeInfoPanel.Rehearse();
+        _offersCanvas.Rehearse();
+    }
+
     private VerticalLayout Offers() =>
         Theme.Column(
                 _pauseInfoPopup,
                 Theme.Clickable(AdsPauseProgress).OnClick(OpenAdsPausePopup),
                 _increaseSpeedFromAdsButton,
                 _autoTapRewardButton)
-            .Spacing(12).StretchChildren(false).Aligned(Anchor.TopRight);
+            .Spacing(12).StretchChildren(false).Aligned(Anchor.TopRight).With(_offersCanvas);
 
     private Button WorldButton() => _globalCountryInfoButton =
         Theme.IconButton("Earth", MedallionStyle.Green, CountryInfoPanel.ButtonSize)
