@@ -60,7 +60,7 @@ public sealed class PaintCache : Component
 
                 // A graphic that moves by itself ends the run before it, and is drawn between the pictures.
                 Flush(canvas, strokes, start, i, picture++, look.ToHashCode());
-                DrawLive(canvas, strokes, i);
+                DrawAsItIs(canvas, strokes, Open, i, i + 1);
                 (start, look) = (i + 1, new HashCode());
                 OpenAtStart.Clear();
                 OpenAtStart.AddRange(Open);
@@ -103,15 +103,6 @@ public sealed class PaintCache : Component
         _pictures.Clear();
     }
 
-    private static void DrawLive(SKCanvas canvas, List<Stroke> strokes, int index)
-    {
-        int depth = canvas.Save();
-        foreach (int clip in Open)
-            strokes[clip].Play(canvas, SKMatrix.Identity);
-        strokes[index].Play(canvas, SKMatrix.Identity);
-        canvas.RestoreToCount(depth);
-    }
-
     /// <summary>
     /// Draws the run [start, end): from its picture if nothing in it has changed since the picture was painted, as it is
     /// while it keeps changing, and into a new picture once it has kept still for a frame.
@@ -138,15 +129,20 @@ public sealed class PaintCache : Component
             return;
         }
 
+        DrawAsItIs(canvas, strokes, OpenAtStart, start, end);
+    }
+
+    private static void DrawAsItIs(SKCanvas canvas, List<Stroke> strokes, List<int> clips, int start, int end)
+    {
         int depth = canvas.Save();
-        Play(canvas, SKMatrix.Identity, strokes, start, end);
+        Play(canvas, SKMatrix.Identity, strokes, clips, start, end);
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>Plays the run [start, end) within the clips open where it starts.</summary>
-    private static void Play(SKCanvas canvas, SKMatrix shift, List<Stroke> strokes, int start, int end)
+    /// <summary>Plays strokes [start, end) within the clips that are open where they start.</summary>
+    private static void Play(SKCanvas canvas, SKMatrix shift, List<Stroke> strokes, List<int> clips, int start, int end)
     {
-        foreach (int clip in OpenAtStart)
+        foreach (int clip in clips)
             strokes[clip].Play(canvas, shift);
         for (int i = start; i < end; i++)
             strokes[i].Play(canvas, shift);
@@ -223,7 +219,7 @@ public sealed class PaintCache : Component
             {
                 var canvas = surface.Canvas;
                 canvas.Clear(SKColors.Transparent);
-                PaintCache.Play(canvas, SKMatrix.CreateTranslation(-place.Left, -place.Top), strokes, start, end);
+                PaintCache.Play(canvas, SKMatrix.CreateTranslation(-place.Left, -place.Top), strokes, OpenAtStart, start, end);
                 _image = surface.Snapshot();
             }
 
