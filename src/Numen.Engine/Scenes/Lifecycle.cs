@@ -69,6 +69,14 @@ internal static class Lifecycle
         listeners.RemoveRange(kept, listeners.Count - kept);
     }
 
+    /// <summary>Lets go of the components of a scene that is gone.</summary>
+    /// <remarks>A list drops its disabled components only when its hook runs, and fixed steps stop while time does.</remarks>
+    public static void ForgetDestroyed()
+    {
+        foreach (var listeners in Listeners.Values)
+            listeners.RemoveAll(static component => component.IsDestroyed);
+    }
+
     public static void Doom(Action destroy) => Doomed.Enqueue(destroy);
 
     public static void DestroyDoomed()

@@ -128,6 +128,7 @@ public static class Stage
     private static void Replace(string name, List<Node> roots)
     {
         DestroyScene();
+        Lifecycle.ForgetDestroyed();
         if (SceneName != null)
             Log.Guard(SceneUnloaded, SceneName);
 

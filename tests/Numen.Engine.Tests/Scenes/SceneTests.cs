@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Numen.Engine.Timing;
 using Numen.Engine.Scenes;
 
 namespace Numen.Engine.Tests.Scenes;
@@ -64,6 +66,19 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_scene_left_while_time_stands_still_is_let_go()
+    {
+        using var host = HeadlessHost.Show(new Node("Empty"));
+        Time.Scale = 0;
+        var left = LoadStepper(host);
+        LoadStepper(host);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(left.IsAlive);
+    }
+
+    [Fact]
     public void A_failing_hook_is_logged_and_the_frame_goes_on()
     {
         using var host = new HeadlessHost { ToleratesFaults = true };
@@ -86,6 +101,25 @@ public class SceneTests
         Assert.True(Vector3.Distance(new Vector3(10, 2, 0), child.Position) < 1e-4f);
         Assert.Equal(90, child.LocalAngle, tolerance: 0.01f);
         Assert.Equal(2, child.LocalScale.X, tolerance: 1e-4f);
+    }
+
+    // Apart, so that no local of the test holds the scene.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LoadStepper(HeadlessHost host)
+    {
+        var stepper = new Stepper();
+        Stage.Define("Stepping", () => [new Node("Holder", stepper)]);
+        Stage.LoadAsync("Stepping");
+        host.Frames(2);
+        Assert.False(stepper.IsDestroyed);
+        return new WeakReference(stepper);
+    }
+
+    private sealed class Stepper : Component
+    {
+        protected override void OnFixedStep()
+        {
+        }
     }
 
     private sealed class Witness(string name, List<string> calls) : Component
