@@ -59,6 +59,12 @@ public abstract class Sprite(string name) : IDisposable
         return card == null ? painting.Image : painting.TextureOn(card, mipmapped);
     }
 
+    /// <summary>
+    /// Once the next frame is drawn, frees the images of every sprite that has been collected, and the textures that the
+    /// graphics card keeps for another image of the same size. After a scene, few are of the same size.
+    /// </summary>
+    public static void FreeForgotten() => Easel.FreeForgotten();
+
     /// <summary>Frees the images. They are painted again if the sprite is drawn again.</summary>
     public virtual void Dispose()
     {

@@ -22,6 +22,7 @@ internal static class Easel
     private static GRContext? _card;
 
     private static bool _goesWithout;
+    private static bool _freesForgotten;
 
     static Easel() => App.OnEveryShutdown(() =>
     {
@@ -62,9 +63,19 @@ internal static class Easel
             draw(canvas);
         }
 
+        if (_freesForgotten)
+        {
+            _freesForgotten = false;
+            Textures.FreeOrphans();
+            (canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+
         if (++Frame % FramesBetweenSweeps == 0)
             Sweep();
     }
+
+    /// <summary>After the next frame, frees the images that nobody holds any more, and the card's textures of them.</summary>
+    public static void FreeForgotten() => _freesForgotten = true;
 
     /// <summary>Draws with the images that there are, and starts on the others.</summary>
     /// <returns>Whether the picture is whole.</returns>

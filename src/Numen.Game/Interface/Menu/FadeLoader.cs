@@ -76,6 +76,7 @@ public sealed class FadeLoader : Component
 
         // This also releases the images and shaped texts that only the old scene held.
         GC.Collect();
+        Sprite.FreeForgotten();
 
         // The first frame of a scene is slow to paint: let it pass before the fade is timed.
         _canvas.IsOpaque = false;
