@@ -51,7 +51,7 @@ public static class GameScene
         new AdsPauseController(),
         new AutoTapPromoController(),
 
-        // Last, so that a save sees what everyone else has made of the same event.
+        // Its saves wait for an event to reach everyone, so that they see what all have made of it, wherever they listen.
         new AutoSaveController(),
     ];
 }
