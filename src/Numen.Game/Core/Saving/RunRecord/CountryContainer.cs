@@ -21,5 +21,10 @@ public sealed class CountryContainer
         IsStartCountry = country.IsStartCountry,
         TickCountBlocksTheBirthOfReligion = country.TickCountBlocksTheBirthOfReligion,
         CurrentFanaticism = country.CurrentFanaticism,
+        MilitancyType = country.MilitancyType,
+        WelfareType = country.WelfareType,
+        AdvancedType = country.AdvancedType,
+        ReligionType = country.ReligionType,
+        MapCountryFeatures = [.. country.MapCountryFeatures],
     });
 }

@@ -1,0 +1,58 @@
+using Numen.Game.World.Countries;
+using Numen.Game.World.Tuning;
+using Numen.Game.Tests.Events;
+using static Numen.Game.Abilities.Active.ActiveAbilityType;
+using static Numen.Game.Tests.Abilities.Active.InterventionStage;
+using static Numen.Game.World.Tuning.ArchetypeType;
+
+namespace Numen.Game.Tests.World;
+
+/// <summary>What events and interventions make of a land, and what of it a continued game brings back.</summary>
+public class ContinuedLandsTests
+{
+    [Fact]
+    public void A_land_keeps_the_types_that_an_answer_gave_it()
+    {
+        using var game = EventGame.Start("""
+            {
+              "id": 10, "spawn": [{ "where": "Religion" }],
+              "options": [{ "ability": 1, "effects": { "becomes": ["Military", "Poor", "Developed"] } }]
+            }
+            """);
+        EventGame.Points = 50;
+        game.ForceEvent(10).Choose(0);
+        string land = game.LandAsSeen(EventGame.Home);
+        Assert.StartsWith("Military Poor Developed Pantheon, seen as Military Poor Developed Pantheon,", land);
+
+        game.QuitAndStartAgain().Continue();
+        Assert.Equal(land, game.LandAsSeen(EventGame.Home));
+
+        // A run from an older game kept no types, and has the map's own.
+        game.EditRunOnDisk(run =>
+        {
+            foreach (var land in run["CountryContainer"]!["CountrySaveData"]!.AsArray().Select(land => land!.AsObject()))
+            {
+                foreach (string key in (string[])["MilitancyType", "WelfareType", "AdvancedType", "ReligionType", "MapCountryFeatures"])
+                    Assert.True(land.Remove(key));
+            }
+        });
+        Assert.StartsWith(
+            "Neutral Rich Ordinary Pantheon, seen as Neutral Rich Ordinary Pantheon,", game.Continue().LandAsSeen(EventGame.Home));
+    }
+
+    [Fact]
+    public void A_swap_of_types_changes_growth_at_once_and_outlasts_a_continue()
+    {
+        using var game = Start(Shamanism).Retype(Target, welfare: WelfareType.Rich);
+        float rich = game.Country(Target).Penalty;
+
+        game.Unlock(AlignBalance).Use(AlignBalance).SkipFades().Click($"{AlignBalanceType.Prosperity}");
+
+        float poorerThanRich = Religion.GetModifierValue(CountryFeatures.Poor) - Religion.GetModifierValue(CountryFeatures.Rich);
+        Assert.Equal(rich + poorerThanRich, game.Country(Target).Penalty, 1e-6);
+        string land = game.LandAsSeen(Target);
+        Assert.Contains("Rich Ordinary Pantheon, seen as Military Poor Ordinary Pantheon,", land);
+
+        Assert.Equal(land, game.QuitAndStartAgain().Continue().LandAsSeen(Target));
+    }
+}
