@@ -1,3 +1,5 @@
+using Numen.Game.Core.Pooling;
+using Numen.Game.World.Bubbles;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Tuning;
 using Numen.Game.Tests.Events;
@@ -54,5 +56,45 @@ public class ContinuedLandsTests
         Assert.Contains("Rich Ordinary Pantheon, seen as Military Poor Ordinary Pantheon,", land);
 
         Assert.Equal(land, game.QuitAndStartAgain().Continue().LandAsSeen(Target));
+    }
+
+    [Fact]
+    public void The_headquarters_still_stands_where_it_was_built_after_a_continue()
+    {
+        using var game = Start(TotalitarianSect).Unlock(SecretHeadquarters).Use(SecretHeadquarters, Target);
+        string land = game.LandAsSeen(Target);
+        Assert.EndsWith("marks: headquarters", land);
+
+        game.QuitAndStartAgain().Continue();
+
+        Assert.Equal(land, game.LandAsSeen(Target));
+        var keep = Assert.Single(Effects(PoolObjectType.SecretHeadquarters));
+        Assert.Equal(game.Country(Target).BubblePosition.Position, keep.Position);
+        Assert.Empty(game.Press(SecretHeadquarters).ClickCountry(Target).Bubbles(BubbleType.ActiveAbility));
+    }
+
+    [Fact]
+    public void The_mist_lifts_a_penalty_at_once_and_after_a_continue_for_the_rest_of_its_years()
+    {
+        using var game = Start(DestructiveCult);
+        var land = game.Country(Target);
+        float penalty = land.Penalty;
+        Assert.NotEqual(0, penalty);
+
+        game.Unlock(DevouringMist).Use(DevouringMist, Target);
+        Assert.Equal(0, land.Penalty);
+        int years = game.Pass(10).Country(Target).DevouringMistTickCount;
+
+        // Continuing plays its first year at once.
+        game.QuitAndStartAgain().Continue();
+        land = game.Country(Target);
+        Assert.Equal((years - 1, 0f), (land.DevouringMistTickCount, land.Penalty));
+        var mist = Assert.Single(Effects(PoolObjectType.DevouringMist));
+
+        game.Pass(years - 2);
+        Assert.Equal((true, true), (land.RemovePenalty, mist.ActiveSelf));
+        game.Pass(1);
+        Assert.Equal((false, penalty), (land.RemovePenalty, land.Penalty));
+        Assert.Empty(Effects(PoolObjectType.DevouringMist));
     }
 }

@@ -1,4 +1,5 @@
 using Numen.Game.Core.Saving;
+using Numen.Game.Core.Values;
 using Numen.Game.World.Countries;
 
 namespace Numen.Game.Abilities.Active;
@@ -52,13 +53,15 @@ public sealed partial class ActiveAbilityController
         }
     }
 
-    // A statue is chosen by its country's features, which are not there before the run has been restored.
+    // A statue is chosen by its country's features, which are not there before the run has been restored; nor are the marks.
     private IEnumerable<Wait> DelayedLoadingTemple()
     {
         yield return Wait.Until(() => _controllerLoaded);
         _countriesWithTemple.ForEach(ShowTemple);
         _countriesWithMonolith.ForEach(ShowMonolith);
         _countriesWithGateOfTheWorlds.ForEach(ShowGate);
+        World.MapCountries.Where(country => country.HasSecretHeadquarter).ForEach(ShowSecretHeadquarters);
+        World.MapCountries.Where(country => country.DevouringMistTickCount > 0).ForEach(ShowDevouringMist);
     }
 
     private void RefundInterruptedUses()

@@ -116,8 +116,11 @@ public sealed partial class ActiveAbilityController
     private static void MakeSecretHeadquarters(MapCountry country)
     {
         country.AddSecretHeadquarter();
-        Take<SecretHeadquarterEffect>(PoolObjectType.SecretHeadquarters).Activate(country);
+        ShowSecretHeadquarters(country);
     }
+
+    private static void ShowSecretHeadquarters(MapCountry country) =>
+        Take<SecretHeadquarterEffect>(PoolObjectType.SecretHeadquarters).Activate(country);
 
     private void MakeWorldTree(MapCountry country, WorldTreeData growth)
     {
@@ -225,8 +228,10 @@ public sealed partial class ActiveAbilityController
 
     private void ActivateDevouringMist(MapCountry country)
     {
-        var settings = Settings<DevouringMist>(ActiveAbilityType.DevouringMist);
-        country.AddDevouringMist(settings);
-        Take<DevouringMistEffect>(PoolObjectType.DevouringMist).InitEffect(settings, country);
+        country.AddDevouringMist(Settings<DevouringMist>(ActiveAbilityType.DevouringMist));
+        ShowDevouringMist(country);
     }
+
+    private static void ShowDevouringMist(MapCountry country) =>
+        Take<DevouringMistEffect>(PoolObjectType.DevouringMist).InitEffect(country);
 }

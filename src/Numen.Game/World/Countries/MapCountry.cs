@@ -34,7 +34,8 @@ public sealed partial class MapCountry : Component
         if (saved != null)
         {
             RestoreCounts(saved);
-            (HasHolyMessenger, HasWorldTree, IsStartCountry) = (saved.HasHolyMessenger, saved.HasWorldTree, saved.IsStartCountry);
+            RestoreMarks(saved);
+            IsStartCountry = saved.IsStartCountry;
             TickCountBlocksTheBirthOfReligion = saved.TickCountBlocksTheBirthOfReligion;
         }
 
@@ -117,7 +118,7 @@ public sealed partial class MapCountry : Component
         CheckHearthCaptured();
         CountDownBlockedBirth();
         if (DevouringMistTickCount > 0)
-            DevouringMistTickCount--;
+            LiftDevouringMist();
         if (HasReligion)
         {
             Grow();

@@ -26,5 +26,8 @@ public sealed class CountryContainer
         AdvancedType = country.AdvancedType,
         ReligionType = country.ReligionType,
         MapCountryFeatures = [.. country.MapCountryFeatures],
+        HasTemple = country.HasTemple,
+        HasSecretHeadquarter = country.HasSecretHeadquarter,
+        DevouringMistTickCount = country.DevouringMistTickCount,
     });
 }

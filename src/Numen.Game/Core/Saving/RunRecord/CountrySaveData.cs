@@ -29,4 +29,10 @@ public sealed class CountrySaveData
 
     /// <summary>The types as growth sees them, after any swap. A run saved without them sees the four types.</summary>
     public List<CountryFeatures>? MapCountryFeatures;
+
+    public bool HasTemple;
+    public bool HasSecretHeadquarter;
+
+    /// <summary>The years for which the mist still lies on it.</summary>
+    public int DevouringMistTickCount;
 }
