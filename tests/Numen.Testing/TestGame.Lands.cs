@@ -1,17 +1,12 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
-using Numen.Game.Core.Bus;
 using Numen.Game.Core.Saving;
-using Numen.Game.Events.Definitions;
-using Numen.Game.Events.Director;
-using Numen.Game.Events.Effects;
-using Numen.Game.World.Tuning;
-using EventHandler = Numen.Game.Events.Director.EventHandler;
+using Numen.Platform;
 
 namespace Numen.Testing;
 
-// Looking at the lands, changing what kind of land one is, and reading them from a run of another game.
+// Looking at the lands, and reading them from a run of another game.
 public sealed partial class TestGame
 {
     /// <summary>Kills the game, edits the run that it left as an older game might have written it, and starts again.</summary>
@@ -20,7 +15,7 @@ public sealed partial class TestGame
         Host.Stop(crash: true);
 
         // The shared copy would otherwise stand in for the file.
-        string shared = Path.Combine(Host.DataFolder, new Numen.Platform.LocalServicesSettings().GamesFolder);
+        string shared = Path.Combine(Host.DataFolder, new LocalServicesSettings().GamesFolder);
         if (Directory.Exists(shared))
             Directory.Delete(shared, recursive: true);
 
@@ -46,15 +41,5 @@ public sealed partial class TestGame
         string marked = string.Join(", ", marks.Where(mark => mark.Has).Select(mark => mark.Name));
         return string.Create(
             CultureInfo.InvariantCulture, $"{types}, seen as {seen}, penalty {land.Penalty:0.####}, marks: {marked}");
-    }
-
-    /// <summary>Gives a land new types, as an answer to an event would. A type left out stays as it is.</summary>
-    public TestGame Retype(
-        string id, MilitancyType militancy = 0, WelfareType welfare = 0, AdvancedType advanced = 0, ReligionType religion = 0)
-    {
-        var handler = new EventHandler(new EventHandlerData("", "", Country(id), [], ""));
-        var answer = new EventGameplayOptionBase(
-            [new EventGameplayEffect { CountryType = new(militancy, welfare, advanced, religion) }], "");
-        return Do(new GameplayEffectEvent(GameplayEffectEventType.Activate, new(handler, answer)).Dispatch);
     }
 }

@@ -1,10 +1,12 @@
 using Numen.Game.Core.Pooling;
+using Numen.Game.Events.Effects;
+using Numen.Game.Tests.Events;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Tuning;
-using Numen.Game.Tests.Events;
 using static Numen.Game.Abilities.Active.ActiveAbilityType;
 using static Numen.Game.Tests.Abilities.Active.InterventionStage;
+using static Numen.Game.Tests.World.PlainWorld;
 using static Numen.Game.World.Tuning.ArchetypeType;
 
 namespace Numen.Game.Tests.World;
@@ -30,28 +32,28 @@ public class ContinuedLandsTests
         Assert.Equal(land, game.LandAsSeen(EventGame.Home));
 
         // A run from an older game kept no types, and has the map's own.
+        string[] keys = ["MilitancyType", "WelfareType", "AdvancedType", "ReligionType", "MapCountryFeatures"];
         game.EditRunOnDisk(run =>
         {
-            foreach (var land in run["CountryContainer"]!["CountrySaveData"]!.AsArray().Select(land => land!.AsObject()))
-            {
-                foreach (string key in (string[])["MilitancyType", "WelfareType", "AdvancedType", "ReligionType", "MapCountryFeatures"])
-                    Assert.True(land.Remove(key));
-            }
+            foreach (var saved in run["CountryContainer"]!["CountrySaveData"]!.AsArray())
+                Assert.All(keys, key => Assert.True(saved!.AsObject().Remove(key)));
         });
+        game.Continue();
         Assert.StartsWith(
-            "Neutral Rich Ordinary Pantheon, seen as Neutral Rich Ordinary Pantheon,", game.Continue().LandAsSeen(EventGame.Home));
+            "Neutral Rich Ordinary Pantheon, seen as Neutral Rich Ordinary Pantheon,", game.LandAsSeen(EventGame.Home));
     }
 
     [Fact]
     public void A_swap_of_types_changes_growth_at_once_and_outlasts_a_continue()
     {
-        using var game = Start(Shamanism).Retype(Target, welfare: WelfareType.Rich);
-        float rich = game.Country(Target).Penalty;
+        var rich = new EventGameplayEffect { CountryType = new(WelfareType: WelfareType.Rich) };
+        using var game = Start(Shamanism).Apply(Target, rich);
+        float before = game.Country(Target).Penalty;
 
         game.Unlock(AlignBalance).Use(AlignBalance).SkipFades().Click($"{AlignBalanceType.Prosperity}");
 
         float poorerThanRich = Religion.GetModifierValue(CountryFeatures.Poor) - Religion.GetModifierValue(CountryFeatures.Rich);
-        Assert.Equal(rich + poorerThanRich, game.Country(Target).Penalty, 1e-6);
+        Assert.Equal(before + poorerThanRich, game.Country(Target).Penalty, 1e-6);
         string land = game.LandAsSeen(Target);
         Assert.Contains("Rich Ordinary Pantheon, seen as Military Poor Ordinary Pantheon,", land);
 
