@@ -104,7 +104,7 @@ public sealed class EventPopupTests
         using var game = Start(Events);
         Points = 0;
         game.ForceEvent(10).ForceEvent(11).Choose(2).Wait(1);
-        Assert.True(game.Shows("Eventnegative 10"));
+        Assert.True(game.Shows("Eventnegative 10") && game.Shows("nothing was done") && !game.Shows("no harm"));
         Assert.Equal((100, 8), (Points, Event(13).Weight));
         Assert.Null(BubbleOf<SelectionEventBubble>());
 
@@ -127,7 +127,7 @@ public sealed class EventPopupTests
         Assert.True(game.Shows("1 yr left") && game.Shows("last chance"));
         int before = Points;
         game.PressBack().Wait(1);
-        Assert.True(game.Shows("Eventnegative 10"));
+        Assert.True(game.Shows("Eventnegative 10") && game.Shows("nothing was done") && !game.Shows("no harm"));
         Assert.Equal(before + 100, Points);
         Assert.Null(game.Click("Continue").PlayUntilStopped(5).EventOnScreen);
     }
