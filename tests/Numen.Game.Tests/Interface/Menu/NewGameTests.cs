@@ -36,6 +36,20 @@ public sealed class NewGameTests
         Assert.Equal((true, false, true), (modes.Atheism.IsActive, modes.Events.IsActive, modes.Sandbox.IsActive));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void A_name_left_blank_is_the_one_proposed(string typed)
+    {
+        using var game = TestGame.Start().Click("New game").Click("MenuPlay").Click("Easy");
+        var field = Stage.Find<InputField>()!;
+        string proposed = field.Text;
+
+        game.Do(() => field.Text = "").Click(nameof(InputField)).Host.Type(typed);
+        game.Click("Begin").WaitForScene(SceneLoader.Game);
+        Assert.Equal(proposed, Player.Religion.ReligionName);
+    }
+
     [Fact]
     public void A_saved_run_can_be_continued_and_is_only_dropped_after_asking()
     {
