@@ -160,6 +160,18 @@ public sealed class NewGameTests
     }
 
     [Fact]
+    public void A_full_collection_offers_no_gift_while_every_faith_is_open()
+    {
+        using var game = TestGame.Start();
+        var first = Player.Instance.BaseArchetype[0];
+        ArchetypeWindow.GetArchetypesSavedData(first).ComboEvents = first.GetComboEvents();
+
+        game.Click("New game");
+        Assert.True(game.Shows($"{first.GetComboEvents().Count}/{first.GetComboEvents().Count}"));
+        Assert.DoesNotContain(Stage.FindAll<Button>(), button => button.Node.Name == "Gift" && Canvas.Shows(button.Node));
+    }
+
+    [Fact]
     public void The_key_animation_stops_at_the_price_and_leaves_the_profile_to_its_caller()
     {
         using var game = TestGame.Start();
