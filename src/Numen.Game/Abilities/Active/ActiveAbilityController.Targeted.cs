@@ -152,9 +152,12 @@ public sealed partial class ActiveAbilityController
     private static MapCountry? FindNearestBelievedCountryByDistance(MapCountry target) => World.BelievedCountries
         .MinBy(country => Vector3.DistanceSquared(country.BubblePosition.Position, target.BubblePosition.Position));
 
+    /// <summary>The loot comes with the boat, which waits for the clock.</summary>
     private IEnumerable<Wait> MakeRaidEffect(MapCountry start, MapCountry target)
     {
-        yield return Wait.Seconds(Take<RaidEffect>(PoolObjectType.Raid).StartRaid(start, target));
+        var boat = Take<RaidEffect>(PoolObjectType.Raid);
+        boat.StartRaid(start, target);
+        yield return Wait.Until(() => boat.HasLanded);
         if (target.WelfareType == WelfareType.Rich)
             AddPoints(GetAbilitySettings(ActiveAbilityType.Raid).Cost + RaidLoot);
         target.PreEnlightCountry();
