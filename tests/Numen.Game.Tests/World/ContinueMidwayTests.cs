@@ -1,0 +1,34 @@
+using Numen.Game.Core.Values;
+using Numen.Game.Events.Effects;
+using Numen.Game.World.Bubbles;
+using static Numen.Game.Tests.World.PlainWorld;
+
+namespace Numen.Game.Tests.World;
+
+/// <summary>A game left in the middle of a bonus, a bargain or a last chance takes it up again where it was.</summary>
+public sealed class ContinueMidwayTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void An_events_luck_lasts_its_years_whatever_the_quits(int quits)
+    {
+        using var game = Found();
+        var luck = new EventGameplayEffectEnlightenmentPoints(
+            EnlightenmentPointsEffectType.SpawnChance, ValueSelector.Fixed(200), ValueSelector.Fixed(6));
+        game.Do(() => BubbleController.Instance.SetAutoTapper(false))
+            .Apply(Home, new EventGameplayEffect { EnlightenmentPoints = luck });
+
+        int bubbles = 0;
+        while (game.Year < 12)
+        {
+            if (game.Year is 3 or 5 && quits-- > 0)
+                game.QuitAndStartAgain().Continue();
+            else
+                game.PlayYears(1);
+            bubbles += game.Gather(BubbleType.BonusPoint);
+        }
+
+        Assert.Equal(6, bubbles);
+    }
+}
