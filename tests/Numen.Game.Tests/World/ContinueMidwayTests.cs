@@ -1,5 +1,6 @@
 using Numen.Game.Core.Values;
 using Numen.Game.Events.Effects;
+using Numen.Game.Tests.Abilities;
 using Numen.Game.World.Bubbles;
 using static Numen.Game.Tests.World.PlainWorld;
 
@@ -30,5 +31,18 @@ public sealed class ContinueMidwayTests
         }
 
         Assert.Equal(6, bubbles);
+    }
+
+    [Fact]
+    public void Prices_raised_by_a_returned_ability_stay_raised_after_a_quit()
+    {
+        using var game = AbilityRig.Founded().WithPoints(100).Learn(1, 9).Unlearn(1);
+        int Surcharge(int id) => game.Ability(id).Cost - game.Ability(id).AbilityData.BaseCost;
+
+        game.QuitAndStartAgain().Continue();
+        Assert.Equal(2, Surcharge(12));
+        Assert.Equal(game.Ability(1).AbilityData.BaseCost + 2, game.Learn(1).Ability(1).PurchasedPrice);
+        game.QuitAndStartAgain().Continue();
+        Assert.Equal(3, Surcharge(12));
     }
 }

@@ -19,6 +19,9 @@ public sealed class AbilityContainer
     public int AbilityReturnCount;
     public int PointsInOpenUses;
 
+    /// <summary>The learns on each page of the book, which set its surcharge. Returns do not lower them.</summary>
+    public Dictionary<AbilityCategory, int>? AbilityCostModifier;
+
     public void AddAbilityData(AbilityObject ability) => AbilitySaveDatas.Add(new()
     {
         Id = ability.AbilityData.AbilityID.ToString(CultureInfo.InvariantCulture),
