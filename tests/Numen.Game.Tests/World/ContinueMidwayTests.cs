@@ -1,6 +1,7 @@
 using Numen.Game.Core.Values;
 using Numen.Game.Events.Effects;
 using Numen.Game.Tests.Abilities;
+using Numen.Game.Tests.Events;
 using Numen.Game.World.Bubbles;
 using static Numen.Game.Tests.World.PlainWorld;
 
@@ -44,5 +45,28 @@ public sealed class ContinueMidwayTests
         Assert.Equal(game.Ability(1).AbilityData.BaseCost + 2, game.Learn(1).Ability(1).PurchasedPrice);
         game.QuitAndStartAgain().Continue();
         Assert.Equal(3, Surcharge(12));
+    }
+
+    [Fact]
+    public void An_event_left_at_its_last_chance_offers_it_again()
+    {
+        const string Events = """
+            { "id": 10, "options": [{ "ability": 1, "effects": { "points": 20 } }],
+              "negative": { "delay": 5, "effects": { "points": 100 } } }
+            """;
+        using var game = EventGame.Start(Events).Do(() => BubbleController.Instance.SetAutoTapper(false));
+        EventGame.Points = 30;
+        game.ForceEvent(10).PressBack().PlayUntilStopped(10);
+        Assert.True(game.Shows("last chance"));
+
+        game.QuitAndStartAgain().Continue().SkipFades();
+        Assert.Equal(EventGame.Event(10), game.EventOnScreen);
+        Assert.True(game.Shows("last chance") && !game.Shows("Eventnegative 10"));
+        Assert.Equal(30, EventGame.Points);
+
+        int price = game.Ability(1).Cost;
+        game.Choose(0).Wait(1);
+        Assert.Equal(30 - price + 20, EventGame.Points);
+        Assert.False(EventGame.Event(10).IsUndecided);
     }
 }
