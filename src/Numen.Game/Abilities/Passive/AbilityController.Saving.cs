@@ -24,6 +24,7 @@ public sealed partial class AbilityController
             AbilityReturnCount = SaveController.GameData?.AbilityContainer?.AbilityReturnCount ?? 0,
             AbilityCostModifier = new(_abilityCostModifier),
         };
+        interventions.SaveLasting(container);
         _abilities.ForEach(container.AddAbilityData);
         return container;
     }
