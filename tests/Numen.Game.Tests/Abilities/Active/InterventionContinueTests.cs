@@ -1,8 +1,10 @@
+using Numen.Game.Core.Bus;
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
 using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
+using Numen.Game.World.Session;
 using static Numen.Game.Abilities.Active.ActiveAbilityType;
 using static Numen.Game.Tests.Abilities.Active.InterventionStage;
 using static Numen.Game.World.Tuning.ArchetypeType;
@@ -10,7 +12,7 @@ using Settings = Numen.Game.Abilities.Active.Settings;
 
 namespace Numen.Game.Tests.Abilities.Active;
 
-/// <summary>Interventions that last for years are still there after a quit.</summary>
+/// <summary>Interventions that last for years, and what Prediction has read, are still there after a quit.</summary>
 public sealed class InterventionContinueTests
 {
     [Fact]
@@ -41,7 +43,7 @@ public sealed class InterventionContinueTests
     {
         using var game = Start(Shamanism).Unlock(HigherSpiritWorld).Use(HigherSpiritWorld).Pass(3).QuitAndStartAgain();
         var saved = SaveController.GameData!.AbilityContainer;
-        (saved.HigherSpiritWorldTime, saved.AbilityCostModifier) = (null, null);
+        (saved.HigherSpiritWorldTime, saved.Omens, saved.AbilityCostModifier) = (null, null, null);
 
         game.Continue().Do(TimeController.Instance.SetPause);
         var bar = UIController.Instance.Main.HigherSpiritWorlProgress;
@@ -78,6 +80,48 @@ public sealed class InterventionContinueTests
         Assert.Equal(points + settings.TickCount, game.Pass(1).Points);
         Assert.Equal(points + settings.TickCount, game.Pass(1).Points);
     }
+
+    [Fact]
+    public void The_omens_and_what_was_read_of_them_come_back_and_a_spent_prediction_stays_spent()
+    {
+        using var game = Start(Paganism).Unlock(Prediction).ReadOmen();
+        var (coming, unread) = (Ids(Controller.OmenEvents), Ids(Controller.BaseOmenEvents));
+        Assert.Equal((3, 2), (coming.Count, unread.Count));
+
+        Continued(game);
+        Assert.Equal(coming, Ids(Controller.OmenEvents));
+        Assert.Equal(unread, Ids(Controller.BaseOmenEvents));
+        Assert.NotNull(game.ButtonOf(Prediction));
+
+        game.ReadOmen().ReadOmen();
+        Assert.Null(game.ButtonOf(Prediction));
+        Assert.Null(Continued(game).ButtonOf(Prediction));
+        Assert.Equal(coming, Ids(Controller.OmenEvents));
+        Assert.Empty(Controller.BaseOmenEvents);
+    }
+
+    [Fact]
+    public void An_omen_on_its_way_comes_in_the_same_year_whether_or_not_the_game_was_left()
+    {
+        Assert.Equal(OmenYear(quit: false), OmenYear(quit: true));
+
+        static int OmenYear(bool quit)
+        {
+            using var game = Start(Paganism).Unlock(Omen).Do(() => GameMode.Instance.Atheism.IsActive = false);
+            game.Pass(410 - game.Year);
+            if (quit)
+                Continued(game);
+
+            int year = 0;
+            EventManager.Instance.AddEventListener<InGameEvent>(step => year =
+                step.EventSubtype == InGameEventType.Setup && Controller.OmenEvents.Contains(step.Target) ? game.Year : year);
+            game.Do(TimeController.Instance.SetNormalSpeed).PlayUntil(() => year > 0, mostYears: 500);
+            return year;
+        }
+    }
+
+    private static List<int> Ids(IEnumerable<Game.Events.Director.EventHandler> omens) =>
+        [.. omens.Select(omen => omen.Data.EventID)];
 
     /// <summary>Quits and continues, and holds the clock again after the year with which every sitting begins.</summary>
     private static TestGame Continued(TestGame game)

@@ -33,6 +33,9 @@ public sealed class AbilityContainer
     public int DarkGodsAppearTickCount;
     public int DarkGodsAppearPointsPerTick;
 
+    /// <summary>Null in a run saved before omens were kept: a game continued from it draws them again.</summary>
+    public OmenSaveData? Omens;
+
     public void AddAbilityData(AbilityObject ability) => AbilitySaveDatas.Add(new()
     {
         Id = ability.AbilityData.AbilityID.ToString(CultureInfo.InvariantCulture),
