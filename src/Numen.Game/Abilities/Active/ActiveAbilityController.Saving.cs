@@ -4,7 +4,8 @@ using Numen.Game.World.Countries;
 
 namespace Numen.Game.Abilities.Active;
 
-// Only what stands on the map for good is saved. Buttons and signs come back as the skill tree announces its abilities again.
+// What stands on the map, and what lasts for years, is saved. Buttons and signs come back as the skill tree announces its
+// abilities again.
 public sealed partial class ActiveAbilityController
 {
     private int _owedFromSave;
@@ -36,6 +37,8 @@ public sealed partial class ActiveAbilityController
         _owedFromSave = saved.PointsInOpenUses;
         foreach (var (type, count) in saved.ActiveAbilityUseCount ?? [])
             ActiveAbilityUseCount[type] = Math.Max(1, count);
+
+        ResumeLasting(saved);
 
         _countryWithHolyMassenger.ForEach(ShowHolyMessenger);
         foreach (var tree in saved.CountryWithWorldTree ?? [])

@@ -38,7 +38,7 @@ public sealed partial class AteismController
         (_ateismTemp, _ateismProgress) = (saved.AteismTemp, Math.Min(saved.AteismProgress, saved.AteismPool));
         (AtheismTempFirstValue, _atheismTempFirstValueIsSet) = (saved.AtheismTempFirstValue, saved.AtheismTempFirstValueIsSet);
 
-        // The heat of the Higher Spirit World stays behind: its countdown is not saved, so nothing would ever take it off.
+        // The heat from abilities is not read back: the learned abilities and a Higher Spirit World under way have put it back.
         _tempFromEvents = saved.TempFromEvents;
         (_additionalAteismValue, _additionalParametrModifier) = (saved.AdditionalAteismValue, saved.AdditionalParametrModifier);
 

@@ -26,6 +26,10 @@ public sealed partial class MapCountry
 
     public int DevouringMistTickCount { get; private set; }
 
+    public bool InHigherSpiritWorld => _higherSpiritWorldTickCount != null;
+
+    public bool InSecretMass => _secretMassSettings != null;
+
     public bool HasEvent => EventController.Instance.GetEventCounty(this) != null;
 
     public void AddHolyMessenger()
