@@ -58,6 +58,7 @@ public static class App
         using var scope = MainThread.Enter();
 
         Time.Advance(elapsedSeconds);
+        Repainting.BeginFrame();
         Stage.ContinueLoading();
         Lifecycle.StartNewcomers();
         Devices.ReadQueue();
@@ -78,12 +79,22 @@ public static class App
         Lifecycle.DestroyDoomed();
     }
 
+    /// <summary>Whether the screen shows something other than what was last drawn, so that this frame should be drawn.</summary>
+    /// <remarks>A host that asks in every frame lets decoration move at a lower rate while the player leaves the game alone.</remarks>
+    public static bool NeedsDrawing()
+    {
+        using var scope = MainThread.Enter();
+        return Repainting.NeedsDrawing();
+    }
+
     /// <summary>Draws every layer, lowest first, onto a canvas of <see cref="Screen.Size"/> pixels.</summary>
     public static void Draw(SKCanvas canvas)
     {
+        long standIns = Easel.StandIns;
         if (canvas.Context is GRContext card)
             UI.Canvas.RehearseNext(canvas, card);
         Easel.DrawFrame(canvas, ScreenLayer.DrawAll);
+        Repainting.Drawn(onCard: canvas.Context is GRContext, lentStandIns: Easel.StandIns != standIns);
     }
 
     public static void SetFocus(bool hasFocus)

@@ -113,6 +113,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         Background.WaitUntilIdle();
         Now += TimeSpan.FromSeconds(seconds);
         App.Update(seconds);
+        PaceDrawing();
         return ThrowFaults();
     }
 

@@ -19,6 +19,9 @@ public sealed class Animator : Component
 
     public bool InRealTime { get; init; }
 
+    /// <summary>Only decorates, so it moves on the decoration's clocks.</summary>
+    public bool IsDecoration { get; init; }
+
     /// <summary>Plays whenever the animator is enabled, unless it was just told to play another state.</summary>
     public string? DefaultState { get; init; }
 
@@ -83,7 +86,8 @@ public sealed class Animator : Component
             return;
 
         float multiplier = SpeedParameter == null ? 1 : _parameters.GetValueOrDefault(SpeedParameter, 1);
-        _elapsed += (InRealTime ? Time.RealDelta : Time.Delta) * Speed * multiplier;
+        float delta = IsDecoration ? (InRealTime ? Decoration.RealDelta : Decoration.Delta) : InRealTime ? Time.RealDelta : Time.Delta;
+        _elapsed += delta * Speed * multiplier;
         if (_elapsed >= state.Seconds && state.Next == CurrentState)
             _elapsed %= state.Seconds;
 

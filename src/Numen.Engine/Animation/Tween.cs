@@ -12,6 +12,7 @@ public abstract partial class Tween
     private Action? _completed;
     private float _elapsed;
     private bool _realTime;
+    private bool _decoration;
     private bool _ended;
 
     static Tween() => App.OnEveryShutdown(Running.Clear);
@@ -42,6 +43,13 @@ public abstract partial class Tween
     public Tween InRealTime()
     {
         _realTime = true;
+        return this;
+    }
+
+    /// <summary>Only decorates, so it moves on the decoration's clocks.</summary>
+    public Tween AsDecoration()
+    {
+        _decoration = true;
         return this;
     }
 
@@ -89,7 +97,8 @@ public abstract partial class Tween
 
         try
         {
-            Seek(_elapsed += _realTime ? Time.RealDelta : Time.Delta);
+            Seek(_elapsed += _decoration ? (_realTime ? Decoration.RealDelta : Decoration.Delta)
+                : _realTime ? Time.RealDelta : Time.Delta);
         }
         catch (Exception exception)
         {

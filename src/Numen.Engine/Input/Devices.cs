@@ -14,7 +14,7 @@ public static class Devices
         HeldKeys.Clear();
         NewKeys.Clear();
         _pointers = NewPointers();
-        (Current, Focus, Wheel, Updated) = (Mouse, null, default, null);
+        (Current, Focus, Wheel, Updated, LastInput) = (Mouse, null, default, null, double.NegativeInfinity);
     });
 
     /// <summary>Raised each frame, when the devices have their new state.</summary>
@@ -30,6 +30,24 @@ public static class Devices
 
     /// <summary>While something has the focus, no key counts as held or pressed for anyone else.</summary>
     public static IKeyboardFocus? Focus { get; set; }
+
+    /// <summary>When the player last did anything, in real time.</summary>
+    internal static double LastInput { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>Whether a key or a button is held down, which may move things without any new event.</summary>
+    internal static bool IsHolding
+    {
+        get
+        {
+            foreach (var pointer in _pointers)
+            {
+                if (pointer.IsDown)
+                    return true;
+            }
+
+            return HeldKeys.Count > 0;
+        }
+    }
 
     public static Pointer Get(PointerId id) => _pointers[(int)id];
 
@@ -48,7 +66,10 @@ public static class Devices
             pointer.BeginFrame();
 
         while (Queue.TryPeek(out var input) && !UndoesThisFrame(input))
+        {
+            LastInput = Timing.Time.RealNow;
             Log.Guard(Apply, Queue.Dequeue());
+        }
 
         // Things move under a resting pointer too.
         foreach (var pointer in _pointers)

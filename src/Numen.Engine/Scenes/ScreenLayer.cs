@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Numen.Engine.Timing;
 using SkiaSharp;
 
 namespace Numen.Engine.Scenes;
@@ -37,10 +39,28 @@ public abstract class ScreenLayer : Component
         return default;
     }
 
+    /// <summary>Adds to the hash everything that <see cref="DrawAll"/> would draw.</summary>
+    internal static void DescribeAll(ref HashCode look)
+    {
+        for (int i = FirstDrawn; i < Layers.Count; i++)
+        {
+            look.Add(RuntimeHelpers.GetHashCode(Layers[i]));
+            try
+            {
+                Layers[i].Describe(ref look);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                look.Add(Time.FrameCount);
+            }
+        }
+    }
+
     internal static void DrawAll(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
-        for (int i = Math.Max(0, Layers.FindLastIndex(layer => layer.IsOpaque)); i < Layers.Count; i++)
+        for (int i = FirstDrawn; i < Layers.Count; i++)
         {
             int depth = canvas.Save();
             try
@@ -55,6 +75,14 @@ public abstract class ScreenLayer : Component
             canvas.RestoreToCount(depth);
         }
     }
+
+    private static int FirstDrawn => Math.Max(0, Layers.FindLastIndex(layer => layer.IsOpaque));
+
+    /// <summary>
+    /// Adds to the hash everything that decides what the layer draws, so that an unchanged hash means an unchanged picture.
+    /// A layer that cannot say is taken to change in every frame.
+    /// </summary>
+    internal virtual void Describe(ref HashCode look) => look.Add(Time.FrameCount);
 
     /// <param name="canvas">In pixels from the top left corner, y down.</param>
     protected abstract void Draw(SKCanvas canvas);

@@ -34,6 +34,9 @@ public sealed partial class Canvas
             SetUps[this] = setUp;
     }
 
+    /// <summary>Whether a canvas waits to be rehearsed in a frame drawn on a graphics card.</summary>
+    internal static bool HasRehearsals => Unrehearsed.Count > 0;
+
     /// <summary>Comes before a frame, which then covers whatever this has drawn.</summary>
     internal static void RehearseNext(SKCanvas canvas, GRContext card)
     {

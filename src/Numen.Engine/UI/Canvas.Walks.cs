@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Numen.Engine.Scenes;
+using Numen.Engine.Timing;
 using SkiaSharp;
 
 namespace Numen.Engine.UI;
@@ -36,6 +38,16 @@ public sealed partial class Canvas
         }
 
         canvas.RestoreToCount(depth);
+    }
+
+    // The walk of the drawing, onto a screen with no other transformation.
+    private void DescribeTree(ref HashCode look)
+    {
+        _strokes.Clear();
+        _collecting = null;
+        Collect(Node, ParentToScreen * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height), CanvasGroup.OpacityOf(Node.Parent));
+        foreach (var stroke in _strokes)
+            stroke.Describe(ref look);
     }
 
     private void Collect(Node node, Matrix3x2 parentToDevice, float opacity)
@@ -145,6 +157,17 @@ internal readonly record struct Stroke(Component? Source, Matrix3x2 ToDevice, fl
                 canvas.Restore();
                 break;
         }
+    }
+
+    public void Describe(ref HashCode look)
+    {
+        look.Add(RuntimeHelpers.GetHashCode(Source));
+        look.Add(ToDevice);
+        look.Add(Opacity);
+        if (Source is Clip clip)
+            look.Add(clip.RectTransform.Rect);
+        else if (Source is Graphic graphic && !graphic.Describe(ref look))
+            look.Add(Time.FrameCount);
     }
 
     /// <summary>Where the stroke may paint on the device; empty for all but a graphic.</summary>

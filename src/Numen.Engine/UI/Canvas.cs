@@ -63,6 +63,15 @@ public sealed partial class Canvas : ScreenLayer
         DrawTree(canvas);
     }
 
+    internal override void Describe(ref HashCode look)
+    {
+        if (!IsLayer || !IsShown)
+            return;
+
+        FitScreen();
+        DescribeTree(ref look);
+    }
+
     protected override Node? HitTest(Vector2 screenPoint)
     {
         if (!IsLayer || !IsShown)

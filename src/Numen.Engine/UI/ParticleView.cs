@@ -14,5 +14,11 @@ public sealed class ParticleView(ParticleStyle style) : Graphic
         Node.Add(System);
     }
 
+    private protected override bool DescribeOwn(ref HashCode look)
+    {
+        System.DescribeLook(ref look);
+        return true;
+    }
+
     protected override void Paint(SKCanvas canvas, SKRect bounds, float opacity) => System.DrawFlat(canvas, opacity * Alpha);
 }

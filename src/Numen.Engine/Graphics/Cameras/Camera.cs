@@ -73,6 +73,20 @@ public sealed class Camera : ScreenLayer
             Main = null;
     }
 
+    internal override void Describe(ref HashCode look)
+    {
+        look.Add(Node.Position);
+        look.Add(Node.Rotation);
+        look.Add(FieldOfView);
+        look.Add(MinAspect);
+        look.Add(Background);
+        if (Node.Get<ColorGrading>() is { IsActiveAndEnabled: true } grading)
+            look.Add((grading.Saturation, grading.DimmingWhenGrey));
+
+        _view.Aim(this);
+        _view.Describe(ref look);
+    }
+
     protected override void Draw(SKCanvas canvas)
     {
         if (Node.Get<ColorGrading>() is { IsActiveAndEnabled: true, Paint: { } grading })

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using Numen.Engine.Scenes;
+using Numen.Engine.Timing;
 using SkiaSharp;
 
 namespace Numen.Engine.Graphics;
@@ -89,16 +91,24 @@ public sealed class WorldView
             && outside.Y <= radius * float.Hypot(_focalLength, half.Y);
     }
 
+    /// <summary>Adds to the hash what <see cref="DrawAll"/> would draw, and in which order.</summary>
+    internal void Describe(ref HashCode look)
+    {
+        Enqueue();
+        foreach (var (order, renderer, opacity) in _queue)
+        {
+            look.Add(RuntimeHelpers.GetHashCode(renderer));
+            look.Add(order);
+            look.Add(opacity);
+            look.Add(renderer.Node.LocalToWorld);
+            if (!renderer.DescribeLook(ref look))
+                look.Add(Time.FrameCount);
+        }
+    }
+
     internal void DrawAll(SKCanvas canvas)
     {
-        _queue.Clear();
-        foreach (var renderer in Renderer.All)
-        {
-            if (renderer.IsVisibleIn(this) && SortingGroup.OpacityOf(renderer.Node) is > 0 and var opacity)
-                _queue.Add((DrawOrder.Of(renderer), renderer, opacity));
-        }
-
-        _queue.Sort(BackToFront);
+        Enqueue();
         _canvas = canvas;
         _batch.Begin(canvas, SKMatrix.Identity);
         foreach (var (_, renderer, opacity) in _queue)
@@ -108,5 +118,17 @@ public sealed class WorldView
         }
 
         _batch.Flush();
+    }
+
+    private void Enqueue()
+    {
+        _queue.Clear();
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer.IsVisibleIn(this) && SortingGroup.OpacityOf(renderer.Node) is > 0 and var opacity)
+                _queue.Add((DrawOrder.Of(renderer), renderer, opacity));
+        }
+
+        _queue.Sort(BackToFront);
     }
 }

@@ -41,9 +41,20 @@ public sealed partial class ParticleSystem : Renderer
         }
     }
 
-    private double Now => Style.InRealTime ? Time.RealNow : Time.Now;
+    // Particles only decorate, so they move on the decoration's clocks.
+    private double Now => Style.InRealTime ? Decoration.RealNow : Decoration.Now;
 
     private float EffectiveRate => Rate * RateMultiplier * Style.Density * QualityLevels.ParticleShare;
+
+    /// <summary>The particles are worked out from the clock, so their number and the time tell where each of them is.</summary>
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        int count = Count;
+        look.Add(count);
+        if (count > 0)
+            look.Add(Now);
+        return true;
+    }
 
     /// <summary>Starts this system and those below its node. One that is emitting goes on, and only repeats its burst.</summary>
     public void Play() => ForAll(static system => system.Begin());

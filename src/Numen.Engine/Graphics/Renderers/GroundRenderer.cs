@@ -62,6 +62,12 @@ public abstract class GroundRenderer : Renderer
             App.Host.FlushDrawing();
     }
 
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        _washes.Describe(ref look);
+        return true;
+    }
+
     /// <summary>An opaque picture of the whole ground, if possible this many pixels wide.</summary>
     protected abstract SKImage PictureFor(SKCanvas canvas, float width);
 

@@ -20,6 +20,14 @@ public sealed class LineRenderer : Renderer
 
     protected override bool HasContent => Points.Length > 1;
 
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        foreach (var point in Points)
+            look.Add(point);
+        look.Add((Width, Color, Additive));
+        return true;
+    }
+
     protected internal override void Draw(WorldView view)
     {
         Paint.BlendMode = Blending(Additive);

@@ -28,6 +28,8 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
     internal Mesh Mesh => mesh;
 
+    private bool IsBreathing => Material.Outline.Alpha > 0 && Material.Pulse != 0;
+
     protected override Bounds LocalBounds => mesh.Bounds;
 
     protected override bool HasContent => Material.Outline.Alpha > 0 || Highlight.Alpha > 0;
@@ -38,6 +40,14 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
     /// <summary>Lies exactly over the <see cref="WashStencil"/> of the same density.</summary>
     internal Stencil RimStencil(float pixelsPerUnit) =>
         _rim ??= new Stencil(mesh, pixelsPerUnit, 2 / pixelsPerUnit, PaintRim);
+
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        look.Add((Material.Wash, Material.Rim, Material.Outline, Material.Halo, Material.Pulse, Highlight));
+        if (IsBreathing)
+            look.Add(Decoration.RealNow);
+        return true;
+    }
 
     protected internal override void Draw(WorldView view)
     {
@@ -51,7 +61,7 @@ public sealed class MeshRenderer(Mesh mesh) : Renderer
 
         if (Material.Outline.Alpha > 0)
         {
-            float breath = (1 - (float)Math.Cos(Time.RealNow * PulsesPerSecond * Math.Tau)) / 2;
+            float breath = IsBreathing ? (1 - (float)Math.Cos(Decoration.RealNow * PulsesPerSecond * Math.Tau)) / 2 : 0;
             _halo ??= new Stencil(mesh, HaloPixelsPerUnit, 2 * HaloWidth, PaintHalo);
             _halo.Draw(canvas, Material.Halo.Faded(view.Opacity * (1 - (Material.Pulse * breath))));
             _outline.Draw(canvas, Material.Outline.Faded(view.Opacity), SKMipmapMode.Nearest);

@@ -34,6 +34,10 @@ public abstract class Renderer : Sortable
 
     protected internal abstract void Draw(WorldView view);
 
+    /// <summary>Adds to the hash everything that decides what it draws, beyond its place, its order and its opacity.</summary>
+    /// <returns>False if it cannot say, and so is taken to change in every frame.</returns>
+    protected internal virtual bool DescribeLook(ref HashCode look) => false;
+
     protected static SKBlendMode Blending(bool additive) => additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
     protected override void OnEnable() => All.Add(this);

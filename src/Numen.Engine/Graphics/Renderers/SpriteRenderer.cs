@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Numen.Engine.Graphics.Sprites;
 using SkiaSharp;
 
@@ -74,6 +75,16 @@ public sealed class SpriteRenderer : Renderer
         else
             DrawScrolled(canvas, image, area);
         canvas.Restore();
+    }
+
+    // A sprite is painted once and for all, so the sprite itself stands for its pictures.
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        look.Add(RuntimeHelpers.GetHashCode(Sprite));
+        look.Add((Size, Pivot, Color, Opacity, TextureOffset));
+        look.Add((Additive, Billboard, HasSteadySize, MayComeLate));
+        look.Add((Mask?.AlphaCutoff, Mask?.Inverted));
+        return true;
     }
 
     // The shader holds a texture, which must not be left to the finalizer: see Textures.

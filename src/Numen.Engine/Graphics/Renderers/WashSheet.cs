@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Numen.Engine.Scenes;
 using SkiaSharp;
 
@@ -35,6 +36,19 @@ internal sealed class WashSheet(SKRect area) : IDisposable
         }
 
         return washed != _painted.Count;
+    }
+
+    /// <summary>Adds to the hash the washes that the sheet shows once it is up to date, which a change too small waits out.</summary>
+    public void Describe(ref HashCode look)
+    {
+        foreach (var renderer in Renderer.All)
+        {
+            if (renderer is not MeshRenderer { Material.Wash.Alpha: > 0 } region)
+                continue;
+
+            look.Add(RuntimeHelpers.GetHashCode(region));
+            look.Add(HasChanged(region) ? (region.Material.Wash, region.Material.Rim) : (_painted[region].Color, _painted[region].Rim));
+        }
     }
 
     /// <param name="ground">The node about whose origin the sheet lies.</param>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Numen.Engine.Text;
 
 namespace Numen.Engine.Graphics;
@@ -29,6 +30,13 @@ public sealed class WorldText : Renderer
     public float Opacity { get; set; } = 1;
 
     protected override bool HasContent => Text.Length > 0 && Opacity > 0;
+
+    protected internal override bool DescribeLook(ref HashCode look)
+    {
+        look.Add((Text, Size, Opacity));
+        look.Add(RuntimeHelpers.GetHashCode(Style));
+        return true;
+    }
 
     protected internal override void Draw(WorldView view)
     {

@@ -40,7 +40,7 @@ public sealed class MenuBackdrop : Component
         Node.AddChild(Motes()).LocalPosition = new Vector3(4, -4, MoteDepth);
 
         const string Drift = nameof(Drift);
-        var animator = new Animator { DefaultState = Drift }.Loop(Drift, SwaySeconds, PlaceCamera);
+        var animator = new Animator { DefaultState = Drift, IsDecoration = true }.Loop(Drift, SwaySeconds, PlaceCamera);
         Node.AddChild(_camera.With(animator, new MenuCameraController { Background = background }));
         PlaceCamera(0);
         Fit();

@@ -34,6 +34,13 @@ public sealed class Terrain(MapShapes map) : GroundRenderer(new Vector2(map.Widt
         return _levels[level];
     }
 
+    // The finer pictures come in the background, and replace the overview when they do.
+    protected override bool DescribeLook(ref HashCode look)
+    {
+        look.Add((_levels.Count, _finerLevels?.IsCompleted));
+        return base.DescribeLook(ref look);
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

@@ -79,7 +79,7 @@ public sealed class ArchetypeIconsFader(IEnumerable<Node> icons) : Element
     private Wait Fade(CanvasGroup group, float alpha, float seconds)
     {
         _tweeners.RemoveAll(tween => !tween.IsActive);
-        _tweeners.Add(Tween.To(Node, () => group.Alpha, value => group.Alpha = value, alpha, seconds));
+        _tweeners.Add(Tween.To(Node, () => group.Alpha, value => group.Alpha = value, alpha, seconds).AsDecoration());
         return Wait.Seconds(seconds);
     }
 }

@@ -1,0 +1,102 @@
+using Numen.Engine.Graphics.Sprites;
+using Numen.Engine.Input;
+using Numen.Engine.Timing;
+using Numen.Engine.UI;
+
+namespace Numen.Engine.Scenes;
+
+/// <summary>
+/// Knows whether the screen shows anything new since it was last drawn, from a hash of everything that the layers would
+/// draw, and sets the pace: every frame while the player acts, at most <see cref="CalmRate"/> a second while things move by
+/// themselves, and at <see cref="DecorationRate"/> while nothing but decoration does.
+/// </summary>
+internal static class Repainting
+{
+    /// <summary>Enough for ships, counters and fades that nobody is steering; half a usual display's rate.</summary>
+    public const float CalmRate = 30;
+
+    /// <summary>Fireflies and drifting flats move a pixel or so in a step at this rate, which the eye takes for a glide.</summary>
+    public const float DecorationRate = 10;
+
+    // Input is answered at the display's pace for so long, as the camera glides to rest and hovered buttons light up.
+    private const double InputHold = 1;
+
+    // So long after something other than decoration changed, the screen counts as moving by itself.
+    private const double MotionHold = 0.5;
+
+    // A frame comes a little early or late; a step that is nearly due is due.
+    private const double Slack = 0.9;
+
+    private static int? _drawnLook;
+    private static int _lastLook;
+    private static long _lookedAt = long.MinValue;
+    private static double _lastMotion = double.NegativeInfinity;
+    private static double _lastDrawn = double.NegativeInfinity, _nextStep;
+    private static bool _isStep, _lentStandIns, _drawsOnCard, _isDue;
+
+    static Repainting() => App.OnEveryShutdown(() =>
+    {
+        (_drawnLook, _lastLook, _lookedAt) = (null, 0, long.MinValue);
+        (_lastMotion, _lastDrawn, _nextStep) = (double.NegativeInfinity, double.NegativeInfinity, 0);
+        (_isStep, _lentStandIns, _drawsOnCard, _isDue) = (false, false, false, false);
+    });
+
+    /// <summary>Whether the host asked in the last frame. A host that never asks, such as a test, decorates every frame.</summary>
+    private static bool IsPaced => _lookedAt >= Time.FrameCount - 1;
+
+    private static bool IsActive => Time.RealNow - Devices.LastInput < InputHold || Devices.IsHolding;
+
+    private static float Rate => Time.RealNow - _lastMotion < MotionHold ? CalmRate : DecorationRate;
+
+    /// <summary>Before anything moves in a frame: decides whether decoration takes a step in it.</summary>
+    public static void BeginFrame()
+    {
+        _isStep = !IsPaced || IsActive || Time.RealNow >= _nextStep;
+        if (_isStep)
+            _nextStep = Time.RealNow + (Slack / Rate);
+        Decoration.Advance(_isStep);
+    }
+
+    public static bool NeedsDrawing() => _isDue = IsDue();
+
+    /// <summary>A picture taken of a frame that needs no drawing, such as a screenshot, leaves the pace alone.</summary>
+    /// <param name="onCard">Only a graphics card rehearses the windows to come.</param>
+    /// <param name="lentStandIns">Some sprite was drawn before it was painted, so the frame must be drawn again when it is.</param>
+    public static void Drawn(bool onCard, bool lentStandIns)
+    {
+        bool hasAsked = _lookedAt == Time.FrameCount;
+        if (hasAsked && !_isDue)
+            return;
+
+        _drawnLook = hasAsked ? _lastLook : Look();
+        (_lastDrawn, _drawsOnCard, _lentStandIns) = (Time.RealNow, onCard, lentStandIns);
+    }
+
+    private static bool IsDue()
+    {
+        int look = Look();
+        _lookedAt = Time.FrameCount;
+
+        // A change in a frame in which decoration stood still came from something else.
+        if (look != _lastLook && !_isStep)
+            _lastMotion = Time.RealNow;
+        _lastLook = look;
+
+        if (_drawsOnCard && Canvas.HasRehearsals && !Easel.IsBusy)
+            return true;
+        if (_lentStandIns && !Easel.IsBusy)
+            return true;
+        if (look == _drawnLook)
+            return false;
+        return IsActive || Time.RealNow - _lastDrawn >= Slack / CalmRate;
+    }
+
+    private static int Look()
+    {
+        var look = new HashCode();
+        look.Add(Screen.Size);
+        look.Add(Graphics.QualityLevels.Current);
+        ScreenLayer.DescribeAll(ref look);
+        return look.ToHashCode();
+    }
+}

@@ -1,0 +1,104 @@
+using System.Text.Json;
+using Keelson.Core.Runtime;
+using Numen.Engine.Scenes;
+using Numen.Engine.UI.Controls;
+using Numen.Game.Abilities.Book;
+using Numen.Game.Core.Windows;
+using Numen.Game.World.Tuning;
+using SkiaSharp;
+
+namespace Numen.Game.Tests.Interface;
+
+/// <summary>A screen that nobody touches is drawn again only for what moves on it, and never shows a stale picture.</summary>
+public sealed class StillScreenTests
+{
+    private const float Seconds = 4;
+
+    [Fact]
+    public void The_menu_left_alone_is_drawn_only_as_often_as_its_fireflies_and_drift_need()
+    {
+        using var game = TestGame.Start().Wait(1);
+        Assert.InRange(game.Host.FramesDrawnIn(Seconds), Seconds * 2, Seconds * 12);
+    }
+
+    [Fact]
+    public void A_paused_map_is_drawn_for_its_decoration_and_a_running_one_at_no_more_than_half_the_rate()
+    {
+        using var game = TestGame.Start().NewGame(ArchetypeType.Paganism).FoundIn("Arabia").PlayYears(5);
+        Assert.InRange(game.Host.FramesDrawnIn(Seconds), Seconds * 10, Seconds * 31);
+
+        game.Click("Pause").Wait(1);
+        Assert.InRange(game.Host.FramesDrawnIn(Seconds), Seconds * 2, Seconds * 12);
+
+        game.Do(() => UIController.Instance.OpenWindow<AbilityWindow>()).Wait(1);
+        Assert.InRange(game.Host.FramesDrawnIn(Seconds), 0, Seconds * 12);
+    }
+
+    [Fact]
+    public void The_pointer_on_a_button_is_answered_in_the_very_next_frame()
+    {
+        using var game = TestGame.Start().Wait(1);
+        game.Host.PacesDrawing = true;
+        game.Host.Run(1);
+
+        var button = Stage.FindAll<Button>().First(button => button.Node.Name == "MenuSettings").RectTransform.ScreenRect;
+        game.Host.MoveTo(button.Center);
+        Assert.True(game.Host.DrewLastFrame);
+        game.Host.Frames(20);
+        Assert.True(game.Host.DrewLastFrame, "A hovered button is drawn at the display's pace while it changes.");
+    }
+
+    [Fact]
+    public void A_frame_that_is_left_undrawn_would_have_shown_just_what_the_screen_still_shows()
+    {
+        using var game = TestGame.Start(prepare: host => host.Display.Size = new SKSizeI(480, 270)).Wait(1);
+        AssertNoStalePicture(game, frames: 90, () => game.Host.MoveTo(new Vector2(100, 100)));
+        AssertNoStalePicture(game, frames: 90, () => game.Click("MenuSettings"));
+
+        game.NewGame(ArchetypeType.Paganism).FoundIn("Arabia").Click("Pause").Wait(1);
+        AssertNoStalePicture(game, frames: 90, () => game.Select("Arabia"));
+    }
+
+    [Fact]
+    public void A_game_plays_the_same_whether_or_not_its_frames_are_drawn()
+    {
+        Assert.Equal(Play(pacesDrawing: false), Play(pacesDrawing: true));
+
+        static string Play(bool pacesDrawing)
+        {
+            using var game = TestGame.Start(3, host => host.PacesDrawing = pacesDrawing)
+                .NewGame(ArchetypeType.Paganism).FoundIn("Arabia").PlayYears(40);
+            var run = game.SavedRun();
+            run.GameContainer.SessionDuration = 0;
+            return JsonSerializer.Serialize(run, KLJson.DefaultSettings);
+        }
+    }
+
+    private static void AssertNoStalePicture(TestGame game, int frames, Action change)
+    {
+        using var shown = game.Host.Screenshot();
+        change();
+        int skipped = 0;
+        bool wasStale = false;
+        for (int i = 0; i < frames; i++)
+        {
+            game.Host.Frame();
+            bool isDue = game.Host.NeedsDrawing();
+            using var now = game.Host.Screenshot();
+            if (isDue)
+            {
+                now.CopyTo(shown);
+                wasStale = false;
+                continue;
+            }
+
+            // While things move by themselves, a frame may wait for the next.
+            skipped++;
+            bool isStale = !now.GetPixelSpan().SequenceEqual(shown.GetPixelSpan());
+            Assert.False(isStale && wasStale, $"Frames {i - 1} and {i} were left undrawn, but differ from what was drawn.");
+            wasStale = isStale;
+        }
+
+        Assert.True(skipped > 0, "Every frame was drawn.");
+    }
+}
