@@ -32,6 +32,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     private readonly Timer _trimming = new(_ => NativeHeap.Trim(), null, TrimmingInterval, TrimmingInterval);
     private volatile bool _isQuitting;
 
+    // What the system showed of the window may be gone, after it was covered, resized or minimised.
+    private bool _mustDraw = true;
+
     /// <exception cref="SurroundingsException">The game cannot run on this machine as it is.</exception>
     public DesktopHost(LogFile log)
     {
@@ -187,16 +190,27 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         RequestQuit();
     });
 
-    private void RunFrames()
+    private void RunFrames() => RunFrames(() => true);
+
+    /// <summary>Runs frames at the display's pace for as long as the game lasts and the condition holds.</summary>
+    /// <remarks>A frame that would show nothing new is neither drawn nor swapped, and the window keeps the last one.</remarks>
+    internal void RunFrames(Func<bool> goesOn)
     {
         var pacer = new FramePacer(TimeProvider.System, pause => SDL_DelayPrecise((ulong)pause.TotalNanoseconds));
         string? shownScene = null;
-        while (!_isQuitting)
+        while (!_isQuitting && goesOn())
         {
             Update(pacer.AwaitFrame(_window.IsSeen ? _window.RefreshRate : UnseenFrameRate, App.TargetFrameRate));
             if (!_window.IsSeen)
+            {
+                _mustDraw = true;
+                continue;
+            }
+
+            if (!App.NeedsDrawing() && !_mustDraw)
                 continue;
 
+            _mustDraw = false;
             Draw(App.Draw);
             if (shownScene != Stage.SceneName)
                 Log.Info($"Scene shown: {shownScene = Stage.SceneName}");
@@ -223,6 +237,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
                 case >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST
                     and not SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                     _window.Measure();
+                    _mustDraw = true;
                     break;
                 default:
                     _input.Read(next);

@@ -36,6 +36,7 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
         if (Handle == null)
             throw SurroundingsException.NoOpenGl();
         Measure();
+        WatchCovering();
     }
 
     public SDL_Window* Handle { get; }
@@ -48,7 +49,7 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
 
     public float RefreshRate { get; private set; }
 
-    public bool IsSeen => !Has(SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED | SDL_WINDOW_HIDDEN);
+    public bool IsSeen => !Has(SDL_WINDOW_MINIMIZED | SDL_WINDOW_OCCLUDED | SDL_WINDOW_HIDDEN) && !_isCovered;
 
     public bool NeverSleep
     {
@@ -120,6 +121,7 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
     public void Dispose()
     {
         FreePointers();
+        StopWatchingCovering();
         SDL_DestroyWindow(Handle);
     }
 

@@ -65,6 +65,31 @@ public sealed class RealWindowTests
     }
 
     [RealWindowFact]
+    public void A_window_that_is_covered_or_minimised_draws_nothing_and_costs_next_to_nothing()
+    {
+        const double nextToNothing = 0.2;
+        var span = TimeSpan.FromSeconds(3);
+        using var display = new VirtualDisplay().WithWindowManager();
+        using var game = new GameProcess(display).Start().WaitForScene(SceneLoader.Menu);
+        game.CoresOver(span);
+        double seen = game.CoresOver(span);
+
+        double covered;
+        using (display.Cover())
+        {
+            game.CoresOver(span);
+            covered = game.CoresOver(span);
+        }
+
+        game.Minimise().CoresOver(span);
+        double minimised = game.CoresOver(span);
+        Assert.True(covered < nextToNothing && minimised < nextToNothing,
+            $"Seen, the menu takes {seen:0.00} cores; covered, {covered:0.00}; minimised, {minimised:0.00}.");
+
+        AssertCleanEnd(game, game.Restore().Close());
+    }
+
+    [RealWindowFact]
     public void Without_a_display_it_says_so() => AssertRefusal(display: null, "graphical desktop");
 
     [RealWindowFact]

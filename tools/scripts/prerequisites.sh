@@ -7,7 +7,7 @@ GAME_PACKAGES=(
     libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
     libfontconfig1 fonts-vollkorn fonts-noto-core fonts-noto-cjk
 )
-TEST_PACKAGES=("${GAME_PACKAGES[@]}" xvfb xdotool)
+TEST_PACKAGES=("${GAME_PACKAGES[@]}" xvfb xdotool openbox)
 
 require_dotnet() {
     # Only in the checkout does global.json make an older SDK refuse.
@@ -68,6 +68,7 @@ name_missing_packages() {
             fonts-noto-cjk) [[ $fonts == *CJK* ]] || echo "Please install the Noto CJK fonts." ;;
             xvfb) command -v Xvfb >/dev/null || echo "Please install Xvfb." ;;
             xdotool) command -v xdotool >/dev/null || echo "Please install xdotool." ;;
+            openbox) command -v openbox >/dev/null || echo "Please install openbox." ;;
         esac
     done >&2
 }

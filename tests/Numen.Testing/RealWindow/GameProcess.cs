@@ -34,6 +34,18 @@ public sealed class GameProcess(VirtualDisplay? display, GameProcess? firstCopy 
     /// <summary>The lines that the program has printed.</summary>
     public IReadOnlyCollection<string> Output => _output;
 
+    public bool HasExited => Process.HasExited;
+
+    /// <summary>What the program has taken of the processors so far, all its threads together, as the system counts it.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            Process.Refresh();
+            return Process.TotalProcessorTime;
+        }
+    }
+
     public SKRectI Window
     {
         get
@@ -65,7 +77,12 @@ public sealed class GameProcess(VirtualDisplay? display, GameProcess? firstCopy 
     /// <summary>Starts the program; after it has ended, starts it again with the same data.</summary>
     public GameProcess Start()
     {
-        var start = new ProcessStartInfo("dotnet", Command) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", Command)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+        };
         start.Environment["XDG_DATA_HOME"] = _home.FullName;
         start.Environment["DISPLAY"] = display?.Name;
         start.Environment["LC_ALL"] = start.Environment["LANG"] = "C.UTF-8";
@@ -88,6 +105,22 @@ public sealed class GameProcess(VirtualDisplay? display, GameProcess? firstCopy 
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
         return this;
+    }
+
+    /// <summary>Writes a line to the program's standard input.</summary>
+    public GameProcess Tell(string line)
+    {
+        Process.StandardInput.WriteLine(line);
+        Process.StandardInput.Flush();
+        return this;
+    }
+
+    /// <summary>The share of a processor that the program takes while this much time passes.</summary>
+    public double CoresOver(TimeSpan span)
+    {
+        var (used, clock) = (ProcessorTime, Stopwatch.StartNew());
+        Thread.Sleep(span);
+        return (ProcessorTime - used) / clock.Elapsed;
     }
 
     public bool HasLoaded(string scene) => Log.Contains($"Scene loaded: {scene}\n");
@@ -115,6 +148,20 @@ public sealed class GameProcess(VirtualDisplay? display, GameProcess? firstCopy 
     public GameProcess ClickAt(Vector2 point)
     {
         Display.Send("mousemove", "--window", _window, $"{(int)point.X}", $"{Window.Height - (int)point.Y}", "click", "1");
+        return this;
+    }
+
+    /// <summary>Minimises the window, as its button in a window manager's frame would.</summary>
+    public GameProcess Minimise()
+    {
+        Display.Send("windowminimize", _window);
+        return this;
+    }
+
+    /// <summary>Brings a minimised window back.</summary>
+    public GameProcess Restore()
+    {
+        Display.Send("windowactivate", "--sync", _window);
         return this;
     }
 

@@ -42,6 +42,18 @@ internal static class Unix
             _ = kill(process.Id, signal);
     }
 
+    /// <summary>Whether a window manager has taken the first screen, as the conventions between X clients have it do.</summary>
+    public static bool HasWindowManager(string displayName)
+    {
+        nint display = XOpenDisplay(displayName);
+        if (display == 0)
+            return false;
+
+        bool isTaken = XGetSelectionOwner(display, XInternAtom(display, "WM_S0", onlyIfExists: false)) != 0;
+        _ = XCloseDisplay(display);
+        return isTaken;
+    }
+
     [DllImport("libc")]
     private static extern int kill(int process, int signal);
 
@@ -56,4 +68,7 @@ internal static class Unix
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    private static extern nint XGetSelectionOwner(nint display, nint selection);
 }

@@ -11,6 +11,7 @@ public sealed class VirtualDisplay : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("numen-display-");
     private readonly Process _server;
+    private Process? _windowManager;
 
     public VirtualDisplay(int width = 1280, int height = 720)
     {
@@ -23,6 +24,18 @@ public sealed class VirtualDisplay : IDisposable
 
     /// <summary>The value for the variable DISPLAY.</summary>
     public string Name { get; } = "";
+
+    /// <summary>Starts a window manager (openbox), which frames windows and lets them be minimised.</summary>
+    public VirtualDisplay WithWindowManager()
+    {
+        _windowManager ??= Start("openbox");
+        if (!Patience.Until(() => Unix.HasWindowManager(Name) || _windowManager.HasExited) || _windowManager.HasExited)
+            throw new IOException($"openbox did not start: {_windowManager.StandardError.ReadToEnd()}");
+        return this;
+    }
+
+    /// <summary>Lays a window over the whole screen, until it is disposed.</summary>
+    public IDisposable Cover() => new Covering(Name);
 
     /// <summary>Runs one xdotool command on this display and returns what it printed.</summary>
     public string Send(params string[] command)
@@ -50,6 +63,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        _windowManager?.Kill();
+        _windowManager?.WaitForExit();
+        _windowManager?.Dispose();
+
         // Killed outright, the server would leave its socket behind.
         Unix.Terminate(_server);
         if (!_server.WaitForExit(Patience.Limit))

@@ -39,7 +39,8 @@ public sealed partial class MenuWindowMain
             front,
             Theme.Row(_discordButton, Theme.IconButton("Trophy").With(new SocialPlatformAchievementButtons()), _languageButton)
                 .Anchored(Anchor.BottomRight, -Margin, Margin),
-            Theme.Caption().With(new BuildVersion()).Anchored(Anchor.BottomLeft, Margin, Margin / 2)).Stretch();
+            Theme.Caption().With(new BuildVersion()).Anchored(Anchor.BottomLeft, Margin, Margin / 2)).Stretch()
+            .With(new PaintCache());
     }
 
     /// <summary>The faiths on offer take turns on the button, and the next steps up when the pointer comes.</summary>
