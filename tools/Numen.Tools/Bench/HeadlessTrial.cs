@@ -10,7 +10,7 @@ namespace Numen.Tools.Bench;
 internal static class HeadlessTrial
 {
     // Enough for the years that pass in the window, before the end is hurried through.
-    private const int YearsInHand = 80;
+    private const int YearsInHand = 130;
 
     private static readonly Match Match = new(PlayerKind.Careful, ArchetypeType.Paganism, DifficultyType.Easy, "Arabia", Seed: 1);
 

@@ -11,6 +11,10 @@ namespace Numen.Tools.Bench;
 internal sealed class ProcessTrial(VirtualDisplay display)
 {
     private const int Launches = 3;
+
+    // The game's frames settle for a moment before they are measured for a while.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2), Measuring = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan LongestPlay = TimeSpan.FromMinutes(10);
     private const string LogTime = "yyyy-MM-dd HH:mm:ss.fff";
 
     private readonly string _program = Publish();
@@ -21,7 +25,8 @@ internal sealed class ProcessTrial(VirtualDisplay display)
         "s",
         Limit: 2);
 
-    public List<Figure> PlayInWindow()
+    /// <param name="coresOnly">Measures only what the game costs while it is left alone.</param>
+    public List<Figure> PlayInWindow(bool coresOnly)
     {
         // This tool opens the window, but with the game's published assemblies and runtime settings in place of its own.
         string folder = Path.Combine(Repository.Root, "artifacts", "bench");
@@ -30,12 +35,38 @@ internal sealed class ProcessTrial(VirtualDisplay display)
         Copy(AppContext.BaseDirectory, folder);
         Copy(Path.GetDirectoryName(_program)!, folder);
         using var process = Prepare(
+        [
             "exec", "--runtimeconfig", Path.ChangeExtension(_program, "runtimeconfig.json"),
-            Path.Combine(folder, Path.GetFileName(typeof(BenchVerb).Assembly.Location)), "bench", BenchVerb.WindowFlag);
+            Path.Combine(folder, Path.GetFileName(typeof(BenchVerb).Assembly.Location)), "bench", BenchVerb.WindowFlag,
+            .. coresOnly ? [BenchVerb.CoresFlag] : Array.Empty<string>(),
+        ]);
         HeadlessTrial.SaveLateGame(process.DataFolder);
-        return process.Start().WaitForExit(TimeSpan.FromMinutes(10)) == 0
+        AnswerMeasurements(process.Start());
+        return process.WaitForExit(LongestPlay) == 0
             ? JsonSerializer.Deserialize<List<Figure>>(process.Output.Single(line => line.StartsWith('[')))!
             : throw new InvalidOperationException($"The game in the window failed:\n{string.Join('\n', process.Output)}");
+    }
+
+    /// <summary>Measures the game from outside whenever it asks, until it ends.</summary>
+    private static void AnswerMeasurements(GameProcess process)
+    {
+        int answered = 0;
+        for (var clock = Stopwatch.StartNew(); !process.HasExited && clock.Elapsed < LongestPlay; Thread.Sleep(100))
+        {
+            if (process.Output.Where(line => line.StartsWith(WindowDriver.Request, StringComparison.Ordinal)).Skip(answered)
+                .FirstOrDefault() is not { } request)
+                continue;
+
+            bool minimises = request.EndsWith(WindowDriver.Minimised, StringComparison.Ordinal);
+            if (minimises)
+                process.WaitForWindow().Minimise();
+            process.CoresOver(Settling);
+            double cores = process.CoresOver(Measuring);
+            if (minimises)
+                process.Restore();
+            process.Tell(cores.ToString(CultureInfo.InvariantCulture));
+            answered++;
+        }
     }
 
     private static string Publish()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Numen.Desktop;
 using Numen.Engine;
 using Numen.Engine.Scenes;
@@ -14,6 +15,9 @@ namespace Numen.Tools.Bench;
 /// <summary>Runs the frames of the real window one by one and times them. To the game they come at sixty a second.</summary>
 internal sealed class WindowDriver(DesktopHost host)
 {
+    /// <summary>The line by which the game asks the bench to measure it from outside, and then to minimise its window.</summary>
+    public const string Request = "Measure me", Minimised = ", minimised";
+
     private const int MostFramesToWait = 2000;
 
     // A new scene is uncovered, and so first drawn, within this many frames.
@@ -46,6 +50,26 @@ internal sealed class WindowDriver(DesktopHost host)
         long start = Stopwatch.GetTimestamp();
         host.Draw(paint);
         return MsSince(start);
+    }
+
+    /// <summary>
+    /// Runs the frames as the desktop does, on its clock, while the bench measures this process from outside. The bench
+    /// answers with what it measured, and meanwhile the game only reads its input.
+    /// </summary>
+    /// <param name="eachFrame">Comes before each frame.</param>
+    public double CoresFromOutside(Action? eachFrame = null, bool minimised = false)
+    {
+        var answer = Task.Run(Console.ReadLine);
+        Console.WriteLine(minimised ? Request + Minimised : Request);
+        host.RunFrames(() =>
+        {
+            eachFrame?.Invoke();
+            return !answer.IsCompleted;
+        });
+
+        // Whatever comes next is measured in a window that is seen.
+        host.RunFrames(() => !((GameWindow)host.Display).IsSeen);
+        return double.Parse(answer.Result ?? throw new EndOfStreamException("The bench went away."), CultureInfo.InvariantCulture);
     }
 
     /// <summary>Lets time pass at its real pace, as it does while a player looks at the screen.</summary>

@@ -16,7 +16,7 @@ using static Numen.Tools.Bench.WindowDriver;
 namespace Numen.Tools.Bench;
 
 /// <summary>Continues the saved game in the desktop's own window, and measures what a player would feel.</summary>
-internal sealed partial class WindowTrial(WindowDriver window)
+internal sealed partial class WindowTrial(WindowDriver window, bool coresOnly)
 {
     private const int SceneChanges = 20;
     private const int Openings = 3;
@@ -29,10 +29,11 @@ internal sealed partial class WindowTrial(WindowDriver window)
 
     private static double ResidentMegabytes => Environment.WorkingSet / Megabyte;
 
-    public static List<Figure> Run()
+    /// <param name="coresOnly">Measures only what the game costs while it is left alone.</param>
+    public static List<Figure> Run(bool coresOnly)
     {
         using var host = new DesktopHost(new LogFile(Folders.Data));
-        var trial = new WindowTrial(new WindowDriver(host));
+        var trial = new WindowTrial(new WindowDriver(host), coresOnly);
         host.Run(NumenGame.Launch, seed: 1, trial.Play);
         return trial._figures;
     }
@@ -44,13 +45,20 @@ internal sealed partial class WindowTrial(WindowDriver window)
 
         window.RunUntil(() => Stage.SceneName == SceneLoader.Menu);
         window.Wait(LookSeconds);
-        Note("Loading the game scene, fades aside", LoadGame(), "s", limit: 1);
+        MeasureIdleMenu();
+        double loading = LoadGame();
         window.Wait(LookSeconds);
+        if (coresOnly)
+        {
+            MeasureIdleGame();
+            return;
+        }
 
+        Note("Loading the game scene, fades aside", loading, "s", limit: 1);
         MeasureOpening("the book", () => () => UIController.Instance.OpenWindow<AbilityWindow>());
         MeasureOpening("an event popup", ChooseChoice);
         MeasureFrames();
-        Do(TimeController.Instance.SetPause);
+        MeasureIdleGame();
 
         // The plain picture is no part of the game, and takes a moment to go.
         window.Wait(2 * LookSeconds);
