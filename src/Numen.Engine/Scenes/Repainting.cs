@@ -12,11 +12,14 @@ namespace Numen.Engine.Scenes;
 /// </summary>
 internal static class Repainting
 {
-    /// <summary>Enough for ships, counters and fades that nobody is steering; half a usual display's rate.</summary>
-    public const float CalmRate = 30;
+    /// <summary>Enough for ships, counters and fades that nobody is steering; a quarter of a usual display's rate.</summary>
+    public const float CalmRate = 15;
 
-    /// <summary>Fireflies and drifting flats move a pixel or so in a step at this rate, which the eye takes for a glide.</summary>
-    public const float DecorationRate = 10;
+    /// <summary>
+    /// Fireflies and drifting flats move a pixel or two in a step at this rate, which the eye still takes for a glide; a
+    /// computer without a graphics card paints the menu's full screen of scenery this often with a core to spare.
+    /// </summary>
+    public const float DecorationRate = 8;
 
     // Input is answered at the display's pace for so long, as the camera glides to rest and hovered buttons light up.
     private const double InputHold = 1;

@@ -14,6 +14,9 @@ public sealed class StillScreenTests
 {
     private const float Seconds = 4;
 
+    // A fifteenth of a second.
+    private const int MostStaleFrames = 4;
+
     [Fact]
     public void The_menu_left_alone_is_drawn_only_as_often_as_its_fireflies_and_drift_need()
     {
@@ -79,7 +82,7 @@ public sealed class StillScreenTests
         using var shown = game.Host.Screenshot();
         change();
         int skipped = 0;
-        bool wasStale = false;
+        int staleFrames = 0;
         for (int i = 0; i < frames; i++)
         {
             game.Host.Frame();
@@ -88,17 +91,32 @@ public sealed class StillScreenTests
             if (isDue)
             {
                 now.CopyTo(shown);
-                wasStale = false;
+                staleFrames = 0;
                 continue;
             }
 
-            // While things move by themselves, a frame may wait for the next.
+            // While things move by themselves, a change may wait a little for the next frame that is drawn.
             skipped++;
-            bool isStale = !now.GetPixelSpan().SequenceEqual(shown.GetPixelSpan());
-            Assert.False(isStale && wasStale, $"Frames {i - 1} and {i} were left undrawn, but differ from what was drawn.");
-            wasStale = isStale;
+            staleFrames = Differ(now, shown) ? staleFrames + 1 : 0;
+            Assert.True(staleFrames <= MostStaleFrames, $"Frame {i} was left undrawn, and the screen has differed for too long.");
         }
 
         Assert.True(skipped > 0, "Every frame was drawn.");
+    }
+
+    // A panel that is drawn from its kept picture differs from one drawn afresh by a shade here and there, as each takes
+    // these screenshots for frames; anything that has moved or changed differs by much more.
+    private static bool Differ(SKBitmap a, SKBitmap b)
+    {
+        const int shades = 20;
+        var these = a.GetPixelSpan();
+        var those = b.GetPixelSpan();
+        for (int i = 0; i < these.Length; i++)
+        {
+            if (Math.Abs(these[i] - those[i]) > shades)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -22,7 +22,7 @@ internal sealed partial class WindowTrial
         });
         CameraTour.Stop();
         Note("  a running game, the camera touring the map", moving, Cores);
-        Note("A running game with the camera still, at most half as much", window.CoresFromOutside(CloseAnyWindow), Cores,
+        Note("A running game, the camera still: half the touring one", window.CoresFromOutside(CloseAnyWindow), Cores,
             limit: Math.Round(moving / 2, 2));
         Note("A minimised game, running", window.CoresFromOutside(CloseAnyWindow, minimised: true), Cores, limit: 0.1);
 

@@ -11,6 +11,7 @@ public sealed class SpriteRenderer : Renderer
 
     private (SKColor Color, SKColorFilter? Filter) _tint = (SKColors.White, null);
     private (SKImage? Image, SKShader? Shader) _tiles;
+    private FilledTiles? _pieces;
     private float _sharpest;
 
     public Sprite? Sprite { get; set; }
@@ -70,7 +71,9 @@ public sealed class SpriteRenderer : Renderer
         canvas.Save();
         Mask?.Clip(canvas, area);
         float bleed = Sprite!.Bleed * UnitsPerSpriteUnit;
-        if (TextureOffset == default)
+        if (TextureOffset == default && HasSteadySize)
+            DrawTiles(canvas, image, SKRect.Inflate(area, bleed, bleed));
+        else if (TextureOffset == default)
             canvas.DrawImage(image, SKRect.Inflate(area, bleed, bleed), Smooth, Paint);
         else
             DrawScrolled(canvas, image, area);
@@ -101,6 +104,18 @@ public sealed class SpriteRenderer : Renderer
 
         _sharpest = Math.Max(_sharpest, MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(needed, 0.25f)))));
         return Sprite!.ImageAt(_sharpest, mipmapped: true);
+    }
+
+    // A large flat of scenery is mostly air about its shapes, and without a graphics card each pixel costs alike, clear or
+    // not; so only the tiles that hold some of the picture are drawn, all in one go.
+    private void DrawTiles(SKCanvas canvas, SKImage image, SKRect area)
+    {
+        if (_pieces?.ImageId != image.UniqueId)
+            _pieces = new FilledTiles(image);
+
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / image.Width, area.Height / image.Height);
+        canvas.DrawAtlas(image, _pieces.Sources, _pieces.Places, Smooth, Paint);
     }
 
     private SKColorFilter? TintFilter()

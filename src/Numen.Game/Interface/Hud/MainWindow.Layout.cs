@@ -31,7 +31,7 @@ public sealed partial class MainWindow
     private static VerticalLayout Tip(string key)
     {
         var pin = Theme.Icon(Skins.Pin("WeatherSunsetUp"), 76);
-        var bob = new Animator { DefaultState = "Bob", InRealTime = true }
+        var bob = new Animator { DefaultState = "Bob", InRealTime = true, IsDecoration = true }
             .Loop("Bob", 1.6f, turn => pin.Node.LocalScale = new Vector3(1 + (0.06f * MathF.Sin(turn * MathF.Tau))));
         var words = Theme.Column(Theme.Heading(key).Left(), Theme.Caption($"{key}Hint").Left()).Spacing(0);
         return Theme.Panel(Theme.Row(pin, words))

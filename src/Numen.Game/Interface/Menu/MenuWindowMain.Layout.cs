@@ -35,12 +35,12 @@ public sealed partial class MenuWindowMain
         // Over the calm part of the painting, whatever the shape of the screen.
         front.Spacing(0).Width(680).Rect.AnchorMin = front.Rect.AnchorMax = new Vector2(0.24f, 0.52f);
 
+        // Each corner keeps its own picture, which is drawn again in each frame over the moving backdrop.
         return Theme.Box(
-            front,
+            front.With(new PaintCache()),
             Theme.Row(_discordButton, Theme.IconButton("Trophy").With(new SocialPlatformAchievementButtons()), _languageButton)
-                .Anchored(Anchor.BottomRight, -Margin, Margin),
-            Theme.Caption().With(new BuildVersion()).Anchored(Anchor.BottomLeft, Margin, Margin / 2)).Stretch()
-            .With(new PaintCache());
+                .Anchored(Anchor.BottomRight, -Margin, Margin).With(new PaintCache()),
+            Theme.Caption().With(new BuildVersion()).Anchored(Anchor.BottomLeft, Margin, Margin / 2)).Stretch();
     }
 
     /// <summary>The faiths on offer take turns on the button, and the next steps up when the pointer comes.</summary>

@@ -60,7 +60,7 @@ public sealed partial class TutorialInsert
             Theme.Glow(Palette.Gold.WithAlpha(120), 1.8f * ArrowSize),
             Theme.Glyph("ArrowUpBold", 1.2f * ArrowSize).Tinted(Palette.Ink),
             Theme.Glyph("ArrowUpBold", ArrowSize).Tinted(Palette.Gold));
-        var nodding = new Animator { DefaultState = "Nod", InRealTime = true }
+        var nodding = new Animator { DefaultState = "Nod", InRealTime = true, IsDecoration = true }
             .Loop("Nod", NodSeconds, turn => shape.AnchoredPosition = new Vector2(0, Nod * MathF.Sin(turn * MathF.Tau)));
 
         var arrow = Theme.Box(shape).Named(nameof(Arrow)).Sized(ArrowSize).With(nodding).Node;

@@ -13,7 +13,8 @@ public sealed class ShipLook(string spriteName) : Component
     private readonly SpriteRenderer _hull = new() { Size = Size, Pivot = new(0.5f, 0.14f), SortingOrder = 2 };
     private readonly Node _faith = new("Faith on board");
     private readonly SortingGroup _group = new() { Layer = SortingLayer.Objects };
-    private readonly Animator _anim = new();
+    // The ship's roll and its fades only decorate; where it is, is the ship's business.
+    private readonly Animator _anim = new() { IsDecoration = true };
     private float _roll;
 
     /// <summary>Degrees anticlockwise from east.</summary>

@@ -36,7 +36,7 @@ public sealed partial class ActiveAbilityButton
 
         _button = new Button { TargetGraphic = _skillIcon };
         this.Sized(Width, IconSize + 34)
-            .With(_button, new Animator { DefaultState = "Breathe", InRealTime = true }.Loop("Breathe", BreathSeconds, Breathe))
+            .With(_button, new Animator { DefaultState = "Breathe", InRealTime = true, IsDecoration = true }.Loop("Breathe", BreathSeconds, Breathe))
             .Holding(medallion.Sized(IconSize).Anchored(Anchor.Top), _abilityName.Sized(Width, 32).Anchored(Anchor.Bottom));
     }
 

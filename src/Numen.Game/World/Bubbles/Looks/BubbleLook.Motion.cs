@@ -46,7 +46,7 @@ public sealed partial class BubbleLook
             .State("Disappear", 0.3f, t => PoseBody(Pop.Evaluate(t), 2 - 2 * t))
             .State("RemoveLock", 0.9f, PoseLock),
         _rewardAnimator.State("Rise", 1, PoseReward),
-        new Animator { DefaultState = "Idle" }.Loop("Idle", IdleSeconds, t => PoseIdle(t + _idlePhase)));
+        new Animator { DefaultState = "Idle", IsDecoration = true }.Loop("Idle", IdleSeconds, t => PoseIdle(t + _idlePhase)));
 
     private void PoseBody(float scale, float opacity) => (_body.LocalScale, _fading.Opacity) = (new(scale), Math.Min(1, opacity));
 
