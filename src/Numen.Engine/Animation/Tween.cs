@@ -25,6 +25,21 @@ public abstract partial class Tween
 
     public bool IsActive => !_ended && _node?.IsDestroyed != true;
 
+    /// <summary>Whether a change on real time is under way, as the interface makes when a window comes or goes.</summary>
+    internal static bool IsTransitionRunning
+    {
+        get
+        {
+            foreach (var tween in Running)
+            {
+                if (tween is { _realTime: true, _decoration: false, IsActive: true })
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>In seconds.</summary>
     public abstract float Duration { get; }
 

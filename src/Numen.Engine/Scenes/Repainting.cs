@@ -1,3 +1,4 @@
+using Numen.Engine.Animation;
 using Numen.Engine.Graphics.Sprites;
 using Numen.Engine.Input;
 using Numen.Engine.Timing;
@@ -7,8 +8,8 @@ namespace Numen.Engine.Scenes;
 
 /// <summary>
 /// Knows whether the screen shows anything new since it was last drawn, from a hash of everything that the layers would
-/// draw, and sets the pace: every frame while the player acts, at most <see cref="CalmRate"/> a second while things move by
-/// themselves, and at <see cref="DecorationRate"/> while nothing but decoration does.
+/// draw, and sets the pace: every frame while the player acts or a window comes or goes, at most <see cref="CalmRate"/> a
+/// second while things move by themselves, and at <see cref="DecorationRate"/> while nothing but decoration does.
 /// </summary>
 internal static class Repainting
 {
@@ -47,7 +48,8 @@ internal static class Repainting
     /// <summary>Whether the host asked in the last frame. A host that never asks, such as a test, decorates every frame.</summary>
     private static bool IsPaced => _lookedAt >= Time.FrameCount - 1;
 
-    private static bool IsActive => Time.RealNow - Devices.LastInput < InputHold || Devices.IsHolding;
+    // Windows come and go on real time, and are then as smooth as the display allows.
+    private static bool IsActive => Time.RealNow - Devices.LastInput < InputHold || Devices.IsHolding || Tween.IsTransitionRunning;
 
     private static float Rate => Time.RealNow - _lastMotion < MotionHold ? CalmRate : DecorationRate;
 
