@@ -18,7 +18,7 @@ internal static class Repainting
 
     /// <summary>
     /// Fireflies and drifting flats move a pixel or two in a step at this rate, which the eye still takes for a glide; a
-    /// computer without a graphics card paints the menu's full screen of scenery this often with a core to spare.
+    /// computer without a graphics card paints the menu's screenful of scenery this often in less than a core's time.
     /// </summary>
     public const float DecorationRate = 8;
 
@@ -49,7 +49,8 @@ internal static class Repainting
     private static bool IsPaced => _lookedAt >= Time.FrameCount - 1;
 
     // Windows come and go on real time, and are then as smooth as the display allows.
-    private static bool IsActive => Time.RealNow - Devices.LastInput < InputHold || Devices.IsHolding || Tween.IsTransitionRunning;
+    private static bool IsActive =>
+        Time.RealNow - Devices.LastInput < InputHold || Devices.IsHolding || Tween.IsTransitionRunning;
 
     private static float Rate => Time.RealNow - _lastMotion < MotionHold ? CalmRate : DecorationRate;
 

@@ -25,10 +25,10 @@ public sealed class StillScreenTests
     }
 
     [Fact]
-    public void A_paused_map_is_drawn_for_its_decoration_and_a_running_one_at_no_more_than_half_the_rate()
+    public void A_paused_map_is_drawn_for_its_decoration_and_a_running_one_at_a_fraction_of_the_display_s_rate()
     {
         using var game = TestGame.Start().NewGame(ArchetypeType.Paganism).FoundIn("Arabia").PlayYears(5);
-        Assert.InRange(game.Host.FramesDrawnIn(Seconds), Seconds * 10, Seconds * 31);
+        Assert.InRange(game.Host.FramesDrawnIn(Seconds), Seconds * 5, Seconds * 16);
 
         game.Click("Pause").Wait(1);
         Assert.InRange(game.Host.FramesDrawnIn(Seconds), Seconds * 2, Seconds * 12);

@@ -21,7 +21,7 @@ public class FreshStartTests
 
         // Set before it is read
         "App.HasFocus", "ParticleSystem.FlatBatch", "SocialPlatformInitializeHelper._isSocialPlatformInitialized",
-        "SpriteDrawing.Columns", "SpriteDrawing.Rows",
+        "SpriteDrawing.Columns", "SpriteDrawing.Rows", "SpriteBatch.Chunks",
 
         // The resets themselves, and a finished job
         "App.Resets", "Background._last",
