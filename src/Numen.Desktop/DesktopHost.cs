@@ -210,8 +210,11 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             if (!App.NeedsDrawing() && !_mustDraw)
                 continue;
 
+            // Without a graphics card, the driver's threads paint the frame, and the swap waits for them.
             _mustDraw = false;
+            var spent = Environment.CpuUsage.TotalTime;
             Draw(App.Draw);
+            App.NoteDrawingCost(Environment.CpuUsage.TotalTime - spent);
             if (shownScene != Stage.SceneName)
                 Log.Info($"Scene shown: {shownScene = Stage.SceneName}");
         }

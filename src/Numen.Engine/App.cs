@@ -87,6 +87,12 @@ public static class App
         return Repainting.NeedsDrawing();
     }
 
+    /// <summary>
+    /// The host tells what drawing a frame took of the processors, its card's driver included, so that decoration is paced
+    /// to what the computer can afford.
+    /// </summary>
+    public static void NoteDrawingCost(TimeSpan processorTime) => Repainting.NoteCost(processorTime.TotalSeconds);
+
     /// <summary>Draws every layer, lowest first, onto a canvas of <see cref="Screen.Size"/> pixels.</summary>
     public static void Draw(SKCanvas canvas)
     {

@@ -15,6 +15,9 @@ public sealed partial class HeadlessHost
 
     public bool DrewLastFrame { get; private set; }
 
+    /// <summary>What each frame that is drawn is said to take of the processors, as a window measures it; none by default.</summary>
+    public TimeSpan DrawingCost { get; set; }
+
     /// <summary>How many frames are drawn while this much real time passes, in frames of the usual length.</summary>
     public int FramesDrawnIn(float seconds)
     {
@@ -42,5 +45,7 @@ public sealed partial class HeadlessHost
         using var canvas = new SKNoDrawCanvas(Display.Size.Width, Display.Size.Height);
         using (MainThread.Enter())
             App.Draw(canvas);
+        if (DrawingCost > TimeSpan.Zero)
+            App.NoteDrawingCost(DrawingCost);
     }
 }

@@ -13,14 +13,16 @@ namespace Numen.Engine.Scenes;
 /// </summary>
 internal static class Repainting
 {
-    /// <summary>Enough for ships, counters and fades that nobody is steering; a quarter of a usual display's rate.</summary>
-    public const float CalmRate = 15;
+    // Enough for ships, counters and fades that nobody is steering; a quarter of a usual display's rate.
+    private const float LeastCalmRate = 15;
 
-    /// <summary>
-    /// Fireflies and drifting flats move a pixel or two in a step at this rate, which the eye still takes for a glide; a
-    /// computer without a graphics card paints the menu's screenful of scenery this often in less than a core's time.
-    /// </summary>
-    public const float DecorationRate = 8;
+    // Decoration may take some two thirds of a core. Where a frame is cheap that is many steps, and where it is dear, as on
+    // a computer without a graphics card, fireflies and drifting flats still move only a couple of pixels at a time.
+    private const double DecorationShare = 0.7;
+    private const float SlowestDecoration = 5, FastestDecoration = 30, UsualDecoration = 8;
+
+    // How much the latest frame counts in what a frame is taken to cost.
+    private const double CostWeight = 0.2;
 
     // Input is answered at the display's pace for so long, as the camera glides to rest and hovered buttons light up.
     private const double InputHold = 1;
@@ -37,12 +39,13 @@ internal static class Repainting
     private static double _lastMotion = double.NegativeInfinity;
     private static double _lastDrawn = double.NegativeInfinity, _nextStep;
     private static bool _isStep, _lentStandIns, _drawsOnCard, _isDue;
+    private static double _frameCost;
 
     static Repainting() => App.OnEveryShutdown(() =>
     {
         (_drawnLook, _lastLook, _lookedAt) = (null, 0, long.MinValue);
         (_lastMotion, _lastDrawn, _nextStep) = (double.NegativeInfinity, double.NegativeInfinity, 0);
-        (_isStep, _lentStandIns, _drawsOnCard, _isDue) = (false, false, false, false);
+        (_isStep, _lentStandIns, _drawsOnCard, _isDue, _frameCost) = (false, false, false, false, 0);
     });
 
     /// <summary>Whether the host asked in the last frame. A host that never asks, such as a test, decorates every frame.</summary>
@@ -51,6 +54,14 @@ internal static class Repainting
     // Windows come and go on real time, and are then as smooth as the display allows.
     private static bool IsActive =>
         Time.RealNow - Devices.LastInput < InputHold || Devices.IsHolding || Tween.IsTransitionRunning;
+
+    /// <summary>The steps that decoration takes in a second while nothing else moves.</summary>
+    public static float DecorationRate => _frameCost > 0
+        ? (float)Math.Clamp(DecorationShare / _frameCost, SlowestDecoration, FastestDecoration)
+        : UsualDecoration;
+
+    /// <summary>The frames that are drawn in a second while things move by themselves.</summary>
+    public static float CalmRate => Math.Max(LeastCalmRate, DecorationRate);
 
     private static float Rate => Time.RealNow - _lastMotion < MotionHold ? CalmRate : DecorationRate;
 
@@ -77,6 +88,10 @@ internal static class Repainting
         _drawnLook = hasAsked ? _lastLook : Look();
         (_lastDrawn, _drawsOnCard, _lentStandIns) = (Time.RealNow, onCard, lentStandIns);
     }
+
+    /// <param name="processorSeconds">What drawing the last frame took of the processors, all threads together.</param>
+    public static void NoteCost(double processorSeconds) =>
+        _frameCost = _frameCost == 0 ? processorSeconds : double.Lerp(_frameCost, processorSeconds, CostWeight);
 
     private static bool IsDue()
     {

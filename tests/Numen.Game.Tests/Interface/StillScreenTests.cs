@@ -37,6 +37,17 @@ public sealed class StillScreenTests
         Assert.InRange(game.Host.FramesDrawnIn(Seconds), 0, Seconds * 12);
     }
 
+    [Theory]
+    [InlineData(0.14, 4, 6)]
+    [InlineData(0.005, 25, 31)]
+    public void Decoration_moves_as_often_as_the_computer_can_afford_to_draw_it(double seconds, int least, int most)
+    {
+        using var game = TestGame.Start().Wait(1);
+        game.Host.DrawingCost = TimeSpan.FromSeconds(seconds);
+        game.Host.FramesDrawnIn(1);
+        Assert.InRange(game.Host.FramesDrawnIn(Seconds), Seconds * least, Seconds * most);
+    }
+
     [Fact]
     public void The_pointer_on_a_button_is_answered_in_the_very_next_frame()
     {
