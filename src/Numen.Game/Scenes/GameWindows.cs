@@ -78,6 +78,8 @@ public static class GameWindows
         new AdsNotLoadedPopup(),
         new ConnectionWarningPopup(),
         new LocalizationWarningGamePopup(),
+        new SaveRefusedPopup(),
+        new SavedAgainPopup(),
 
         new TutorialWindow(),
         new TestWindow(),

@@ -28,10 +28,11 @@ public sealed partial class Player
     }
 
     /// <summary>Writes the run, but only while there is one: not before the faith is founded, and not after the end.</summary>
-    public void SaveGame()
+    /// <returns>Whether what there was to write reached the disk, as it is known in a later frame.</returns>
+    public Task<bool> SaveGame()
     {
         if (!_isGameRunning)
-            return;
+            return Task.FromResult(true);
 
         SaveController.GameData = new GameSavedData
         {
@@ -45,8 +46,9 @@ public sealed partial class Player
             ReligionContainer = ReligionController.Instance.Save(),
             GameModeContainer = GameMode.Instance.Save(),
         };
-        SaveController.SaveData();
+        var written = SaveController.SaveData();
         SaveCloudWithDelay();
+        return written;
     }
 
     public void AutoSave()

@@ -20,10 +20,11 @@ public static class IOSaveController
     /// Turns the record into text at once, and leaves the file to the background, so that an autosave never holds up a frame.
     /// Whatever reads or deletes a record first waits for the writes before it.
     /// </summary>
-    public static void SaveDataContainerToJson(string fileName, object? record)
+    /// <returns>Whether the record reached the disk; it is known on the main thread, in a later frame.</returns>
+    public static Task<bool> SaveDataContainerToJson(string fileName, object? record)
     {
         if (record == null)
-            return;
+            return Task.FromResult(true);
 
         byte[] text;
         try
@@ -36,11 +37,12 @@ public static class IOSaveController
         {
             // The argument is a number that JSON cannot hold. The last sound save is worth more than this one.
             Log.Error($"SaveController SaveDataContainerToJson {error.Message}");
-            return;
+            SaveHealth.Report(fileName, written: false);
+            return Task.FromResult(false);
         }
 
         var (folder, path, temp, backup) = (App.Host.DataFolder, GetPath(fileName), GetPathTemp(fileName), GetPathBackup(fileName));
-        _ = Background.Run(() => Write(folder, path, temp, backup, text));
+        return Reported(fileName, Background.Run(() => Write(folder, path, temp, backup, text)));
     }
 
     /// <summary>The file's record, or else its backup's.</summary>
@@ -95,7 +97,14 @@ public static class IOSaveController
         }
     }
 
-    private static void Write(string folder, string path, string temp, string backup, byte[] text)
+    private static async Task<bool> Reported(string fileName, Task<bool> writing)
+    {
+        bool written = await writing;
+        SaveHealth.Report(fileName, written);
+        return written;
+    }
+
+    private static bool Write(string folder, string path, string temp, string backup, byte[] text)
     {
         try
         {
@@ -106,6 +115,7 @@ public static class IOSaveController
             if (File.Exists(path))
                 File.Move(path, backup, overwrite: true);
             File.Move(temp, path);
+            return true;
         }
         catch (Exception error) when (IsFileFailure(error))
         {
@@ -116,6 +126,17 @@ public static class IOSaveController
             // Nobody waits for the write, so nobody else would hear of this.
             Log.Exception(unforeseen);
         }
+
+        // A full disk takes the name of a file and then none of its bytes.
+        try
+        {
+            File.Delete(temp);
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+        }
+
+        return false;
     }
 
     private static T? Decode<T>(Func<byte[]> json, string logPrefix) where T : class

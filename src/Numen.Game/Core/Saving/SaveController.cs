@@ -35,10 +35,11 @@ public static class SaveController
         return GameData != null;
     }
 
-    public static void SaveData()
+    /// <inheritdoc cref="IOSaveController.SaveDataContainerToJson"/>
+    public static Task<bool> SaveData()
     {
         GameData!.Time.Stamp();
-        IOSaveController.SaveDataContainerToJson(fileNameGame, GameData);
+        return IOSaveController.SaveDataContainerToJson(fileNameGame, GameData);
     }
 
     public static bool FileExistData()

@@ -1,0 +1,52 @@
+using Numen.Game.Core.Saving;
+
+namespace Numen.Game.Tests.Core;
+
+/// <summary>A save that does not reach the disk, or a file that cannot be read, is told to the player.</summary>
+public class SaveFailureTests
+{
+    private const string Stopped = "The scribes have stopped writing", Again = "The scribes are writing again";
+
+    [Fact]
+    public void A_refused_save_is_told_once_and_so_is_the_first_save_that_gets_through()
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia").PlayYears(3);
+
+        Assert.Equal(1, game.RefuseSaves().PlayYearsCounting(30, Stopped));
+        Assert.Equal(0, game.PlayYearsCounting(10, Again));
+
+        Assert.Equal(1, game.AllowSaves().PlayYearsCounting(10, Again));
+        Assert.Equal(0, game.PlayYearsCounting(10, Stopped));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_told_at_the_start_and_the_game_plays_on()
+    {
+        using var game = TestGame.Start(prepare: host =>
+            File.WriteAllText(host.DataFolder = Path.Combine(host.DataFolder, "blocked"), "a file is in the way"));
+
+        Assert.True(game.Wait(1).Shows("Nothing will be kept"));
+        Assert.True(game.Shows(game.Host.DataFolder));
+        game.Click("NoticeOk").NewGame().FoundIn("Arabia");
+
+        Assert.Equal(0, game.PlayYearsCounting(20, Stopped));
+    }
+
+    [Fact]
+    public void A_refused_save_leaves_no_temporary_file_behind()
+    {
+        // Only Linux has the device that stands in for a full disk.
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia").PlayYears(3);
+        string folder = game.Host.DataFolder;
+        foreach (string name in (string[])[SaveController.fileNameGame, SaveController.fileNamePlayer])
+            File.CreateSymbolicLink(Path.Combine(folder, name + IOSaveController.postFixTemp), "/dev/full");
+
+        game.Do(Game.Core.Profile.Player.Instance.AutoSave);
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder, "*" + IOSaveController.postFixTemp));
+        Assert.NotNull(game.RunOnDisk());
+    }
+}
