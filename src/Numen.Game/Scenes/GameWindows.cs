@@ -63,6 +63,7 @@ public static class GameWindows
 
         // Settings and help
         new SettingsWindow(),
+        new UnsavedExitPopup(),
         new AchievementsGameWindow(),
         new GuideGameWindow(),
 

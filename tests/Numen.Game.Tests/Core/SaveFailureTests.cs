@@ -1,4 +1,6 @@
+using Numen.Engine.Scenes;
 using Numen.Game.Core.Saving;
+using Numen.Game.Scenes;
 
 namespace Numen.Game.Tests.Core;
 
@@ -17,6 +19,29 @@ public class SaveFailureTests
 
         Assert.Equal(1, game.AllowSaves().PlayYearsCounting(10, Again));
         Assert.Equal(0, game.PlayYearsCounting(10, Stopped));
+    }
+
+    [Fact]
+    public void Save_and_exit_on_a_refusing_disk_lets_the_player_stay_or_leave_knowing_the_game_is_not_saved()
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia").PlayYears(3);
+        int kept = game.SavedRun().GameContainer.CurrentTick;
+        game.RefuseSaves().PlayYears(20).BackToMap();
+
+        game.PressBack().Click("Save and exit").Wait(1);
+        Assert.Equal(SceneLoader.Game, Stage.SceneName);
+        Assert.True(game.Shows("The game could not be saved"));
+
+        game.Click("Stay in the game").Wait(1);
+        Assert.True(game.Shows("Save and exit") && !game.Shows("The game could not be saved"));
+
+        game.Click("Save and exit").Wait(1).Click("Leave unsaved").WaitForScene(SceneLoader.Menu);
+        Assert.Equal(kept + 1, game.Continue().Year);
+        Assert.Equal(kept + 1, game.QuitAndStartAgain().Continue().Year);
+
+        int left = game.AllowSaves().PlayYears(5).Wait(1).BackToMap().Year;
+        game.PressBack().Click("Save and exit").WaitForScene(SceneLoader.Menu);
+        Assert.Equal(left, game.RunOnDisk()!.GameContainer.CurrentTick);
     }
 
     [Fact]

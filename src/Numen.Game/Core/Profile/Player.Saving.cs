@@ -51,6 +51,13 @@ public sealed partial class Player
         return written;
     }
 
+    /// <summary>Writes no more of this run, and takes back the one on the disk: it is what a relaunch would continue.</summary>
+    public void ForgetUnsavedRun()
+    {
+        _isGameRunning = false;
+        SaveController.LoadData();
+    }
+
     public void AutoSave()
     {
         // The run's copy for the cloud holds the profile too, and would only replace one made for the profile.
