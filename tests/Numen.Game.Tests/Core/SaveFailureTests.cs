@@ -8,6 +8,7 @@ namespace Numen.Game.Tests.Core;
 public class SaveFailureTests
 {
     private const string Stopped = "The scribes have stopped writing", Again = "The scribes are writing again";
+    private const string Unreadable = "The saved game could not be read";
 
     [Fact]
     public void A_refused_save_is_told_once_and_so_is_the_first_save_that_gets_through()
@@ -44,6 +45,47 @@ public class SaveFailureTests
         Assert.Equal(left, game.RunOnDisk()!.GameContainer.CurrentTick);
     }
 
+    [Theory]
+    [InlineData(SaveController.fileNameGame)]
+    [InlineData(SaveController.fileNamePlayer)]
+    public void A_save_that_cannot_be_read_is_kept_aside_and_the_menu_says_so(string name)
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia").PlayYears(3);
+        game.SavedRun();
+        game.SavedRun();
+        StopWithoutACloudCopy(game);
+        string file = Path.Combine(game.Host.DataFolder, name), backup = file + IOSaveController.postFixBackup;
+        File.WriteAllText(file, "torn");
+        File.WriteAllText(backup, "torn too");
+
+        game.QuitAndStartAgain();
+        Assert.True(game.Shows(Unreadable));
+        Assert.Throws<InvalidOperationException>(() => game.Click("MenuContinue"));
+
+        game.NewGame().FoundIn("Arabia").PressBack().Click("Save and exit").WaitForScene(SceneLoader.Menu);
+        Assert.False(game.Shows(Unreadable));
+        Assert.Equal("torn", File.ReadAllText(file + "_damaged"));
+        Assert.Equal("torn too", File.ReadAllText(backup + "_damaged"));
+    }
+
+    [Fact]
+    public void A_damaged_save_gives_way_to_its_backup_without_a_word_and_is_kept_aside()
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia").PlayYears(3);
+        game.PlayYears(3).SavedRun();
+        StopWithoutACloudCopy(game);
+        string file = Path.Combine(game.Host.DataFolder, SaveController.fileNameGame);
+        int kept = IOSaveController.LoadDataContainerFromJsonFromPath<GameSavedData>(file + IOSaveController.postFixBackup)!
+            .GameContainer.CurrentTick;
+        File.WriteAllText(file, "torn");
+
+        Assert.False(game.QuitAndStartAgain().Shows(Unreadable));
+        Assert.Equal(kept + 1, game.Continue().Year);
+        game.PlayYears(3).SavedRun();
+
+        Assert.Equal("torn", File.ReadAllText(file + "_damaged"));
+    }
+
     [Fact]
     public void A_folder_that_cannot_be_written_is_told_at_the_start_and_the_game_plays_on()
     {
@@ -73,5 +115,11 @@ public class SaveFailureTests
 
         Assert.Empty(Directory.GetFileSystemEntries(folder, "*" + IOSaveController.postFixTemp));
         Assert.NotNull(game.RunOnDisk());
+    }
+
+    private static void StopWithoutACloudCopy(TestGame game)
+    {
+        game.Host.Stop(crash: true);
+        Directory.Delete($"{game.Host.DataFolder}/games-service", recursive: true);
     }
 }

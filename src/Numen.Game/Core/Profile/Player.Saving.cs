@@ -119,5 +119,9 @@ public sealed partial class Player
     {
         if (gameEvent.EventSubtype is GameEventType.Start or GameEventType.Win or GameEventType.Lose or GameEventType.Restart)
             _isGameRunning = gameEvent.EventSubtype == GameEventType.Start;
+
+        // The menu's word about a save that could not be read is about the game before this one.
+        if (gameEvent.EventSubtype == GameEventType.Start)
+            SaveController.SessionData.SaveUnreadable = false;
     }
 }

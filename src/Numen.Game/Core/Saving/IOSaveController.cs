@@ -9,6 +9,7 @@ public static class IOSaveController
 {
     public const string postFixTemp = "_tmp";
     public const string postFixBackup = "_backup";
+    public const string postFixDamaged = "_damaged";
 
     public static string GetPath(string fileName) => $"{App.Host.DataFolder}/{fileName}";
 
@@ -45,29 +46,26 @@ public static class IOSaveController
         return Reported(fileName, Background.Run(() => Write(folder, path, temp, backup, text)));
     }
 
-    /// <summary>The file's record, or else its backup's.</summary>
-    public static T? LoadDataContainerFromJson<T>(string fileName) where T : class
+    /// <inheritdoc cref="LoadDataContainerFromJson{T}(string, out bool)"/>
+    public static T? LoadDataContainerFromJson<T>(string fileName) where T : class => LoadDataContainerFromJson<T>(fileName, out _);
+
+    /// <summary>
+    /// The file's record, or else its backup's. A file that holds no record is set aside under its name and
+    /// <see cref="postFixDamaged"/>, where no later save or deletion reaches it.
+    /// </summary>
+    /// <param name="unreadable">There was a file, but neither it nor its backup gave a record.</param>
+    public static T? LoadDataContainerFromJson<T>(string fileName, out bool unreadable) where T : class
     {
-        var record = LoadDataContainerFromJsonFromPath<T>(GetPath(fileName))
-            ?? LoadDataContainerFromJsonFromPath<T>(GetPathBackup(fileName));
+        bool inBackup = false;
+        var record = ReadOrSetAside<T>(GetPath(fileName), out bool found);
+        record ??= ReadOrSetAside<T>(GetPathBackup(fileName), out inBackup);
+        unreadable = record == null && (found || inBackup);
         if (record == null)
             Log.Warning($"Save file not found in {GetPath(fileName)}");
         return record;
     }
 
-    public static T? LoadDataContainerFromJsonFromPath<T>(string path) where T : class
-    {
-        Background.WaitUntilIdle();
-        try
-        {
-            return File.Exists(path) ? LoadDataContainerFromString<T>(File.ReadAllText(path)) : null;
-        }
-        catch (Exception error) when (IsFileFailure(error))
-        {
-            Log.Error($"SaveController LoadDataContainerFromJsonFromPath {error.Message}");
-            return null;
-        }
-    }
+    public static T? LoadDataContainerFromJsonFromPath<T>(string path) where T : class => Read<T>(path, out _, out _);
 
     public static T? LoadDataContainerFromString<T>(string base64) where T : class =>
         Decode<T>(() => Convert.FromBase64String(base64), "SaveController LoadDataContainerFromString ");
@@ -95,6 +93,45 @@ public static class IOSaveController
                 Log.Error($"SaveController DeletePersistentFile {error.Message}");
             }
         }
+    }
+
+    private static T? Read<T>(string path, out bool found, out bool damaged) where T : class
+    {
+        Background.WaitUntilIdle();
+        (found, damaged) = (false, false);
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+
+            found = true;
+            var record = LoadDataContainerFromString<T>(File.ReadAllText(path));
+            damaged = record == null;
+            return record;
+        }
+        catch (Exception error) when (IsFileFailure(error))
+        {
+            Log.Error($"SaveController LoadDataContainerFromJsonFromPath {error.Message}");
+            return null;
+        }
+    }
+
+    private static T? ReadOrSetAside<T>(string path, out bool found) where T : class
+    {
+        var record = Read<T>(path, out found, out bool damaged);
+        if (damaged)
+        {
+            try
+            {
+                File.Move(path, path + postFixDamaged, overwrite: true);
+            }
+            catch (Exception error) when (IsFileFailure(error))
+            {
+                Log.Error($"SaveController ReadOrSetAside {error.Message}");
+            }
+        }
+
+        return record;
     }
 
     private static async Task<bool> Reported(string fileName, Task<bool> writing)

@@ -15,6 +15,7 @@ public sealed partial class MenuWindowMain
     private readonly Button _exitButton = Theme.Button("MenuExit");
     private readonly Button _languageButton = Theme.IconButton("Translate");
     private readonly Button _discordButton = Theme.IconButton("Forum");
+    private readonly Label _unreadable = Theme.Caption("MenuRunUnreadable").Italic().Shadowed();
 
     protected override Node Build()
     {
@@ -30,7 +31,9 @@ public sealed partial class MenuWindowMain
                 _continueButton,
                 Theme.Button("MenuGuide").With(new GuideMenuButton()),
                 _settingButton,
-                _exitButton).Spacing(18).Width(440));
+                _exitButton).Spacing(18).Width(440),
+            Theme.Spacer(24),
+            _unreadable.Width(600));
 
         // Over the calm part of the painting, whatever the shape of the screen.
         front.Spacing(0).Width(680).Rect.AnchorMin = front.Rect.AnchorMax = new Vector2(0.24f, 0.52f);
