@@ -29,11 +29,10 @@ public sealed partial class MenuWindowMain
             Theme.Column(
                 _newGameButton.Height(84).Holding(Emblems()),
                 _continueButton,
+                _unreadable,
                 Theme.Button("MenuGuide").With(new GuideMenuButton()),
                 _settingButton,
-                _exitButton).Spacing(18).Width(440),
-            Theme.Spacer(24),
-            _unreadable.Width(600));
+                _exitButton).Spacing(18).Width(440));
 
         // Over the calm part of the painting, whatever the shape of the screen.
         front.Spacing(0).Width(680).Rect.AnchorMin = front.Rect.AnchorMax = new Vector2(0.24f, 0.52f);
