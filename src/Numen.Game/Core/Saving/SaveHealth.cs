@@ -1,3 +1,5 @@
+using Numen.Platform.Storage;
+
 namespace Numen.Game.Core.Saving;
 
 /// <summary>
@@ -25,7 +27,7 @@ public static class SaveHealth
     /// <summary>Looks once, at the start, whether the data folder takes files, so that the player hears of it before playing.</summary>
     public static void CheckFolder()
     {
-        if (Numen.Platform.Storage.FolderCheck.IsWritable(App.Host.DataFolder))
+        if (FolderCheck.IsWritable(App.Host.DataFolder))
             return;
 
         Log.Warning($"SaveHealth The data folder cannot be written: {App.Host.DataFolder}");
