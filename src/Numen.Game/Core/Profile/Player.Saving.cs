@@ -28,10 +28,11 @@ public sealed partial class Player
     }
 
     /// <summary>Writes the run, but only while there is one: not before the faith is founded, and not after the end.</summary>
-    public void SaveGame()
+    /// <returns>Whether what there was to write reached the disk, as it is known in a later frame.</returns>
+    public Task<bool> SaveGame()
     {
         if (!_isGameRunning)
-            return;
+            return Task.FromResult(true);
 
         SaveController.GameData = new GameSavedData
         {
@@ -45,8 +46,16 @@ public sealed partial class Player
             ReligionContainer = ReligionController.Instance.Save(),
             GameModeContainer = GameMode.Instance.Save(),
         };
-        SaveController.SaveData();
+        var written = SaveController.SaveData();
         SaveCloudWithDelay();
+        return written;
+    }
+
+    /// <summary>Writes no more of this run, and takes back the one on the disk: it is what a relaunch would continue.</summary>
+    public void ForgetUnsavedRun()
+    {
+        _isGameRunning = false;
+        SaveController.LoadData();
     }
 
     public void AutoSave()
@@ -110,5 +119,9 @@ public sealed partial class Player
     {
         if (gameEvent.EventSubtype is GameEventType.Start or GameEventType.Win or GameEventType.Lose or GameEventType.Restart)
             _isGameRunning = gameEvent.EventSubtype == GameEventType.Start;
+
+        // The menu's word about a save that could not be read is about the game before this one.
+        if (gameEvent.EventSubtype == GameEventType.Start)
+            SaveController.SessionData.SaveUnreadable = false;
     }
 }

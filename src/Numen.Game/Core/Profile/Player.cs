@@ -44,6 +44,7 @@ public sealed partial class Player : ApplicationSingleton<Player>
         this.Listen<GameEvent>(OnGameEvent);
         Stage.SceneUnloaded += _ => _isGameRunning = false;
 
+        SaveHealth.CheckFolder();
         if (SaveController.LoadPlayer())
         {
             SaveController.LoadData();

@@ -12,4 +12,7 @@ public sealed class SessionData
     public LastGameeStatus LastGameeStatus { get; set; }
 
     public bool NeedShowRateUs { get; set; }
+
+    /// <summary>A save file was found at the start but could not be read, and no game has been begun since.</summary>
+    public bool SaveUnreadable { get; set; }
 }
