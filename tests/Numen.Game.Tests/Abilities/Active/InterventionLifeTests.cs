@@ -34,30 +34,30 @@ public sealed class InterventionLifeTests
     }
 
     [Theory]
-    [InlineData(Shamanism, Balance)]
-    [InlineData(Shamanism, AlignBalance)]
-    [InlineData(Paganism, Prediction)]
-    public void Leaving_a_popup_open_and_cancelling_refunds_only_what_was_paid(ArchetypeType archetype, ActiveAbilityType type)
+    [InlineData(Shamanism, Balance, false)]
+    [InlineData(Shamanism, Balance, true)]
+    [InlineData(Shamanism, AlignBalance, false)]
+    [InlineData(Shamanism, AlignBalance, true)]
+    [InlineData(Paganism, Prediction, false)]
+    [InlineData(Paganism, Prediction, true)]
+    public void Closing_a_choice_unmade_undoes_the_use_whichever_way_it_is_closed(
+        ArchetypeType archetype, ActiveAbilityType type, bool byEscape)
     {
         using var game = Start(archetype).Unlock(type);
-        int points = game.Points;
+        var before = (game.Points, game.PriceOf(type), false);
+        Assert.Empty(game.Press(type).SkipFades().Host.Audit());
 
         for (int round = 0; round < 3; round++)
-            Assert.Equal(points, game.Press(type).PressBack().SkipFades().Press(type).Points);
-    }
+        {
+            if (round > 0)
+                game.Press(type).SkipFades();
+            if (byEscape)
+                game.PressBack();
+            else
+                game.Click("Close");
 
-    [Theory]
-    [InlineData(Balance)]
-    [InlineData(AlignBalance)]
-    public void Closing_a_choice_undoes_the_use(ActiveAbilityType type)
-    {
-        using var game = Start(Shamanism).Unlock(type);
-        var before = (game.Points, game.PriceOf(type), false);
-
-        Assert.Empty(game.Press(type).SkipFades().Host.Audit());
-        game.Click("Close");
-
-        Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
+            Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
+        }
     }
 
     [Theory]
