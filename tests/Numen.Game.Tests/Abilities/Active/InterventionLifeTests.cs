@@ -1,10 +1,12 @@
 using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Active;
 using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Pooling;
 using Numen.Game.World.Atheism;
 using Numen.Game.World.Bubbles;
+using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Tuning;
 using static Numen.Game.Abilities.Active.ActiveAbilityType;
@@ -81,6 +83,26 @@ public sealed class InterventionLifeTests
 
         Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
         Assert.Empty(game.Wait(6).Offered);
+    }
+
+    [Fact]
+    public void Raiding_a_rich_land_of_ones_own_brings_no_loot()
+    {
+        using var game = Start(Paganism).Unlock(Raid);
+        Assert.Equal(WelfareType.Rich, game.Country(Cradle).WelfareType);
+        List<int> paid = [];
+        EventManager.Instance.AddEventListener<EnlightenmentEvent>(
+            points => paid.AddRange(points.EventSubtype == EnlightenmentEventType.Add ? [points.Target] : []));
+
+        // The boat sails only while the clock runs.
+        for (int raid = 0; raid < 3; raid++)
+        {
+            game.Use(Raid, Cradle).Do(TimeController.Instance.SetNormalSpeed)
+                .Host.RunUntil(() => game.Offered.Contains(game.Country(Cradle)), step: 0.1f);
+            game.Do(TimeController.Instance.SetPause).Do(game.Bubbles(BubbleType.NewCountry)[0].ReturnBubble);
+
+            Assert.DoesNotContain(game.PriceOf(Raid) + 5, paid);
+        }
     }
 
     [Fact]
