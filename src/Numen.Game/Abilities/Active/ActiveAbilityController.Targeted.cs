@@ -158,7 +158,9 @@ public sealed partial class ActiveAbilityController
         var boat = Take<RaidEffect>(PoolObjectType.Raid);
         boat.StartRaid(start, target);
         yield return Wait.Until(() => boat.HasLanded);
-        if (target.WelfareType == WelfareType.Rich)
+
+        // Only a land that the faith has yet to reach pays tribute: the faithful of a rich land owe none to their own god.
+        if (target is { WelfareType: WelfareType.Rich, HasReligion: false })
             AddPoints(GetAbilitySettings(ActiveAbilityType.Raid).Cost + RaidLoot);
         target.PreEnlightCountry();
     }

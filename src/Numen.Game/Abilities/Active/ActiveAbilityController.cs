@@ -167,10 +167,11 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
         var bubble = BubbleController.Instance.SpawnBubble<AbilityBubble>(kind, country);
         bubble.SetAbilityType(type);
 
-        // A gift belongs to no use, and leaves by itself.
-        if (!isGift)
-            _activeAbilityBubble.Add(bubble);
+        // A gift belongs to no use, and leaves by itself. It may come while the player chooses a land, and must not end that.
+        if (isGift)
+            return;
 
+        _activeAbilityBubble.Add(bubble);
         if (type == ActiveAbilityType.Bifrost && _firstCountryBifrost == null)
         {
             _firstCountryBifrost = country;

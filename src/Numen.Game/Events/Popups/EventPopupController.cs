@@ -40,6 +40,12 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
     /// <summary>Opens an event's popup at once, ahead of the queue.</summary>
     public void OpenPastPopup(EventHandler eventHandler)
     {
+        if (eventHandler is { Data: { HasGameplayOption: true, MultipleActions: false }, IsUndecided: false })
+        {
+            ShowAnswered(eventHandler);
+            return;
+        }
+
         CurrentEventHandler = eventHandler;
         OpenPopup(eventHandler);
     }
@@ -127,6 +133,16 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
         _eventQueue.Add(inGameEvent.Target);
         if (Windows.Main.IsOpen && Windows.GetWindow<EventPopup>() is { IsOpen: false } && PeekAndDequeue())
             OpenPopup(_unread!);
+    }
+
+    // A choice is made once. Asked again, its popup tells the story with the answer that was given, and takes no other.
+    private void ShowAnswered(EventHandler eventHandler)
+    {
+        MakeRoomFor(eventHandler);
+        var popup = Windows.OpenWindow<EventPopup>(eventHandler);
+        popup.InitPopup(eventHandler, reopen: true);
+        popup.ShowEffect(eventHandler.SelectedGameplayEffects[^1], showContinue: false);
+        popup.PopupSelection.CloseEffect();
     }
 
     /// <summary>A burst of changes leads to one update, a frame after the last of them.</summary>

@@ -76,6 +76,10 @@ public sealed partial class BubbleController : SceneSingleton<BubbleController>
         return false;
     }
 
+    /// <summary>Whether the faith must wait before it is offered to the country.</summary>
+    public bool KeepsFaithOut(MapCountry country) =>
+        ActiveBubbles.Exists(bubble => bubble.TargetCountry == country && bubble.KeepsFaithOut);
+
     /// <summary>Lower bubbles are drawn over higher ones.</summary>
     public void SortBubbles()
     {

@@ -19,7 +19,7 @@ public sealed partial class MapCountry
     private bool _forcedEnlighting;
 
     private bool IsOpenToFaith =>
-        !HasReligion && ReligionMayBeBorn && (HasAteismHearthBubble || !BubbleController.Instance.CountryHasBubble(this));
+        !HasReligion && ReligionMayBeBorn && (HasAteismHearthBubble || !BubbleController.Instance.KeepsFaithOut(this));
 
     /// <summary>Offers the faith to this country.</summary>
     public void PreEnlightCountry() => BubbleController.Instance.SpawnBubble(BubbleType.NewCountry, this);

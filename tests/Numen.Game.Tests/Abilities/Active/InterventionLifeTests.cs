@@ -1,10 +1,12 @@
 using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Active;
 using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Pooling;
 using Numen.Game.World.Atheism;
 using Numen.Game.World.Bubbles;
+using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Tuning;
 using static Numen.Game.Abilities.Active.ActiveAbilityType;
@@ -34,30 +36,30 @@ public sealed class InterventionLifeTests
     }
 
     [Theory]
-    [InlineData(Shamanism, Balance)]
-    [InlineData(Shamanism, AlignBalance)]
-    [InlineData(Paganism, Prediction)]
-    public void Leaving_a_popup_open_and_cancelling_refunds_only_what_was_paid(ArchetypeType archetype, ActiveAbilityType type)
+    [InlineData(Shamanism, Balance, false)]
+    [InlineData(Shamanism, Balance, true)]
+    [InlineData(Shamanism, AlignBalance, false)]
+    [InlineData(Shamanism, AlignBalance, true)]
+    [InlineData(Paganism, Prediction, false)]
+    [InlineData(Paganism, Prediction, true)]
+    public void Closing_a_choice_unmade_undoes_the_use_whichever_way_it_is_closed(
+        ArchetypeType archetype, ActiveAbilityType type, bool byEscape)
     {
         using var game = Start(archetype).Unlock(type);
-        int points = game.Points;
+        var before = (game.Points, game.PriceOf(type), false);
+        Assert.Empty(game.Press(type).SkipFades().Host.Audit());
 
         for (int round = 0; round < 3; round++)
-            Assert.Equal(points, game.Press(type).PressBack().SkipFades().Press(type).Points);
-    }
+        {
+            if (round > 0)
+                game.Press(type).SkipFades();
+            if (byEscape)
+                game.PressBack();
+            else
+                game.Click("Close");
 
-    [Theory]
-    [InlineData(Balance)]
-    [InlineData(AlignBalance)]
-    public void Closing_a_choice_undoes_the_use(ActiveAbilityType type)
-    {
-        using var game = Start(Shamanism).Unlock(type);
-        var before = (game.Points, game.PriceOf(type), false);
-
-        Assert.Empty(game.Press(type).SkipFades().Host.Audit());
-        game.Click("Close");
-
-        Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
+            Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
+        }
     }
 
     [Theory]
@@ -81,6 +83,26 @@ public sealed class InterventionLifeTests
 
         Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
         Assert.Empty(game.Wait(6).Offered);
+    }
+
+    [Fact]
+    public void Raiding_a_rich_land_of_ones_own_brings_no_loot()
+    {
+        using var game = Start(Paganism).Unlock(Raid);
+        Assert.Equal(WelfareType.Rich, game.Country(Cradle).WelfareType);
+        List<int> paid = [];
+        EventManager.Instance.AddEventListener<EnlightenmentEvent>(
+            points => paid.AddRange(points.EventSubtype == EnlightenmentEventType.Add ? [points.Target] : []));
+
+        // The boat sails only while the clock runs.
+        for (int raid = 0; raid < 3; raid++)
+        {
+            game.Use(Raid, Cradle).Do(TimeController.Instance.SetNormalSpeed)
+                .Host.RunUntil(() => game.Offered.Contains(game.Country(Cradle)), step: 0.1f);
+            game.Do(TimeController.Instance.SetPause).Do(game.Bubbles(BubbleType.NewCountry)[0].ReturnBubble);
+
+            Assert.DoesNotContain(game.PriceOf(Raid) + 5, paid);
+        }
     }
 
     [Fact]
