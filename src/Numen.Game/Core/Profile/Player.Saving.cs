@@ -35,6 +35,7 @@ public sealed partial class Player
 
         SaveController.GameData = new GameSavedData
         {
+            Archetype = CurrentArchetype.ArchetypeName,
             GameContainer = GameController.Instance.Save(),
             CountryContainer = CountryController.Instance.Save(),
             AbilityContainer = AbilityController.Instance.Save(),

@@ -108,6 +108,13 @@ public sealed partial class Player : ApplicationSingleton<Player>
             (CurrentArchetype, CurrentDifficulty) = (archetype, difficulty);
         else
             ClearSave();
+
+        // Continued under another archetype, a run would lose the abilities that only its own can read.
+        if (SaveController.GameData is { Archetype: { } played } && played != Religion.CurrentArchetype)
+        {
+            Log.Warning($"Player LoadSave the run is of {played}, the profile of {Religion.CurrentArchetype}");
+            ClearSave();
+        }
     }
 
     private void FetchRemoteParameters()
