@@ -40,10 +40,13 @@ public static class MainThread
 
     internal static void Begin() => _context = new Context();
 
-    internal static void RunPosted()
+    /// <returns>Whether anything had been posted.</returns>
+    internal static bool RunPosted()
     {
-        for (int left = _context.Posted.Count; left > 0 && _context.Posted.TryDequeue(out var posted); left--)
+        int count = _context.Posted.Count;
+        for (int left = count; left > 0 && _context.Posted.TryDequeue(out var posted); left--)
             Log.Guard(static call => call.Callback(call.State), posted);
+        return count > 0;
     }
 
     public readonly struct Scope(SynchronizationContext? outer) : IDisposable

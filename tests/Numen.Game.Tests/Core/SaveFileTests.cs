@@ -92,7 +92,7 @@ public class SaveFileTests
         EditJson($"{game.Host.DataFolder}/game.data", run =>
         {
             Assert.Equal(
-                "Time Game Country Ability Event Ateism Ship Bubble Religion GameMode",
+                "Time Archetype Game Country Ability Event Ateism Ship Bubble Religion GameMode",
                 string.Join(' ', run.AsObject().Select(member => member.Key.Replace("Container", ""))));
             Assert.NotNull(run["ReligionContainer"]!["CountryModifierByType"]!["Popularity"]);
             run.AsObject().Remove("GameModeContainer");
@@ -115,6 +115,9 @@ public class SaveFileTests
         StopWithoutACloudCopy(game);
         foreach (string file in Directory.GetFiles(game.Host.DataFolder, "*.data"))
             WriteJson(file, ReadJson(file).Replace(written, changed));
+
+        // As older versions wrote it, before a run named its archetype and went on only under a profile of the same.
+        EditJson($"{game.Host.DataFolder}/game.data", run => run.AsObject().Remove("Archetype"));
 
         Assert.True(game.QuitAndStartAgain().Continue().PlayYears(30).Year >= 180);
     }

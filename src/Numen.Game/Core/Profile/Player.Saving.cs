@@ -19,6 +19,9 @@ public sealed partial class Player
     private const float CloudSaveDelay = 0.1f;
 
     private Routine? _pendingCloudSave;
+
+    /// <summary>The newest copy for the cloud that has not been sent.</summary>
+    private byte[]? _cloudCopy;
     private bool _isGameRunning;
 
     public void SaveProfile()
@@ -66,23 +69,22 @@ public sealed partial class Player
         BubbleController.Existing?.RewardChestUseCount = 0;
         NotificationController.Instance.UpdateNotifications();
         SaveCloudWithDelay();
-
-        // No later save makes up for this one, and a run left in the cloud would come back at the next start.
-        if (SocialPlatform.SaveInProgress)
-            Timers.After(Wait.Until(() => !SocialPlatform.SaveInProgress), SaveCloudWithDelay, this);
     }
 
-    /// <summary>A burst of saves sends one copy, the last. A save during an upload sends none.</summary>
+    /// <summary>
+    /// A burst of saves sends one copy, the last. A save during an upload is sent when that ends: the last save before
+    /// a quit or a defeat has no later one to make up for it.
+    /// </summary>
     public void SaveCloudWithDelay()
     {
-        if (!SocialPlatform.IsAuthenticated || SocialPlatform.SaveInProgress)
+        if (!SocialPlatform.IsAuthenticated)
             return;
 
         _pendingCloudSave?.Stop();
         var record = new CloudSavedData { PlayerData = SaveController.PlayerData, GameData = SaveController.GameData };
-        byte[] bytes = IOSaveController.SimpleContainerToByte(record);
-        _pendingCloudSave = Timers.After(
-            Wait.RealSeconds(CloudSaveDelay), () => SocialPlatform.Save(CloudSavedData.fileName, bytes), this);
+        _cloudCopy = IOSaveController.SimpleContainerToByte(record);
+        if (!SocialPlatform.SaveInProgress)
+            _pendingCloudSave = Timers.After(Wait.RealSeconds(CloudSaveDelay), SendCloudCopy, this);
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -91,7 +93,22 @@ public sealed partial class Player
             SaveIfThereIsARun();
     }
 
-    protected override void OnQuit() => SaveIfThereIsARun();
+    // The delay would outlast the process. What is sent now, the application lets finish before it ends.
+    protected override void OnQuit()
+    {
+        SaveIfThereIsARun();
+        _pendingCloudSave?.Stop();
+        SendCloudCopy();
+    }
+
+    private void SendCloudCopy()
+    {
+        if (_cloudCopy is not { } bytes || SocialPlatform.SaveInProgress)
+            return;
+
+        _cloudCopy = null;
+        SocialPlatform.Save(CloudSavedData.fileName, bytes);
+    }
 
     private void WriteProfile()
     {

@@ -2,6 +2,7 @@ using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Saving;
 using Numen.Game.Services.Remote;
+using Numen.Game.Services.Social;
 using Numen.Game.Services.Settings;
 using Numen.Game.World.Tuning;
 
@@ -43,6 +44,7 @@ public sealed partial class Player : ApplicationSingleton<Player>
     {
         this.Listen<GameEvent>(OnGameEvent);
         Stage.SceneUnloaded += _ => _isGameRunning = false;
+        SocialPlatform.SaveEnded += SendCloudCopy;
 
         if (SaveController.LoadPlayer())
         {
