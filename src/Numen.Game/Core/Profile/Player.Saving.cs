@@ -65,6 +65,13 @@ public sealed partial class Player
 
     public void ClearSave()
     {
+        // This ends a game as surely as its last year does, and a copy on another machine must know it came later.
+        if (SaveController.FileExistData())
+        {
+            Religion.RunEnded = TimeSavedData.Now;
+            WriteProfile();
+        }
+
         SaveController.ClearGameData();
         BubbleController.Existing?.RewardChestUseCount = 0;
         NotificationController.Instance.UpdateNotifications();
@@ -77,7 +84,8 @@ public sealed partial class Player
     /// </summary>
     public void SaveCloudWithDelay()
     {
-        if (!SocialPlatform.IsAuthenticated)
+        // Until this run has merged the cloud's copy, that may hold another machine's newer game.
+        if (!SocialPlatform.IsAuthenticated || !SaveController.SessionData.CloudCopyRead)
             return;
 
         _pendingCloudSave?.Stop();
@@ -128,5 +136,9 @@ public sealed partial class Player
     {
         if (gameEvent.EventSubtype is GameEventType.Start or GameEventType.Win or GameEventType.Lose or GameEventType.Restart)
             _isGameRunning = gameEvent.EventSubtype == GameEventType.Start;
+
+        // Counted at the founding, not on entering the map: a profile that founded nothing is not worth keeping.
+        if (gameEvent.EventSubtype == GameEventType.Start)
+            Archetypes.AddStartedArchetype(CurrentArchetype.ArchetypeName);
     }
 }

@@ -45,7 +45,13 @@ public sealed partial class Player : ApplicationSingleton<Player>
         this.Listen<GameEvent>(OnGameEvent);
         Stage.SceneUnloaded += _ => _isGameRunning = false;
         SocialPlatform.SaveEnded += SendCloudCopy;
+        SocialPlatform.Authenticated += OnSignedIn;
+        ReadProfile();
+    }
 
+    /// <summary>At start-up, and again when a later merge has put another pair in the files.</summary>
+    private void ReadProfile()
+    {
         if (SaveController.LoadPlayer())
         {
             SaveController.LoadData();
@@ -64,6 +70,10 @@ public sealed partial class Player : ApplicationSingleton<Player>
         SetLocalization();
         UnlockComboEvents();
         ConvertPointToKey();
+
+        // Whichever pair the merge kept, the cloud is to hold it, and the changes just made.
+        if (SaveController.SessionData.CloudCopyRead)
+            SaveCloudWithDelay();
     }
 
     private static void UpdateTutorialActive()

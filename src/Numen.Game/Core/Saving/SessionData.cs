@@ -12,4 +12,7 @@ public sealed class SessionData
     public LastGameeStatus LastGameeStatus { get; set; }
 
     public bool NeedShowRateUs { get; set; }
+
+    /// <summary>This run has read the cloud's copy and merged it with the device's files. Only then may it send one.</summary>
+    public bool CloudCopyRead { get; set; }
 }
