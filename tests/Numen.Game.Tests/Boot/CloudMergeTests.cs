@@ -59,7 +59,7 @@ public sealed class CloudMergeTests : IDisposable
     [InlineData(5, 5, "device")]
     [InlineData(5, 6, "cloud")]
     [InlineData(long.MaxValue, -7, "device")]
-    public void Only_a_strictly_newer_copy_replaces_the_devices_files_and_then_both(long deviceStamp, long cloudStamp, string kept)
+    public void Only_a_strictly_newer_copy_replaces_the_devices_files(long deviceStamp, long cloudStamp, string kept)
     {
         using var host = HeadlessHost.Show();
         IOSaveController.SaveDataContainerToJson(SaveController.fileNamePlayer, Profile("device", deviceStamp));

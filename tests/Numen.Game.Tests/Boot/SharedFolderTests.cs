@@ -54,7 +54,8 @@ public sealed class SharedFolderTests : IDisposable
         using var again = _machines.Start("desk");
         (string?, string?, int) pair =
             (Player.Religion.CurrentArchetype, again.ReligionName, SaveController.GameData!.GameContainer.CurrentTick);
-        Assert.Contains(pair, (List<(string?, string?, int)>)[("Monotheism", "Desk", deskYear), ("Shamanism", "Laptop", laptopYear)]);
+        List<(string?, string?, int)> eitherWhole = [("Monotheism", "Desk", deskYear), ("Shamanism", "Laptop", laptopYear)];
+        Assert.Contains(pair, eitherWhole);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal sealed record RecordPair(PlayerSavedData Profile, GameSavedData? Run, b
         ? played
         : Profile.Time.Time;
 
-    /// <summary>A faith has been founded with this profile. One that never was, all its settings aside, holds nothing to keep.</summary>
+    /// <summary>A faith has been founded with this profile. One that never was holds nothing to keep but its settings.</summary>
     public bool HasFounded => Run != null || RunIsDamaged || Profile.Archetypes.StartedArchetypes.Count > 0;
 
     /// <summary>Whether this pair is to replace the other, which is kept on a tie.</summary>

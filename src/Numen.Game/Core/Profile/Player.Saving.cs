@@ -101,10 +101,12 @@ public sealed partial class Player
             SaveIfThereIsARun();
     }
 
-    // The delay would outlast the process. What is sent now, the application lets finish before it ends.
+    // Some writes of the profile send no copy, and the delay would outlast the process. What is sent now, the
+    // application lets finish before it ends.
     protected override void OnQuit()
     {
         SaveIfThereIsARun();
+        SaveCloudWithDelay();
         _pendingCloudSave?.Stop();
         SendCloudCopy();
     }

@@ -5,7 +5,7 @@ namespace Numen.Game.Services.Social;
 /// <summary>Reads a saved game. One without bytes counts as an error.</summary>
 public sealed class LoadDataRequest(ISavedGameClient? savedGameClient) : SavedGameRequest<Action<string, byte[]>>
 {
-    /// <summary>Hears, before <see cref="BaseRequest{TSuccess}.Error"/>, that the saved game was read and holds nothing.</summary>
+    /// <summary>Hears, before <see cref="BaseRequest{TSuccess}.Error"/>, that the saved game holds nothing.</summary>
     public Action? Empty { get; set; }
 
     public async void Get(string fileName)
