@@ -219,6 +219,22 @@ public class SaveFileTests
         Assert.Null(game.QuitAndStartAgain().RunOnDisk());
     }
 
+    [Theory]
+    [InlineData("garbled", true)]
+    [InlineData("missing", false)]
+    public void The_clouds_copy_mends_a_damaged_run_but_brings_back_none_that_is_gone(string damage, bool comesBack)
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia").PlayYears(3).Do(() => Engine.Timing.Time.Scale = 0).Wait(2);
+        int year = game.RunOnDisk()!.GameContainer.CurrentTick;
+        game.Host.Stop(crash: true);
+        foreach (string file in Directory.GetFiles(game.Host.DataFolder, "game.data*"))
+            Damages[damage](file);
+
+        var run = game.QuitAndStartAgain().RunOnDisk();
+
+        Assert.Equal(comesBack ? year : null, run?.GameContainer.CurrentTick);
+    }
+
     private static TestGame GrantAPoint(TestGame game) => game.Do(new EnlightenmentEvent(EnlightenmentEventType.Add, 1).Dispatch);
 
     private static void StopWithoutACloudCopy(TestGame game)
