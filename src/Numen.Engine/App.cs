@@ -138,14 +138,15 @@ public static class App
         _host = null;
     }
 
-    // A quit hook may begin work that goes on in later frames, such as a last upload of the saves. No frame will come,
-    // so the disk's jobs and what awaits them run here, to their end or for as long as a player would wait.
+    // A quit hook may begin work on the disk that goes on in later frames, such as a last upload of the saves. No frame
+    // will come, so the disk's jobs, and what awaits them and starts the next, run here to their end, or for as long as
+    // a player would wait. Nothing else that is waiting runs: it may count on a window that is already closed.
     private static void FinishQuitWork()
     {
         var clock = Stopwatch.StartNew();
         do
             Background.WaitUntilIdle();
-        while ((Background.ReportAllFinished() | MainThread.RunPosted()) && clock.Elapsed < LongestQuit);
+        while (Background.ReportAllFinished() && clock.Elapsed < LongestQuit);
     }
 
     // The lock is not held while a reset runs: it may wait for another thread, which may be about to register.

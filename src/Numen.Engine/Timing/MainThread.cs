@@ -40,13 +40,10 @@ public static class MainThread
 
     internal static void Begin() => _context = new Context();
 
-    /// <returns>Whether anything had been posted.</returns>
-    internal static bool RunPosted()
+    internal static void RunPosted()
     {
-        int count = _context.Posted.Count;
-        for (int left = count; left > 0 && _context.Posted.TryDequeue(out var posted); left--)
+        for (int left = _context.Posted.Count; left > 0 && _context.Posted.TryDequeue(out var posted); left--)
             Log.Guard(static call => call.Callback(call.State), posted);
-        return count > 0;
     }
 
     public readonly struct Scope(SynchronizationContext? outer) : IDisposable
