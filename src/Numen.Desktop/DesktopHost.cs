@@ -5,8 +5,10 @@ using Numen.Engine.Audio;
 using Numen.Engine.Hosting;
 using Numen.Engine.Scenes;
 using Numen.Engine.Text;
+using Numen.Engine.Timing;
 using Numen.Game;
 using Numen.Game.Core.Boot;
+using Numen.Game.Core.Localization;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -113,6 +115,19 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void RequestQuit() => _isQuitting = true;
 
+    /// <summary>Brings the window to the front for another copy of the game, and tells it the language. Any thread.</summary>
+    /// <returns>Never done before the game has started, nor after it has ended.</returns>
+    public Task<string> CallForward()
+    {
+        var answer = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+        MainThread.Post(() =>
+        {
+            _window.BringForward();
+            answer.SetResult(LocalizationManager.Language);
+        });
+        return answer.Task;
+    }
+
     public void Dispose()
     {
         _trimming.Dispose();
@@ -140,7 +155,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         }
     }
 
-    private static void StartVideo()
+    /// <exception cref="SurroundingsException">There is no display.</exception>
+    internal static void StartVideo()
     {
         SDL_SetAppMetadata(NumenGame.Title, App.Version, "numen");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -155,7 +171,8 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             throw SurroundingsException.NoDisplay();
     }
 
-    private static string PreferredLanguage()
+    /// <summary>The system's language, as a tag such as "en-GB".</summary>
+    internal static string PreferredLanguage()
     {
         int count = 0;
         var locales = SDL_GetPreferredLocales(&count);

@@ -67,6 +67,14 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
         Settle();
     }
 
+    /// <summary>Shows the window above the others, where the system lets a program do so.</summary>
+    public void BringForward()
+    {
+        if (Has(SDL_WINDOW_MINIMIZED))
+            SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
     public void Close()
     {
         RememberMode();

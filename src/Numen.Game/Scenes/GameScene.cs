@@ -3,6 +3,7 @@ using Numen.Game.Abilities.Effects;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
+using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Events.Director;
 using Numen.Game.Events.Popups;
 using Numen.Game.Services.Achievements;
@@ -45,13 +46,14 @@ public static class GameScene
         new AchievementController(),
 
         GameWindows.Build(),
+        new SaveNotices(),
         new AutoTapController(),
         new RewardPromoController(),
         new SpeedPromoController(),
         new AdsPauseController(),
         new AutoTapPromoController(),
 
-        // Last, so that a save sees what everyone else has made of the same event.
+        // Its saves wait for an event to reach everyone, so that they see what all have made of it, wherever they listen.
         new AutoSaveController(),
     ];
 }

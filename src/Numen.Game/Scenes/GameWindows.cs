@@ -63,6 +63,7 @@ public static class GameWindows
 
         // Settings and help
         new SettingsWindow(),
+        new UnsavedExitPopup(),
         new AchievementsGameWindow(),
         new GuideGameWindow(),
 
@@ -78,6 +79,8 @@ public static class GameWindows
         new AdsNotLoadedPopup(),
         new ConnectionWarningPopup(),
         new LocalizationWarningGamePopup(),
+        new SaveRefusedPopup(),
+        new SavedAgainPopup(),
 
         new TutorialWindow(),
         new TestWindow(),

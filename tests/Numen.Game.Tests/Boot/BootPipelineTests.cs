@@ -90,6 +90,16 @@ public sealed class BootPipelineTests : IDisposable
     }
 
     [Fact]
+    public void A_desktop_grants_the_permission_without_a_word_about_phones()
+    {
+        Boot();
+        Boot();
+
+        Assert.Equal((int)NotificationPermission.Granted, Preferences.GetInt("NOTIFICATIONS_PERMISSION"));
+        Assert.DoesNotContain(_host.Log, line => line.Message.Contains("API level", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_installed_JSON_settings_write_vectors_and_colours_by_letter_and_enums_by_name()
     {
         Boot();

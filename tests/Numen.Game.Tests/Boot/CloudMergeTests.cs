@@ -71,8 +71,9 @@ public sealed class CloudMergeTests : IDisposable
         Assert.True(SaveController.LoadPlayer());
         Assert.Equal(kept, Player.Religion.ReligionName);
 
-        // The cloud's copy has no run: its game is over, and the device's run goes with the device's profile.
-        Assert.Equal(kept == "device", File.Exists(run));
+        // The cloud's copy has no run: its game is over, and the device's unreadable run goes with the device's profile.
+        // Only if that is kept is there a run that the player must hear could not be read.
+        Assert.Equal(kept == "device", SaveController.SessionData.SaveUnreadable);
     }
 
     [Fact]

@@ -34,6 +34,33 @@ public class BusTests
     }
 
     [Fact]
+    public void What_a_listener_leaves_for_after_a_delivery_waits_for_everyone_and_a_failed_delivery_drops_it()
+    {
+        using var host = HeadlessHost.Show();
+        var bus = EventManager.Instance;
+        bus.AddEventListener<EnlightenmentEvent>(points =>
+        {
+            bus.WhenDelivered(() => _heard.Add($"after {points.Target}"));
+            if (points.Target < 0)
+                throw new InvalidOperationException("A listener failed.");
+        });
+        bus.AddEventListener<GameEvent>(_ =>
+        {
+            bus.WhenDelivered(() => _heard.Add("after all"));
+            new EnlightenmentEvent(EnlightenmentEventType.Add, 1).Dispatch();
+        });
+        bus.AddEventListener<GameEvent>(_ => _heard.Add("last"));
+        bus.AddEventListener<EnlightenmentEvent>(points => _heard.Add($"nested {points.Target}"));
+
+        Start.Dispatch();
+        bus.WhenDelivered(() => _heard.Add("at once"));
+        Assert.Throws<InvalidOperationException>(new EnlightenmentEvent(EnlightenmentEventType.Add, -1).Dispatch);
+        new EnlightenmentEvent(EnlightenmentEventType.Add, 2).Dispatch();
+
+        Assert.Equal(["nested 1", "after 1", "last", "after all", "at once", "nested 2", "after 2"], _heard);
+    }
+
+    [Fact]
     public void A_delayed_event_waits_for_game_time_and_outlives_its_scene_but_the_listeners_of_that_scene_do_not()
     {
         using var host = new HeadlessHost().StartScene(() => [new First()]);

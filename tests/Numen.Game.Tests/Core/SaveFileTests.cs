@@ -52,6 +52,7 @@ public class SaveFileTests
         Damages[damage]($"{game.Host.DataFolder}/player.data");
         Damages[damage]($"{game.Host.DataFolder}/game.data");
         game.QuitAndStartAgain();
+        Assert.False(game.Shows("could not be read"));
 
         Assert.Equal("The Kept", Player.Religion.ReligionName);
         Assert.True(game.Continue().Country("Arabia").HasReligion);

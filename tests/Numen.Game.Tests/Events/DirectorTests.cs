@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Numen.Game.Core.Bus;
 using Numen.Game.Events.Director;
 using Numen.Game.Events.Spawning;
@@ -82,6 +83,34 @@ public sealed class DirectorTests
             Event(10).AddWeight(change);
             Assert.Equal(expected, Event(10).Weight);
         }
+    }
+
+    [Fact]
+    public void An_ability_that_superstition_teaches_weighs_once_and_weighs_nothing_once_recoil_takes_it()
+    {
+        // From the year 5, every year takes the one learned ability away and teaches one at once: only 101 is open.
+        const string Chances = """{ "startTick": 5, "baseChance": 100, "superstitionDelay": 1, "baseRecoilChance": 100 }""";
+        using var game = TestGame.Start(prepare: host =>
+        {
+            Install(host.Content, """
+                { "id": 10, "weight": 2, "abilityWeights": [{ "ability": 101, "weight": 7 }],
+                  "trigger": { "on": "Time", "after": 999 } }
+                """);
+            host.Content.Edit(ArchetypeCollections.SharedFile, shared => shared["superstitionConfig"] = JsonNode.Parse(Chances));
+        }).NewGame().FoundIn(Home);
+        var taught = game.Ability(101);
+        List<AbilityEventType> story = [];
+        EventManager.Instance.AddEventListener<AbilityEvent>(
+            change => story.AddRange(change.Target == taught ? [change.EventSubtype] : []));
+
+        for (int year = game.Year; year < 9; year++)
+        {
+            game.PlayYears(1);
+            Assert.Equal(taught.Purchased ? 9 : 2, Event(10).Weight);
+        }
+
+        Assert.Contains(AbilityEventType.Superstition, story);
+        Assert.Contains(AbilityEventType.ReturnAbility, story);
     }
 
     [Fact]

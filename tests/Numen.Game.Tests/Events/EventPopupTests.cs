@@ -2,6 +2,7 @@ using Numen.Engine.Scenes;
 using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
+using Numen.Game.Core.Localization;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
 using Numen.Game.Core.Windows.Notices;
@@ -104,7 +105,7 @@ public sealed class EventPopupTests
         using var game = Start(Events);
         Points = 0;
         game.ForceEvent(10).ForceEvent(11).Choose(2).Wait(1);
-        Assert.True(game.Shows("Eventnegative 10"));
+        Assert.True(game.Shows("Eventnegative 10") && game.Shows("nothing was done") && !game.Shows("no harm"));
         Assert.Equal((100, 8), (Points, Event(13).Weight));
         Assert.Null(BubbleOf<SelectionEventBubble>());
 
@@ -127,7 +128,7 @@ public sealed class EventPopupTests
         Assert.True(game.Shows("1 yr left") && game.Shows("last chance"));
         int before = Points;
         game.PressBack().Wait(1);
-        Assert.True(game.Shows("Eventnegative 10"));
+        Assert.True(game.Shows("Eventnegative 10") && game.Shows("nothing was done") && !game.Shows("no harm"));
         Assert.Equal(before + 100, Points);
         Assert.Null(game.Click("Continue").PlayUntilStopped(5).EventOnScreen);
     }
@@ -176,6 +177,25 @@ public sealed class EventPopupTests
         Assert.True(game.Shows("Eventstart 15") && game.Shows("+2 enlightenment") && game.Shows("Atheism slows"));
         Assert.False(game.PressBack().Shows("Eventstart 15"));
         Assert.Equal(Event(15), game.EventOnScreen);
+    }
+
+    [Fact]
+    public void A_country_drawn_for_a_text_stays_the_same_in_every_language_and_after_a_continue()
+    {
+        using var game = TestGame.Start(prepare: host =>
+        {
+            Install(host.Content, """{ "id": 16 }""");
+            host.Content.Edit("text/English.json", texts => texts["Eventdiscriptor_16"] = "A comet over [RandomCountry].");
+        }).NewGame().FoundIn(Home).ForceEvent(16);
+        string Comet() => game.Host.VisibleTexts().Single(text => text.StartsWith("A comet over", StringComparison.Ordinal));
+        string first = Comet();
+
+        foreach (string language in LocalizationLanguage.All.Append(LocalizationLanguage.ENGLISH))
+            game.SpeakIn(language);
+        Assert.Equal(first, Comet());
+
+        game.PressBack().QuitAndStartAgain().Continue().Wait(1).ReadNews();
+        Assert.Equal(first, Comet());
     }
 
     private static Node NewsEntry(int index) =>

@@ -123,6 +123,11 @@ public sealed class EventStoryTests
         game.Choose(0).Do(() => Please(country, chain));
         PlayUntil(game, () => false);
         Assert.Equal([chain, chain + ending], Shown);
+
+        // Both answers stay in the news, with what came of them.
+        Assert.Equal([Header(chain + ending), Header(chain)], game.OpenNews().News);
+        string answer = Event(chain + ending).SelectedGameplayEffects[^1].DescriptionText;
+        Assert.True(game.ReadNews().Shows(LocalizationManager.Localize(answer)), answer);
     }
 
     [Fact]
@@ -181,6 +186,8 @@ public sealed class EventStoryTests
         Points = 100;
         return game;
     }
+
+    private static string Header(int id) => LocalizationManager.Localize($"Eventheader_{id}");
 
     private static void Please(MapCountry country, int chain)
     {

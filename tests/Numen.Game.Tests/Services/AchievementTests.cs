@@ -50,7 +50,7 @@ public sealed class AchievementTests : IDisposable
         laptop.Click("Trophy").Wait(0.3f);
         var tiles = UIMenuController.Instance.GetWindow<AchievementsMenuWindow>()!.Screen.Tiles;
         Assert.Equal(FirstLose, Assert.Single(tiles, tile => tile.IsEarned).Achievement.AchievementType);
-        Assert.True(laptop.Shows("1 of 30 earned"));
+        Assert.True(laptop.Shows("1 of 29 earned"));
         Assert.Empty(laptop.Host.Audit());
 
         laptop.NewGame().Wait(0.3f).Do(() => AchievementController.Instance.GiveAchievement(FirstLose));
@@ -69,6 +69,23 @@ public sealed class AchievementTests : IDisposable
         game.Do(GameController.Instance.WinGame).QuitAndStartAgain();
 
         Assert.Equal(expected, Earned);
+    }
+
+    [Theory]
+    [InlineData(false, false, "0 of 29 earned")]
+    [InlineData(false, true, "1 of 30 earned")]
+    [InlineData(true, false, "0 of 30 earned")]
+    public void The_tutorial_s_own_is_shown_only_while_a_tutorial_can_earn_it(bool tutorial, bool earned, string count)
+    {
+        using var game = TestGame.Start();
+        if (tutorial)
+            game.AllowTutorial(switchedOn: false);
+        AchievementsData.LoadAll().Single(one => one.AchievementType == CompliteTutorial).Data.Complited = earned;
+
+        game.Click("Trophy").Wait(0.3f);
+        Assert.True(game.Shows(count));
+        Assert.Equal(tutorial || earned, game.Shows("Apprentice Almighty"));
+        Assert.Empty(game.Host.Audit());
     }
 
     [Fact]

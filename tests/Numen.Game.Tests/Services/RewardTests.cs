@@ -148,23 +148,19 @@ public class RewardTests
     }
 
     [Fact]
-    public void A_kind_with_nothing_to_act_on_is_not_offered()
+    public void A_kind_with_nothing_to_act_on_is_not_offered_but_a_second_card_always_is()
     {
-        using var game = Founded(OldSet);
-        game.Do(() =>
-        {
-            foreach (var ability in AbilityController.Instance.Abilities)
-                ability.Blocked = true;
-            foreach (var country in CountryController.Instance.MapCountries)
-            {
-                country.EnlightCountry(1);
-                country.FullEnlightenmentCountry();
-            }
+        using var game = Founded(OldSet).PlayUntilChest().Do(LeaveNothingToActOn);
+        Assert.Equal([IssuingPoints15, IssuingPoints25], RewardWindowManager.GetPossibleRewards());
 
-            CountryController.Instance.UpdateCachingValue();
-        });
-
-        Assert.Equal([IssuingPoints15], RewardWindowManager.GetPossibleRewards());
+        game.OpenChest();
+        Assert.Equal(
+            [IssuingPoints15, IssuingPoints25],
+            new[] { Cards.LeftCard.Manager.SelectedReward, Cards.RightCard.Manager.SelectedReward }.Order());
+        Assert.Empty(game.Host.Audit());
+        int before = game.Points;
+        game.Click(Cards.RightCard.Button).Click("ChestTake");
+        Assert.Equal($"IssuingPoints{game.Points - before}", $"{Cards.RightCard.Manager.SelectedReward}");
     }
 
     [Fact]
@@ -206,6 +202,21 @@ public class RewardTests
 
         game.PlayUntilChest().OpenChest();
         Assert.Equal(IssuingPoints50, Cards.LeftCard.Manager.SelectedReward);
+    }
+
+    /// <summary>Every land has the faith whole, no ability can be learned, and atheism is nowhere near.</summary>
+    private static void LeaveNothingToActOn()
+    {
+        foreach (var ability in AbilityController.Instance.Abilities)
+            ability.Blocked = true;
+        foreach (var country in CountryController.Instance.MapCountries)
+        {
+            country.EnlightCountry(1);
+            country.FullEnlightenmentCountry();
+        }
+
+        CountryController.Instance.UpdateCachingValue();
+        Atheism.ChangeAteismProgressInPercent(-100, playParticles: false);
     }
 
     private static TestGame Founded(string remote = "{}") =>

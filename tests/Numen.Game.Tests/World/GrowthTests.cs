@@ -173,9 +173,7 @@ public class GrowthTests
         game.Wait(3.1f);
         Assert.Empty(Stage.FindAll<AlignBalanceBubble>());
 
-        // The warlike penalty is gone with the next ability, not before.
-        Assert.Equal(-0.5f, game.Country(Home).Penalty);
-        game.Announce(AbilityEventType.BuyAbility, new BaseAbilityData { AbilityID = 2 });
+        // The warlike penalty is gone at once, without waiting for anything else to change.
         Assert.Equal(0, game.Country(Home).Penalty);
     }
 

@@ -10,9 +10,10 @@ namespace Numen.Testing.RealWindow;
 /// The real program, as last built in this configuration, with a data folder of its own. It has no sound device unless
 /// <see cref="RecordsSound"/> is set. Points are screen points, as for the headless host: pixels, y up.
 /// </summary>
-public sealed class GameProcess(VirtualDisplay? display) : IDisposable
+/// <param name="firstCopy">Another program whose data folder this one shares. That one keeps the folder, and its log.</param>
+public sealed class GameProcess(VirtualDisplay? display, GameProcess? firstCopy = null) : IDisposable
 {
-    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("numen-home-");
+    private readonly DirectoryInfo _home = firstCopy?._home ?? Directory.CreateTempSubdirectory("numen-home-");
     private readonly ConcurrentQueue<string> _output = [];
     private Process? _process;
     private string _window = "";
@@ -77,7 +78,8 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
             start.Environment[name] = value;
 
         Directory.CreateDirectory(DataFolder);
-        File.Delete(LogPath);
+        if (firstCopy == null)
+            File.Delete(LogPath);
         _output.Clear();
         _process?.Dispose();
         _process = Process.Start(start)!;
@@ -96,6 +98,10 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
         WaitUntil("the window is open", () => (_window = Display.Send("search", "--onlyvisible", "--name", "^Numen$")) != "");
         return this;
     }
+
+    /// <summary>Waits for a window of the program's own, whatever its name.</summary>
+    public GameProcess WaitForWindow() => WaitUntil("a window is open",
+        () => (_window = Display.Send("search", "--onlyvisible", "--pid", $"{Process.Id}").Split('\n')[0]) != "");
 
     /// <summary>Fails at once, with the program's last words, should it end meanwhile.</summary>
     public GameProcess WaitUntil(string what, Func<bool> condition)
@@ -157,6 +163,19 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Stops the program where it stands (SIGSTOP), until it is thawed.</summary>
+    public GameProcess Freeze()
+    {
+        Unix.Freeze(Process);
+        return this;
+    }
+
+    public GameProcess Thaw()
+    {
+        Unix.Thaw(Process);
+        return this;
+    }
+
     /// <summary>Sends SIGKILL, which leaves the program no last word.</summary>
     public void Kill()
     {
@@ -180,7 +199,8 @@ public sealed class GameProcess(VirtualDisplay? display) : IDisposable
         _process?.Kill();
         _process?.WaitForExit();
         _process?.Dispose();
-        _home.Delete(recursive: true);
+        if (firstCopy == null)
+            _home.Delete(recursive: true);
     }
 
     private static string Text(string file) => File.Exists(file) ? File.ReadAllText(file) : "";

@@ -3,17 +3,19 @@ using System.Runtime.InteropServices;
 
 namespace Numen.Testing.RealWindow;
 
-/// <summary>The two polite ways of ending a program, neither of which .NET or xdotool offers.</summary>
+/// <summary>The two polite ways of ending a program, and stopping one for a while, none of which .NET or xdotool offers.</summary>
 internal static class Unix
 {
     private const string Xlib = "libX11.so.6";
     private const int SigTerm = 15;
+    private const int SigContinue = 18;
+    private const int SigStop = 19;
 
-    public static void Terminate(Process process)
-    {
-        if (!process.HasExited)
-            _ = kill(process.Id, SigTerm);
-    }
+    public static void Terminate(Process process) => Signal(process, SigTerm);
+
+    public static void Freeze(Process process) => Signal(process, SigStop);
+
+    public static void Thaw(Process process) => Signal(process, SigContinue);
 
     /// <summary>Sends what a window manager sends when the close box is clicked.</summary>
     public static void AskToClose(string displayName, nint window)
@@ -32,6 +34,12 @@ internal static class Unix
         message[7] = XInternAtom(display, "WM_DELETE_WINDOW", onlyIfExists: false);
         _ = XSendEvent(display, window, propagate: false, mask: 0, message);
         _ = XCloseDisplay(display);
+    }
+
+    private static void Signal(Process process, int signal)
+    {
+        if (!process.HasExited)
+            _ = kill(process.Id, signal);
     }
 
     [DllImport("libc")]

@@ -1,3 +1,5 @@
+using Numen.Engine;
+using Numen.Engine.UI.Controls;
 using Numen.Game;
 using Numen.Game.Core.Boot;
 using Numen.Platform;
@@ -5,7 +7,7 @@ using Numen.Testing.Fakes;
 
 namespace Numen.Tools.Gallery;
 
-/// <summary>What the two start-up paths show.</summary>
+/// <summary>What the two start-up paths show, and what a second copy shows instead of starting.</summary>
 internal sealed class BootPage : IGalleryPage
 {
     public string Name => "boot";
@@ -27,5 +29,17 @@ internal sealed class BootPage : IGalleryPage
             PlatformServices.Network = new FakeNetwork();
             studio.Take(host.Run(9, step: 0.5f), "waiting-for-connection");
         }
+
+        Sheet.Take(studio, "second-copy", canvas =>
+        {
+            using var notice = SecondCopyNotice.Read(App.Host.Content, language: null, App.Host.LanguageTag);
+            foreach (var (i, state) in new[] { ControlState.Normal, ControlState.Hovered, ControlState.Pressed }.Index())
+            {
+                canvas.Save();
+                canvas.Translate(100 + i % 2 * (notice.Size.Width + 60), 60 + i / 2 * (notice.Size.Height + 60));
+                notice.Paint(canvas, state);
+                canvas.Restore();
+            }
+        });
     }
 }

@@ -153,18 +153,28 @@ public sealed partial class ActiveAbilityController
 
     private void ActivateHigherSpiritWorld()
     {
-        var settings = Settings<HigherSpiritWorld>(ActiveAbilityType.HigherSpiritWorld);
-
         // Returned and learned again while it runs, it has a fresh button; but its bonuses are only taken off once.
         if (!_higherSpiritWorldActive)
-        {
-            World.ActivateHigherSpiritWorld(settings);
-            AteismController.Instance.ActivateHigherSpiritWorld(settings.AdditionalAteismTemp);
-        }
+            EnterHigherSpiritWorld();
 
-        (_higherSpiritWorldActive, _higherSpiritWorldTime) = (true, settings.PauseTickCount);
-        Windows.Main.HigherSpiritWorlProgress.Show(_higherSpiritWorldTime);
-        Windows.Main.HigherSpiritWorlProgress.UpdateValue(_higherSpiritWorldTime);
+        _higherSpiritWorldTime = Settings<HigherSpiritWorld>(ActiveAbilityType.HigherSpiritWorld).PauseTickCount;
+        ShowHigherSpiritWorld();
+    }
+
+    /// <summary>Every country, and the atheism meter, are in the upper world from now on.</summary>
+    private void EnterHigherSpiritWorld()
+    {
+        var settings = Settings<HigherSpiritWorld>(ActiveAbilityType.HigherSpiritWorld);
+        World.ActivateHigherSpiritWorld(settings);
+        AteismController.Instance.ActivateHigherSpiritWorld(settings.AdditionalAteismTemp);
+        _higherSpiritWorldActive = true;
+    }
+
+    private void ShowHigherSpiritWorld()
+    {
+        var bar = Windows.Main.HigherSpiritWorlProgress;
+        bar.Show(Settings<HigherSpiritWorld>(ActiveAbilityType.HigherSpiritWorld).PauseTickCount);
+        bar.UpdateValue(_higherSpiritWorldTime);
 
         _higherSpiritWorldEffect?.ReturnToPool();
         _higherSpiritWorldEffect = Take<HigherSpiritWorldEffect>(PoolObjectType.HigherSpiritWorld);

@@ -30,6 +30,9 @@ public sealed partial class ActiveAbilityController
 
     private void ActivateOmen()
     {
+        if (!_controllerLoaded && OmensAreRestored)
+            return;
+
         _omenActive = true;
         OmenEvents =
             [.. Settings<Omen>(ActiveAbilityType.Omen).OmenEvents.PickRandom(OmenCount).Select(data => new EventHandler(data))];

@@ -1,9 +1,11 @@
 using Numen.Game.Core.Saving;
+using Numen.Game.Core.Values;
 using Numen.Game.World.Countries;
 
 namespace Numen.Game.Abilities.Active;
 
-// Only what stands on the map for good is saved. Buttons and signs come back as the skill tree announces its abilities again.
+// What stands on the map, and what lasts for years, is saved. Buttons and signs come back as the skill tree announces its
+// abilities again.
 public sealed partial class ActiveAbilityController
 {
     private int _owedFromSave;
@@ -36,6 +38,8 @@ public sealed partial class ActiveAbilityController
         foreach (var (type, count) in saved.ActiveAbilityUseCount ?? [])
             ActiveAbilityUseCount[type] = Math.Max(1, count);
 
+        ResumeLasting(saved);
+
         _countryWithHolyMassenger.ForEach(ShowHolyMessenger);
         foreach (var tree in saved.CountryWithWorldTree ?? [])
         {
@@ -52,13 +56,15 @@ public sealed partial class ActiveAbilityController
         }
     }
 
-    // A statue is chosen by its country's features, which are not there before the run has been restored.
+    // A statue is chosen by its country's features, which are not there before the run has been restored; nor are the marks.
     private IEnumerable<Wait> DelayedLoadingTemple()
     {
         yield return Wait.Until(() => _controllerLoaded);
         _countriesWithTemple.ForEach(ShowTemple);
         _countriesWithMonolith.ForEach(ShowMonolith);
         _countriesWithGateOfTheWorlds.ForEach(ShowGate);
+        World.MapCountries.Where(country => country.HasSecretHeadquarter).ForEach(ShowSecretHeadquarters);
+        World.MapCountries.Where(country => country.DevouringMistTickCount > 0).ForEach(ShowDevouringMist);
     }
 
     private void RefundInterruptedUses()

@@ -116,8 +116,11 @@ public sealed partial class ActiveAbilityController
     private static void MakeSecretHeadquarters(MapCountry country)
     {
         country.AddSecretHeadquarter();
-        Take<SecretHeadquarterEffect>(PoolObjectType.SecretHeadquarters).Activate(country);
+        ShowSecretHeadquarters(country);
     }
+
+    private static void ShowSecretHeadquarters(MapCountry country) =>
+        Take<SecretHeadquarterEffect>(PoolObjectType.SecretHeadquarters).Activate(country);
 
     private void MakeWorldTree(MapCountry country, WorldTreeData growth)
     {
@@ -149,9 +152,12 @@ public sealed partial class ActiveAbilityController
     private static MapCountry? FindNearestBelievedCountryByDistance(MapCountry target) => World.BelievedCountries
         .MinBy(country => Vector3.DistanceSquared(country.BubblePosition.Position, target.BubblePosition.Position));
 
+    /// <summary>The loot comes with the boat, which waits for the clock.</summary>
     private IEnumerable<Wait> MakeRaidEffect(MapCountry start, MapCountry target)
     {
-        yield return Wait.Seconds(Take<RaidEffect>(PoolObjectType.Raid).StartRaid(start, target));
+        var boat = Take<RaidEffect>(PoolObjectType.Raid);
+        boat.StartRaid(start, target);
+        yield return Wait.Until(() => boat.HasLanded);
         if (target.WelfareType == WelfareType.Rich)
             AddPoints(GetAbilitySettings(ActiveAbilityType.Raid).Cost + RaidLoot);
         target.PreEnlightCountry();
@@ -225,8 +231,10 @@ public sealed partial class ActiveAbilityController
 
     private void ActivateDevouringMist(MapCountry country)
     {
-        var settings = Settings<DevouringMist>(ActiveAbilityType.DevouringMist);
-        country.AddDevouringMist(settings);
-        Take<DevouringMistEffect>(PoolObjectType.DevouringMist).InitEffect(settings, country);
+        country.AddDevouringMist(Settings<DevouringMist>(ActiveAbilityType.DevouringMist));
+        ShowDevouringMist(country);
     }
+
+    private static void ShowDevouringMist(MapCountry country) =>
+        Take<DevouringMistEffect>(PoolObjectType.DevouringMist).InitEffect(country);
 }

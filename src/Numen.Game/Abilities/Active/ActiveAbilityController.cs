@@ -258,6 +258,7 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
 
         _controllerLoaded = true;
         RefundInterruptedUses();
+        ShowResumedLasting();
         if (_wrathActive)
             ActivateWrath();
         if (_abundanceActive)

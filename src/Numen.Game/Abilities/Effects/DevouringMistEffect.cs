@@ -1,5 +1,4 @@
 using Numen.Engine.Graphics;
-using Numen.Game.Abilities.Active.Settings;
 using Numen.Game.Abilities.Effects.Looks;
 using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
@@ -13,24 +12,31 @@ public sealed class DevouringMistEffect : YearlyEffect
 {
     private int _delay;
 
-    public void InitEffect(DevouringMist settings, MapCountry country)
+    /// <summary>For as many years as the mist still lies on the country.</summary>
+    public void InitEffect(MapCountry country)
     {
-        (_delay, CountsYears) = (settings.PenaltyTickCount, true);
+        (_delay, CountsYears) = (country.DevouringMistTickCount, true);
         Node.Position = country.Node.Position + Lift;
+        ThinInLastYear();
     }
 
     protected override void OnTick()
     {
         if (--_delay > 0)
         {
-            // It thins out during its last year, so as not to vanish all at once.
-            if (_delay == 1)
-                FadeOut(TimeController.Instance.TickValue);
+            ThinInLastYear();
             return;
         }
 
         CountsYears = false;
         ReturnToPool();
+    }
+
+    // It thins out during its last year, so as not to vanish all at once.
+    private void ThinInLastYear()
+    {
+        if (_delay == 1)
+            FadeOut(TimeController.Instance.TickValue);
     }
 
     protected override void OnBuild()

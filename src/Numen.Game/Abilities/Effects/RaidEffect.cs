@@ -19,18 +19,20 @@ public sealed class RaidEffect : YearlyEffect
     private float _raidTime, _currentTime;
     private bool _canMove;
 
-    /// <returns>The seconds that the voyage takes. The boat itself only sets out with the next year.</returns>
-    public float StartRaid(MapCountry start, MapCountry target)
+    /// <summary>Whether the last voyage has ended at its target.</summary>
+    public bool HasLanded { get; private set; }
+
+    /// <summary>Sets out with the next year, and stops whenever the clock does.</summary>
+    public void StartRaid(MapCountry start, MapCountry target)
     {
         (Node.Position, _targetPosition) = (start.BubblePosition.Position, target.BubblePosition.Position);
         _raidTime = Vector3.Distance(Node.Position, _targetPosition) / Speed;
-        (_currentTime, _canMove, CountsYears) = (0, false, true);
+        (_currentTime, _canMove, CountsYears, HasLanded) = (0, false, true, false);
 
         // Seen from the side, it faces left or right, and only leans towards its course.
         var course = (target.Node.Position - start.Node.Position).Normalized();
         float facing = course.X < 0 ? -1 : 1;
         _boat.Scaled(facing, 1).Turned(facing * course.Y * MostHeel);
-        return _raidTime;
     }
 
     protected override void OnTick() => _canMove = true;
@@ -44,8 +46,11 @@ public sealed class RaidEffect : YearlyEffect
 
         Node.Position += (_targetPosition - Node.Position).Normalized() * Speed * Time.Delta;
         _currentTime += Time.Delta;
-        if (_currentTime > _raidTime)
-            ReturnToPool();
+        if (_currentTime <= _raidTime)
+            return;
+
+        HasLanded = true;
+        ReturnToPool();
     }
 
     protected override void OnDisable()

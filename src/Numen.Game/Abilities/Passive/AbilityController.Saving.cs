@@ -22,7 +22,9 @@ public sealed partial class AbilityController
             ActiveAbilityUseCount = interventions.ActiveAbilityUseCount,
             PointsInOpenUses = interventions.PointsInOpenUses,
             AbilityReturnCount = SaveController.GameData?.AbilityContainer?.AbilityReturnCount ?? 0,
+            AbilityCostModifier = new(_abilityCostModifier),
         };
+        interventions.SaveLasting(container);
         _abilities.ForEach(container.AddAbilityData);
         return container;
     }
@@ -45,6 +47,9 @@ public sealed partial class AbilityController
             ability.PurchasedPrice = saved.Cost;
         }
 
+        // Learning again counted only what is still learned; the book promised that returns would not lower the prices.
+        foreach (var (category, learns) in container.AbilityCostModifier ?? [])
+            _abilityCostModifier[category] = learns;
         MakeVisibleAbilities();
     }
 }

@@ -31,6 +31,9 @@ internal static class CloudMerge
         if (RecordPair.OnDevice() is { } ours && !theirs.Supersedes(ours))
         {
             Log.Info($"{Prefix} DeviceSave Data: {DateOf(ours)} >= CloudSave Data: {DateOf(theirs)}");
+
+            // Reading set the file aside, and the profile's own reading will not find it to tell the player.
+            SaveController.SessionData.SaveUnreadable |= ours.RunIsDamaged;
             return false;
         }
 

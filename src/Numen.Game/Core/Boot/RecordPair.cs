@@ -12,10 +12,8 @@ internal sealed record RecordPair(PlayerSavedData Profile, GameSavedData? Run, b
         if (IOSaveController.LoadDataContainerFromJson<PlayerSavedData>(SaveController.fileNamePlayer) is not { } profile)
             return null;
 
-        var run = IOSaveController.LoadDataContainerFromJson<GameSavedData>(SaveController.fileNameGame);
-        string name = SaveController.fileNameGame;
-        bool written = File.Exists(IOSaveController.GetPath(name)) || File.Exists(IOSaveController.GetPathBackup(name));
-        return new RecordPair(profile, run, run == null && written);
+        var run = IOSaveController.LoadDataContainerFromJson<GameSavedData>(SaveController.fileNameGame, out bool unreadable);
+        return new RecordPair(profile, run, unreadable);
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ public static class LocalizationManager
         }
     }
 
-    private static string DeviceLanguage => FontSettings.GetLanguage(App.Host.LanguageTag.Split('-', '_')[0].ToLowerInvariant());
+    private static string DeviceLanguage => FontSettings.GetLanguageOfTag(App.Host.LanguageTag);
 
     public static void Init() => TargetFont ??= FontSettings.GetNode(_language);
 

@@ -14,5 +14,8 @@ public sealed class LocalizationSettings
     public string GetLanguage(string systemLanguage) =>
         (Array.Find(LanguageNodes, node => node.SystemLanguage == systemLanguage) ?? DefaultNode).Language;
 
+    /// <summary>The language for a tag of the system's, such as "pt-BR".</summary>
+    public string GetLanguageOfTag(string tag) => GetLanguage(tag.Split('-', '_')[0].ToLowerInvariant());
+
     public bool AreSharingSameAsset(string first, string second) => GetNode(first).FontAsset == GetNode(second).FontAsset;
 }

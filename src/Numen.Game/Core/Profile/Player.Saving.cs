@@ -31,10 +31,11 @@ public sealed partial class Player
     }
 
     /// <summary>Writes the run, but only while there is one: not before the faith is founded, and not after the end.</summary>
-    public void SaveGame()
+    /// <returns>Whether what there was to write reached the disk, as it is known in a later frame.</returns>
+    public Task<bool> SaveGame()
     {
         if (!_isGameRunning)
-            return;
+            return Task.FromResult(true);
 
         SaveController.GameData = new GameSavedData
         {
@@ -49,8 +50,16 @@ public sealed partial class Player
             ReligionContainer = ReligionController.Instance.Save(),
             GameModeContainer = GameMode.Instance.Save(),
         };
-        SaveController.SaveData();
+        var written = SaveController.SaveData();
         SaveCloudWithDelay();
+        return written;
+    }
+
+    /// <summary>Writes no more of this run, and takes back the one on the disk: it is what a relaunch would continue.</summary>
+    public void ForgetUnsavedRun()
+    {
+        _isGameRunning = false;
+        SaveController.LoadData();
     }
 
     public void AutoSave()
@@ -142,5 +151,9 @@ public sealed partial class Player
         // Counted at the founding, not on entering the map: a profile that founded nothing is not worth keeping.
         if (gameEvent.EventSubtype == GameEventType.Start)
             Archetypes.AddStartedArchetype(CurrentArchetype.ArchetypeName);
+
+        // The menu's word about a save that could not be read is about the game before this one.
+        if (gameEvent.EventSubtype == GameEventType.Start)
+            SaveController.SessionData.SaveUnreadable = false;
     }
 }

@@ -46,6 +46,7 @@ public sealed partial class Player : ApplicationSingleton<Player>
         Stage.SceneUnloaded += _ => _isGameRunning = false;
         SocialPlatform.SaveEnded += SendCloudCopy;
         SocialPlatform.Authenticated += OnSignedIn;
+        SaveHealth.CheckFolder();
         ReadProfile();
     }
 

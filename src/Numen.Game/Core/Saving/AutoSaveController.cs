@@ -47,15 +47,18 @@ public sealed class AutoSaveController : SceneSingleton<AutoSaveController>
         _pendingSave = Timers.After(Wait.RealSeconds(Delay), AutoSave, this);
     });
 
+    // A save waits until the event has reached every listener: a restored country, say, begins to listen only at the start.
+    private void SaveWhenDelivered() => EventManager.Instance.WhenDelivered(AutoSave);
+
     private void OnGameEvent(GameEvent gameEvent)
     {
         if (gameEvent.EventSubtype == GameEventType.Start)
-            AutoSave();
+            SaveWhenDelivered();
     }
 
     private void OnTimeEvent(TimeEvent timeEvent)
     {
         if (timeEvent.EventSubtype == TimeEventType.Tick && (HasTrigger || timeEvent.Target.CurrentYear % Interval == 0))
-            AutoSave();
+            SaveWhenDelivered();
     }
 }

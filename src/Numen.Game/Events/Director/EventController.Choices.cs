@@ -60,16 +60,26 @@ public sealed partial class EventController
     {
         foreach (var running in _negativeEventsOnDelay)
         {
+            // It was on the screen when the game was left, and holds the clock again until it is answered.
+            if (_lastChancesToOffer.Remove(running))
+            {
+                EventPopupController.Instance.OpenPastPopup(running);
+                continue;
+            }
+
             if (running.AddNegativeEffectCount())
             {
                 InvokeNegativeEvent(running);
                 return;
             }
 
-            if (running.NegativeEffectCount >= running.Data.NegativeEffect!.Delay - 1)
+            if (IsInLastYear(running))
                 EventPopupController.Instance.OpenPastPopup(running);
         }
     }
+
+    private static bool IsInLastYear(EventHandler running) =>
+        running.NegativeEffectCount >= running.Data.NegativeEffect!.Delay - 1;
 
     private void RemoveNegativeEventsOnDelay(EventHandler eventHandler)
     {

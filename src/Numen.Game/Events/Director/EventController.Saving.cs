@@ -34,6 +34,7 @@ public sealed partial class EventController
             Restore(eventContainer.EventsOnDelayBeforeShow, eventContainer.EventOnDelayBeforeHandlerDataContainer));
         _negativeEventsOnDelay.AddRange(
             Find(eventContainer.NegativeEventsOnDelay, FindShown).Where(running => running.Data.NegativeEffect != null));
+        _lastChancesToOffer.AddRange(_negativeEventsOnDelay.Where(IsInLastYear));
 
         Arm(Find(eventContainer.ActiveEventsID, HandlerToArm),
             Find(eventContainer.DisabledEventsID, GetDisabledEventFromConfig));

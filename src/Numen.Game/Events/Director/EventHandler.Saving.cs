@@ -40,6 +40,7 @@ public sealed partial class EventHandler
         Weight = Weight,
         DelayBeforeShow = DelayBeforeShow,
         EmptyDescriptionText = EmptyEffect.DescriptionText,
+        RandomCountryID = Data.RandomCountry?.Data.CountryID,
     };
 
     public void Load(EventHandlerDataContainer saved)
@@ -58,5 +59,6 @@ public sealed partial class EventHandler
         Weight = saved.Weight;
         DelayBeforeShow = saved.DelayBeforeShow;
         EmptyEffect.SetDescriptionText(saved.EmptyDescriptionText ?? "");
+        Data.RandomCountry = CountryController.Instance.GetCountryByID(saved.RandomCountryID);
     }
 }

@@ -147,7 +147,8 @@ public sealed partial class EventHandler(EventHandlerData data)
         if (Data.AbilityWeightEffects.Find(entry => entry.AbilityID == abilityID) is not { } effect)
             return;
 
-        if (abilityEvent.EventSubtype is AbilityEventType.BuyAbility or AbilityEventType.Superstition)
+        // A superstition is learned through the purchase that it announces next, which is counted instead.
+        if (abilityEvent.EventSubtype == AbilityEventType.BuyAbility)
             AddWeight(effect.Weight);
         else if (abilityEvent.EventSubtype == AbilityEventType.ReturnAbility)
             AddWeight(-effect.Weight);

@@ -118,6 +118,9 @@ public sealed class EventHandlerData
     /// </summary>
     public MapCountry? ChainCountry { get; set; }
 
+    /// <summary>The country that its texts name for "[RandomCountry]", drawn when they are first read.</summary>
+    public MapCountry? RandomCountry { get; set; }
+
     public AbilityObject? TargetAbility { get; }
 
     public bool HasGameplayOption => ActionInUI != 0;

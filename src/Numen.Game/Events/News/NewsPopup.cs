@@ -18,7 +18,7 @@ public sealed class NewsPopup : BaseGameObject
         base.AfterShow();
         NewsPanel.OfHud.ActivateNewsButtonForce(false);
         _list.Content.Node.DestroyChildren();
-        foreach (var shown in EventController.Instance.ShowedEvents.Where(shown => shown.Data.HasBubble).Reverse())
+        foreach (var shown in EventController.Instance.ShowedEvents.Where(IsListed).Reverse())
             _list.Content.Holding(new NewsEventButton(shown));
         _list.VerticalNormalizedPosition = 1;
         CameraController.Instance.ChangeMovePosibility(false);
@@ -34,4 +34,9 @@ public sealed class NewsPopup : BaseGameObject
 
     protected override Node Build() =>
         Theme.Dialog(Theme.Title("NewsHeader"), Theme.Divider(), _list.Flexible()).Sized(900, 860).Spacing(16).ClosedBy(Close);
+
+    /// <summary>
+    /// The news is where an answer is read again, so every choice is listed, those without a bubble of their own too.
+    /// </summary>
+    private static bool IsListed(EventHandler shown) => shown.Data.HasBubble || shown.Data.HasGameplayOption;
 }

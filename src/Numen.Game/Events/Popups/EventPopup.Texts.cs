@@ -18,8 +18,13 @@ public sealed partial class EventPopup
 
         if (data.TargetCountry != null)
             Fill(LocalizationExtension.ReplaceTargetCountry, NameOf(data.TargetCountry));
+
+        // Drawn once, so that a text read again, or in another language, names the same country.
         if (text.Contains("[RandomCountry]"))
-            Fill(LocalizationExtension.ReplaceRandomCountry, NameOf(CountryController.Instance.GetRandomCountry()));
+        {
+            data.RandomCountry ??= CountryController.Instance.GetRandomCountry();
+            Fill(LocalizationExtension.ReplaceRandomCountry, NameOf(data.RandomCountry));
+        }
 
         switch (data.Subtype)
         {

@@ -166,6 +166,8 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
     {
         string advice = Handler.IsLastChance ? "ChoiceAdviceLastChance"
             : Handler.IsUndecided ? "ChoiceAdviceInfluence"
+            : Handler.Data.NegativeEffect is { } negative && Handler.SelectedGameplayEffects.Contains(negative)
+                ? "ChoiceAdviceUnanswered"
             : "ChoiceAdviceDone";
         _attentionTip.Text = $"<color=#FFD05D> {Localize("ChoiceAdviceAttention")} </color>{Localize(advice)}";
     }

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Saving;
 using Numen.Game.Events.Triggers;
+using Numen.Game.Services.Settings;
 
 namespace Numen.Game.Services.Achievements;
 
@@ -27,6 +28,10 @@ public sealed class AchievementsData
     public string SpriteName => $"Achievement {AchievementType}";
 
     public AchievementSavedData Data => SaveController.PlayerData.Achievements.GetAchievementData(Id);
+
+    /// <summary>The tutorial's own is earned only in a tutorial, which the settings may leave switched off for good.</summary>
+    public bool CanBeEarned =>
+        AchievementType != AchiemenetType.CompliteTutorial || PlatformSettings.Instance.Tutorial.IsEnable;
 
     public int CurrentCount => _triggerHandler?.CurrentCount ?? 0;
 

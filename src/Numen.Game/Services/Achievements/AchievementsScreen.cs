@@ -62,10 +62,15 @@ public sealed class AchievementsScreen(Action close) : Component
 
         var onService = AchievementController.EarnedIn(records).ToHashSet();
         foreach (var tile in Tiles)
+        {
             tile.IsEarned = tile.Achievement.Data.Complited || onService.Contains(tile.Achievement.AchievementType);
+            tile.Node.SetActive(tile.IsEarned || tile.Achievement.CanBeEarned);
+        }
 
-        int earned = Tiles.Count(tile => tile.IsEarned);
-        _count.Text = LocalizationManager.Localize("AchievementsEarned", earned, Tiles.Count);
-        _progress.Value = earned / (float)Tiles.Count;
+        // One that cannot be earned would leave the collection forever short of whole.
+        var shown = Tiles.FindAll(tile => tile.Node.ActiveSelf);
+        int earned = shown.Count(tile => tile.IsEarned);
+        _count.Text = LocalizationManager.Localize("AchievementsEarned", earned, shown.Count);
+        _progress.Value = earned / (float)shown.Count;
     }
 }

@@ -19,6 +19,11 @@ public sealed partial class RewardWindowManager
     /// <summary>A country that has come further than this needs no help.</summary>
     private const float LaggingShare = 0.4f;
 
+    private const int CardCount = 2;
+
+    /// <summary>What the second card offers when nothing else would do anything.</summary>
+    private const RewardType StandIn = IssuingPoints25;
+
     public RewardType SelectedReward { get; private set; }
 
     public MapCountry? TargetCountry { get; private set; }
@@ -37,8 +42,16 @@ public sealed partial class RewardWindowManager
     private static IEnumerable<AbilityObject> LearnableAbilities =>
         AbilityController.Instance.Abilities.Where(ability => ability.Learnable);
 
-    public static List<RewardType> GetPossibleRewards() =>
-        RewardSettingsManager.Instance.GetAvailableEffectsID().FindAll(IsPossible);
+    /// <summary>Always two kinds at least, one for each card.</summary>
+    public static List<RewardType> GetPossibleRewards()
+    {
+        var possible = RewardSettingsManager.Instance.GetAvailableEffectsID().FindAll(IsPossible);
+
+        // Late in a game the old set's effects may find nothing left to act on, which leaves its one purse for both cards.
+        if (possible.Count < CardCount && !possible.Contains(StandIn))
+            possible.Add(StandIn);
+        return possible;
+    }
 
     public static RewardType PickRandom(List<RewardType> rewards)
     {

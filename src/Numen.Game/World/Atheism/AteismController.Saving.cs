@@ -21,6 +21,7 @@ public sealed partial class AteismController
         TempFromAbilities = _tempFromAbilities,
         AdditionalAteismValue = _additionalAteismValue,
         AdditionalParametrModifier = _additionalParametrModifier,
+        ParametresModifier = _parametresModifier,
     };
 
     /// <summary>Nothing changes before <see cref="FinishLoad"/>: the hearths need their countries and events.</summary>
@@ -37,9 +38,15 @@ public sealed partial class AteismController
         (_ateismTemp, _ateismProgress) = (saved.AteismTemp, Math.Min(saved.AteismProgress, saved.AteismPool));
         (AtheismTempFirstValue, _atheismTempFirstValueIsSet) = (saved.AtheismTempFirstValue, saved.AtheismTempFirstValueIsSet);
 
-        // The heat of the Higher Spirit World stays behind: its countdown is not saved, so nothing would ever take it off.
+        // The heat from abilities is not read back: the learned abilities and a Higher Spirit World under way have put it back.
         _tempFromEvents = saved.TempFromEvents;
         (_additionalAteismValue, _additionalParametrModifier) = (saved.AdditionalAteismValue, saved.AdditionalParametrModifier);
+
+        // The meter weighs the stats again only when abilities change, and not when events do: it goes on as it was.
+        if (saved.ParametresModifier is { } weighed)
+            _parametresModifier = weighed;
+        else
+            CountParametresModifier();
 
         var world = CountryController.Instance;
         foreach (var hearth in saved.ActiveAteismHearth ?? [])

@@ -41,7 +41,7 @@ public sealed partial class MapCountry
         AteismController.Instance.OpenHearth(this);
 
         // An event that names no type takes one of the country's own, and a middle one only if there is no other.
-        List<CountryFeatures>[] choices = [[.. handler.Data.GetSpawnCountryFeatures()], GetFeatures(), MapCountryFeatures];
+        List<CountryFeatures>[] choices = [[.. handler.Data.GetSpawnCountryFeatures()], GetFeatures(), [.. MapCountryFeatures]];
         KindleHearth(choices.First(features => features.Count > 0).PickRandom(), 0, handler);
     }
 

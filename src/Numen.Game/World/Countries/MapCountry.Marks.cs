@@ -1,6 +1,7 @@
 using Numen.Game.Abilities.Active;
 using Numen.Game.Abilities.Active.Settings;
 using Numen.Game.Core.Bus;
+using Numen.Game.Core.Saving;
 using Numen.Game.Events.Director;
 
 namespace Numen.Game.World.Countries;
@@ -25,6 +26,10 @@ public sealed partial class MapCountry
 
     public int DevouringMistTickCount { get; private set; }
 
+    public bool InHigherSpiritWorld => _higherSpiritWorldTickCount != null;
+
+    public bool InSecretMass => _secretMassSettings != null;
+
     public bool HasEvent => EventController.Instance.GetEventCounty(this) != null;
 
     public void AddHolyMessenger()
@@ -48,7 +53,12 @@ public sealed partial class MapCountry
 
     public void AddSecretHeadquarter() => HasSecretHeadquarter = true;
 
-    public void AddDevouringMist(DevouringMist settings) => DevouringMistTickCount = settings.PenaltyTickCount;
+    /// <summary>The land's penalty is lifted at once, and comes back as soon as the mist has gone.</summary>
+    public void AddDevouringMist(DevouringMist settings)
+    {
+        DevouringMistTickCount = settings.PenaltyTickCount;
+        CalculateBelieverModifier();
+    }
 
     /// <summary>A finer temple is a sight to see; the country's numbers do not change.</summary>
     public void ImproveTemple()
@@ -98,4 +108,17 @@ public sealed partial class MapCountry
     }
 
     public void CloseEvent() => EventController.Instance.CloseEventOnCounty(this);
+
+    // Before the modifiers are first worked out, which the marks take part in.
+    private void RestoreMarks(CountrySaveData saved)
+    {
+        (HasHolyMessenger, HasWorldTree, HasTemple) = (saved.HasHolyMessenger, saved.HasWorldTree, saved.HasTemple);
+        (HasSecretHeadquarter, DevouringMistTickCount) = (saved.HasSecretHeadquarter, saved.DevouringMistTickCount);
+    }
+
+    private void LiftDevouringMist()
+    {
+        if (--DevouringMistTickCount == 0)
+            CalculateBelieverModifier();
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class MapCountry : Component
     public ReligionType ReligionType { get; private set; }
 
     /// <summary>Militancy, welfare, development and religious culture, as abilities may have swapped them.</summary>
-    public List<CountryFeatures> MapCountryFeatures { get; private set; } = [];
+    public IReadOnlyList<CountryFeatures> MapCountryFeatures { get; private set; } = [];
 
     /// <summary>The neighbours.</summary>
     public List<MapCountry> PareMapCountries { get; private set; } = [];
@@ -34,7 +34,8 @@ public sealed partial class MapCountry : Component
         if (saved != null)
         {
             RestoreCounts(saved);
-            (HasHolyMessenger, HasWorldTree, IsStartCountry) = (saved.HasHolyMessenger, saved.HasWorldTree, saved.IsStartCountry);
+            RestoreMarks(saved);
+            IsStartCountry = saved.IsStartCountry;
             TickCountBlocksTheBirthOfReligion = saved.TickCountBlocksTheBirthOfReligion;
         }
 
@@ -45,7 +46,10 @@ public sealed partial class MapCountry : Component
         _publicContact = spread.PublicContact;
 
         // This wakes the religion's table, which so hears of every ability before the country does.
-        ChangeCountryType(Data.MilitancyType, Data.WelfareType, Data.AdvancedType, Data.ReligionType);
+        KeepTypes(
+            saved?.MilitancyType ?? Data.MilitancyType, saved?.WelfareType ?? Data.WelfareType,
+            saved?.AdvancedType ?? Data.AdvancedType, saved?.ReligionType ?? Data.ReligionType);
+        SetFeatures(saved?.MapCountryFeatures ?? FeaturesOfTypes());
 
         if (TickCountBlocksTheBirthOfReligion > 0)
             SpawnBlockTheBirthOfReligion();
@@ -57,10 +61,31 @@ public sealed partial class MapCountry : Component
     }
 
     /// <summary>The features that set this country apart: all but the middle ones.</summary>
-    public List<CountryFeatures> GetFeatures() => MapCountryFeatures.FindAll(feature => !feature.IsNeutral());
+    public List<CountryFeatures> GetFeatures() => [.. MapCountryFeatures.Where(feature => !feature.IsNeutral())];
 
-    /// <summary>A value outside its group leaves that type as it is.</summary>
+    /// <summary>A value outside its group leaves that type as it is. A swap of features in the other groups is undone.</summary>
     public void ChangeCountryType(MilitancyType militancy, WelfareType welfare, AdvancedType advanced, ReligionType religion)
+    {
+        KeepTypes(militancy, welfare, advanced, religion);
+        SetFeatures(FeaturesOfTypes());
+    }
+
+    /// <summary>Swaps a feature for another. The four types stay as they are.</summary>
+    public void ChangeFeature(CountryFeatures baseFeature, CountryFeatures targetFeature)
+    {
+        List<CountryFeatures> features = [.. MapCountryFeatures];
+        int index = features.IndexOf(baseFeature);
+        if (index < 0)
+            return;
+
+        features[index] = targetFeature;
+        SetFeatures(features);
+        BubbleController.Instance.SpawnAlignBalanceBubble(this, targetFeature);
+    }
+
+    public override string ToString() => Data.CountryID;
+
+    private void KeepTypes(MilitancyType militancy, WelfareType welfare, AdvancedType advanced, ReligionType religion)
     {
         if (Enum.IsDefined(militancy))
             MilitancyType = militancy;
@@ -70,27 +95,20 @@ public sealed partial class MapCountry : Component
             AdvancedType = advanced;
         if (Enum.IsDefined(religion))
             ReligionType = religion;
+    }
 
-        MapCountryFeatures =
-        [
-            MilitancyType.ToCountryFeatures(), WelfareType.ToCountryFeatures(),
-            AdvancedType.ToCountryFeatures(), ReligionType.ToCountryFeatures(),
-        ];
+    private List<CountryFeatures> FeaturesOfTypes() =>
+    [
+        MilitancyType.ToCountryFeatures(), WelfareType.ToCountryFeatures(),
+        AdvancedType.ToCountryFeatures(), ReligionType.ToCountryFeatures(),
+    ];
+
+    // Every change of the features goes through here, so that growth follows them at once.
+    private void SetFeatures(List<CountryFeatures> features)
+    {
+        MapCountryFeatures = features;
         Recalculate();
     }
-
-    /// <summary>Swaps a feature for another. The growth follows when its modifiers are next worked out.</summary>
-    public void ChangeFeature(CountryFeatures baseFeature, CountryFeatures targetFeature)
-    {
-        int index = MapCountryFeatures.IndexOf(baseFeature);
-        if (index < 0)
-            return;
-
-        MapCountryFeatures[index] = targetFeature;
-        BubbleController.Instance.SpawnAlignBalanceBubble(this, targetFeature);
-    }
-
-    public override string ToString() => Data.CountryID;
 
     private void OnTimeEvent(TimeEvent timeEvent)
     {
@@ -100,7 +118,7 @@ public sealed partial class MapCountry : Component
         CheckHearthCaptured();
         CountDownBlockedBirth();
         if (DevouringMistTickCount > 0)
-            DevouringMistTickCount--;
+            LiftDevouringMist();
         if (HasReligion)
         {
             Grow();

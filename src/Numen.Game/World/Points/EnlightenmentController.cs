@@ -33,6 +33,11 @@ public sealed class EnlightenmentController : SceneSingleton<EnlightenmentContro
     /// <summary>One more than the fanatic-point bubbles of this game so far.</summary>
     public float EnlightenmentModifier { get; set; } = 1;
 
+    /// <summary>The part of the bubble chance that events have lent, for the years that it has left.</summary>
+    public float SpawnBubbleChanceFromEvents => _additionalSpawnBubbleChanceFromEvents;
+
+    public int SpawnBubbleChanceFromEventsDuration => _additionalSpawnBubbleChanceFromEventsDuration;
+
     /// <summary>The chance of a bonus bubble, in per cent a year.</summary>
     public float SpawnBubbleChance
     {
@@ -64,7 +69,12 @@ public sealed class EnlightenmentController : SceneSingleton<EnlightenmentContro
     public void AddTestPoint1000() => AddEnlightenmentPoint(1000);
 
     /// <summary>The count is announced with the game's start.</summary>
-    public void Load(GameContainer saved) => EnlightenmentPointCount = saved.EnlightenmentPointsCount;
+    public void Load(GameContainer saved)
+    {
+        EnlightenmentPointCount = saved.EnlightenmentPointsCount;
+        (_additionalSpawnBubbleChanceFromEvents, _additionalSpawnBubbleChanceFromEventsDuration) =
+            (saved.SpawnBubbleChanceFromEvents, saved.SpawnBubbleChanceFromEventsDuration);
+    }
 
     protected override void Init()
     {

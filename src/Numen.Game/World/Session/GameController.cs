@@ -63,6 +63,8 @@ public sealed class GameController : SceneSingleton<GameController>
         PreLoseShowCount = _preLoseShowCount,
         LifeCount = _lifeCount,
         IncreaseSpeedFromAds = IncreaseSpeedFromAds,
+        SpawnBubbleChanceFromEvents = EnlightenmentController.Instance.SpawnBubbleChanceFromEvents,
+        SpawnBubbleChanceFromEventsDuration = EnlightenmentController.Instance.SpawnBubbleChanceFromEventsDuration,
     };
 
     public void WinGame() => new GameEvent(GameEventType.Win, new GameData(EndType.Win)).Dispatch();

@@ -121,9 +121,18 @@ public sealed class EveryInterventionTests
         }),
         [Raid] = new(Paganism, [Target], MakeTargetRich, (game, _) =>
         {
-            int points = game.Points;
-            game.Host.RunUntil(() => game.Offered.Contains(game.Country(Target)), step: 0.1f);
-            Assert.Equal(points + game.PriceOf(Raid) + 5, game.Points);
+            // While the clock stands, so do the boat and its loot.
+            int points = game.Wait(30).Points;
+            Assert.Equal(game.Country(Cradle).BubblePosition.Position, Assert.Single(Effects(PoolObjectType.Raid)).Position);
+            Assert.DoesNotContain(game.Country(Target), game.Offered);
+
+            List<int> loot = [];
+            EventManager.Instance.AddEventListener<EnlightenmentEvent>(
+                points => loot.AddRange(points.EventSubtype == EnlightenmentEventType.Add ? [points.Target] : []));
+            game.Do(TimeController.Instance.SetNormalSpeed)
+                .Host.RunUntil(() => game.Offered.Contains(game.Country(Target)), step: 0.1f);
+            Assert.Empty(Effects(PoolObjectType.Raid));
+            Assert.Contains(game.PriceOf(Raid) + 5, loot);
         }),
         [Sacrifice] = new(Paganism, [], game => game.Unlock(WorldTree).Use(WorldTree, Target), (_, before) =>
         {

@@ -205,17 +205,6 @@ public sealed class InterventionLifeTests
     }
 
     [Fact]
-    public void A_run_saved_in_the_higher_spirit_world_does_not_keep_its_heat()
-    {
-        using var game = Start(Shamanism).Unlock(HigherSpiritWorld).Use(HigherSpiritWorld).Pass(3);
-        game.SavedRun();
-
-        game.QuitAndStartAgain().Continue();
-
-        Assert.Equal(0, Atheism.TempFromAbilities);
-    }
-
-    [Fact]
     public void The_higher_spirit_world_entered_twice_over_cools_off_wholly()
     {
         using var game = Start(Shamanism).Unlock(HigherSpiritWorld).Use(HigherSpiritWorld).Pass(3);

@@ -36,6 +36,20 @@ public sealed class NewGameTests
         Assert.Equal((true, false, true), (modes.Atheism.IsActive, modes.Events.IsActive, modes.Sandbox.IsActive));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void A_name_left_blank_is_the_one_proposed(string typed)
+    {
+        using var game = TestGame.Start().Click("New game").Click("MenuPlay").Click("Easy");
+        var field = Stage.Find<InputField>()!;
+        string proposed = field.Text;
+
+        game.Do(() => field.Text = "").Click(nameof(InputField)).Host.Type(typed);
+        game.Click("Begin").WaitForScene(SceneLoader.Game);
+        Assert.Equal(proposed, Player.Religion.ReligionName);
+    }
+
     [Fact]
     public void A_saved_run_can_be_continued_and_is_only_dropped_after_asking()
     {
@@ -143,6 +157,18 @@ public sealed class NewGameTests
 
         game.Click("ChevronRight").Wait(1).Click("Unlock").Wait(0.1f).Click("Choose this faith");
         Assert.Equal((1, second), (game.ProfileOnDisk()!.Points.Points, Player.Instance.CurrentArchetype));
+    }
+
+    [Fact]
+    public void A_full_collection_offers_no_gift_while_every_faith_is_open()
+    {
+        using var game = TestGame.Start();
+        var first = Player.Instance.BaseArchetype[0];
+        ArchetypeWindow.GetArchetypesSavedData(first).ComboEvents = first.GetComboEvents();
+
+        game.Click("New game");
+        Assert.True(game.Shows($"{first.GetComboEvents().Count}/{first.GetComboEvents().Count}"));
+        Assert.DoesNotContain(Stage.FindAll<Button>(), button => button.Node.Name == "Gift" && Canvas.Shows(button.Node));
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class AbilityProgressBar(ActiveAbilityType type) : Component
         Node.SetActive(true);
     }
 
-    public void UpdateValue(float value) => _bar.Value = value / _maxValue;
+    /// <summary>A continued game's first year may come before the bar is shown again, and it has no length yet.</summary>
+    public void UpdateValue(float value) => _bar.Value = _maxValue > 0 ? value / _maxValue : 0;
 
     public void Hide() => Node.SetActive(false);
 

@@ -36,6 +36,7 @@ public sealed partial class ActiveAbilityButton : Component
         _skillIcon.Sprite = SpriteLoader.LoadSpriteByName(ability.IconName);
         _abilityName.SetKey(ActiveAbilityType.ToString());
         _button.Clicked += SelectAbility;
+        Used = Controller.ResumesUse(ActiveAbilityType);
         UpdateCost();
         CheckAvailable();
 

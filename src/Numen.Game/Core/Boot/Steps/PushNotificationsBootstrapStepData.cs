@@ -11,6 +11,7 @@ public sealed class PushNotificationsBootstrapStepData : KLBootstrapStepData
 
     private const string Permission = "android.permission.POST_NOTIFICATIONS";
     private const int LastApiLevelWithoutPermission = 32;
+    private const int NoApiLevel = 0;
 
     public override async Task Run(Action<float, string> stepProgress, CancellationToken cancellationToken, long elapsedMs)
     {
@@ -24,6 +25,11 @@ public sealed class PushNotificationsBootstrapStepData : KLBootstrapStepData
     private static async Task<bool> Request()
     {
         var permissions = PlatformServices.Permissions;
+
+        // A system without interface levels is no phone, and lets the game do without asking.
+        if (permissions.ApiLevel == NoApiLevel)
+            return true;
+
         Log.Info($"Android API level = {permissions.ApiLevel}");
         if (permissions.ApiLevel <= LastApiLevelWithoutPermission)
             return true;

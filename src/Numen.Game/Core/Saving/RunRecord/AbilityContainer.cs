@@ -19,6 +19,23 @@ public sealed class AbilityContainer
     public int AbilityReturnCount;
     public int PointsInOpenUses;
 
+    /// <summary>The learns on each page of the book, which set its surcharge. Returns do not lower them.</summary>
+    public Dictionary<AbilityCategory, int>? AbilityCostModifier;
+
+    /// <summary>Years left of a Higher Spirit World under way; null when none is.</summary>
+    public int? HigherSpiritWorldTime;
+
+    /// <summary>Years left of the Secret Mass, and the countries that gather for it.</summary>
+    public int SecretMassTickCount;
+    public List<string>? CountryWithSecretMass;
+
+    /// <summary>Years left of the dark gods' gift, and the points that it brings each year.</summary>
+    public int DarkGodsAppearTickCount;
+    public int DarkGodsAppearPointsPerTick;
+
+    /// <summary>Null in a run saved before omens were kept: a game continued from it draws them again.</summary>
+    public OmenSaveData? Omens;
+
     public void AddAbilityData(AbilityObject ability) => AbilitySaveDatas.Add(new()
     {
         Id = ability.AbilityData.AbilityID.ToString(CultureInfo.InvariantCulture),

@@ -15,4 +15,7 @@ public sealed class AteismContainer
     public float TempFromAbilities;
     public int AdditionalAteismValue;
     public float AdditionalParametrModifier;
+
+    /// <summary>The religion's stats as the meter last weighed them. A run saved without it weighs the saved stats.</summary>
+    public float? ParametresModifier;
 }

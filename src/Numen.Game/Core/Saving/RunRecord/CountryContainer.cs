@@ -21,5 +21,13 @@ public sealed class CountryContainer
         IsStartCountry = country.IsStartCountry,
         TickCountBlocksTheBirthOfReligion = country.TickCountBlocksTheBirthOfReligion,
         CurrentFanaticism = country.CurrentFanaticism,
+        MilitancyType = country.MilitancyType,
+        WelfareType = country.WelfareType,
+        AdvancedType = country.AdvancedType,
+        ReligionType = country.ReligionType,
+        MapCountryFeatures = [.. country.MapCountryFeatures],
+        HasTemple = country.HasTemple,
+        HasSecretHeadquarter = country.HasSecretHeadquarter,
+        DevouringMistTickCount = country.DevouringMistTickCount,
     });
 }

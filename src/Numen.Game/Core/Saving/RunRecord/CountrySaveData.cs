@@ -1,3 +1,5 @@
+using Numen.Game.World.Tuning;
+
 namespace Numen.Game.Core.Saving;
 
 /// <summary>One country.</summary>
@@ -18,4 +20,19 @@ public sealed class CountrySaveData
     public bool IsStartCountry;
     public int TickCountBlocksTheBirthOfReligion;
     public float CurrentFanaticism;
+
+    // Its types, as events have left them. A run saved without them has the map's own.
+    public MilitancyType? MilitancyType;
+    public WelfareType? WelfareType;
+    public AdvancedType? AdvancedType;
+    public ReligionType? ReligionType;
+
+    /// <summary>The types as growth sees them, after any swap. A run saved without them sees the four types.</summary>
+    public List<CountryFeatures>? MapCountryFeatures;
+
+    public bool HasTemple;
+    public bool HasSecretHeadquarter;
+
+    /// <summary>The years for which the mist still lies on it.</summary>
+    public int DevouringMistTickCount;
 }

@@ -12,4 +12,7 @@ public sealed class EventHandlerDataContainer
     public int Weight;
     public int DelayBeforeShow;
     public string? EmptyDescriptionText;
+
+    /// <summary>Absent in older files, whose events draw the country afresh.</summary>
+    public string? RandomCountryID;
 }

@@ -12,4 +12,8 @@ public sealed class GameContainer
     public int PreLoseShowCount;
     public int LifeCount = 1;
     public bool IncreaseSpeedFromAds;
+
+    /// <summary>The bubble chance that events have lent for some years, and the years that it has left.</summary>
+    public float SpawnBubbleChanceFromEvents;
+    public int SpawnBubbleChanceFromEventsDuration;
 }

@@ -113,8 +113,10 @@ public sealed partial class ArchetypeUI(ArchetypeWindow window) : Element
 
         _textComboEvents.SetReverseValue(LocalizationManager.Localize("MenuCombo3") + " {0}", $"{collected}/{all.Count}");
         _progressComboEvents.Value = (float)collected / all.Count;
-        _comboEventsGiftButton.Node.SetActive(collected == all.Count && !_archetypeData.TakeComboEvents);
-        _comboEventsGiftButton.Interactable = Player.Instance.HasArchetypeToPurchase();
+
+        // The gift is keys: like the keys line, it is hidden while there is no faith to spend them on, and waits untaken.
+        _comboEventsGiftButton.Node.SetActive(
+            collected == all.Count && !_archetypeData.TakeComboEvents && Player.Instance.HasArchetypeToPurchase());
     }
 
     private void LoadDecorativeElements()

@@ -15,6 +15,7 @@ public sealed partial class NameInputWindow : MenuStep
     private const float ShiftSeconds = 0.25f;
 
     private readonly List<int> _pickedIndexList = new(RandomNameCount);
+    private string _proposedName = "";
     private bool _makesRoom;
     private Tween? _shift;
 
@@ -42,7 +43,8 @@ public sealed partial class NameInputWindow : MenuStep
 
     public override void ClickBackButton() => OnClickButtonBack();
 
-    public void RandomizeName() => _inputField.Text = LocalizationManager.Localize($"ReligionName{GetRandomNameIndex()}");
+    public void RandomizeName() =>
+        _inputField.Text = _proposedName = LocalizationManager.Localize($"ReligionName{GetRandomNameIndex()}");
 
     protected override void OnFrame()
     {
@@ -68,7 +70,9 @@ public sealed partial class NameInputWindow : MenuStep
     private void OnClickButtonStart()
     {
         FirebaseAnalytics.NewGameButton("ChooseName");
-        Menu.StartNewGame(_inputField.Text);
+
+        // Every event, line of news and ending names the faith, and would read "They are calling it ." with no name.
+        Menu.StartNewGame(string.IsNullOrWhiteSpace(_inputField.Text) ? _proposedName : _inputField.Text);
     }
 
     /// <summary>Every name comes once before any comes again.</summary>

@@ -1,0 +1,134 @@
+using Numen.Game.Core.Bus;
+using Numen.Game.Core.Pooling;
+using Numen.Game.Core.Saving;
+using Numen.Game.Core.Windows;
+using Numen.Game.World.Clock;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Session;
+using static Numen.Game.Abilities.Active.ActiveAbilityType;
+using static Numen.Game.Tests.Abilities.Active.InterventionStage;
+using static Numen.Game.World.Tuning.ArchetypeType;
+using Settings = Numen.Game.Abilities.Active.Settings;
+
+namespace Numen.Game.Tests.Abilities.Active;
+
+/// <summary>Interventions that last for years, and what Prediction has read, are still there after a quit.</summary>
+public sealed class InterventionContinueTests
+{
+    [Fact]
+    public void A_higher_spirit_world_goes_on_after_a_quit_and_ends_in_its_year()
+    {
+        using var game = Start(Shamanism).Unlock(HigherSpiritWorld).Use(HigherSpiritWorld).Pass(3);
+        var settings = SettingsOf<Settings.HigherSpiritWorld>();
+        int price = game.PriceOf(HigherSpiritWorld), left = settings.PauseTickCount - 4;
+
+        Continued(game);
+        var bar = UIController.Instance.Main.HigherSpiritWorlProgress;
+        Assert.Equal((true, (float)left / settings.PauseTickCount), (bar.Node.ActiveSelf, bar.Fill));
+        Assert.Equal((settings.AdditionalAteismTemp, price), (Atheism.TempFromAbilities, game.PriceOf(HigherSpiritWorld)));
+        Assert.Single(Effects(PoolObjectType.HigherSpiritWorld));
+        Assert.True(game.ButtonOf(HigherSpiritWorld)!.Used);
+        Assert.All(CountryController.Instance.MapCountries, country => Assert.True(country.InHigherSpiritWorld));
+
+        game.Pass(left);
+        Assert.Equal((true, 0), (bar.Node.ActiveSelf, bar.Fill));
+        game.Pass(1).Wait(2);
+        Assert.Equal((0, false, false), (Atheism.TempFromAbilities, bar.Node.ActiveSelf, game.ButtonOf(HigherSpiritWorld)!.Used));
+        Assert.Empty(Effects(PoolObjectType.HigherSpiritWorld));
+        Assert.All(CountryController.Instance.MapCountries, country => Assert.False(country.InHigherSpiritWorld));
+    }
+
+    [Fact]
+    public void A_run_saved_before_such_years_were_kept_continues_without_them()
+    {
+        using var game = Start(Shamanism).Unlock(HigherSpiritWorld).Use(HigherSpiritWorld).Pass(3).QuitAndStartAgain();
+        var saved = SaveController.GameData!.AbilityContainer;
+        (saved.HigherSpiritWorldTime, saved.Omens, saved.AbilityCostModifier) = (null, null, null);
+
+        game.Continue().Do(TimeController.Instance.SetPause);
+        var bar = UIController.Instance.Main.HigherSpiritWorlProgress;
+        Assert.Equal((0, false, false), (Atheism.TempFromAbilities, bar.Node.ActiveSelf, game.ButtonOf(HigherSpiritWorld)!.Used));
+        Assert.All(CountryController.Instance.MapCountries, country => Assert.False(country.InHigherSpiritWorld));
+    }
+
+    [Fact]
+    public void A_secret_mass_goes_on_after_a_quit_and_ends_in_its_year()
+    {
+        using var game = Start(TotalitarianSect).Convert(Target, 0.05).Unlock(SecretMass).Use(SecretMass, Target).Pass(2);
+
+        Assert.True(Continued(game).Country(Target).InSecretMass);
+        float after = game.Pass(2).Country(Target).BelieverPercent;
+
+        Assert.InRange(after, 0.5f, 0.7f);
+        Assert.False(game.Country(Target).InSecretMass);
+        Assert.InRange(game.Pass(1).Country(Target).BelieverPercent - after, 0, 0.02f);
+    }
+
+    [Fact]
+    public void The_dark_gods_pay_each_year_of_their_bonus_once_whatever_the_quits()
+    {
+        using var game = Start(DestructiveCult).Unlock(Monolith);
+        var settings = SettingsOf<Settings.DarkGodsAppear>();
+        foreach (var pair in SettingsOf<Settings.Monolith>().Countries)
+            game.Use(Monolith, pair.CountryFirst);
+        int points = game.Unlock(DarkGodsAppear).Use(DarkGodsAppear).Points;
+
+        Continued(game.Pass(10));
+        Continued(game.Pass(10));
+
+        Assert.Equal(points + settings.TickCount - 1, game.Pass(settings.TickCount - 23).Points);
+        Assert.Equal(points + settings.TickCount, game.Pass(1).Points);
+        Assert.Equal(points + settings.TickCount, game.Pass(1).Points);
+    }
+
+    [Fact]
+    public void The_omens_and_what_was_read_of_them_come_back_and_a_spent_prediction_stays_spent()
+    {
+        using var game = Start(Paganism).Unlock(Prediction).ReadOmen();
+        var (coming, unread) = (Ids(Controller.OmenEvents), Ids(Controller.BaseOmenEvents));
+        Assert.Equal((3, 2), (coming.Count, unread.Count));
+
+        Continued(game);
+        Assert.Equal(coming, Ids(Controller.OmenEvents));
+        Assert.Equal(unread, Ids(Controller.BaseOmenEvents));
+        Assert.NotNull(game.ButtonOf(Prediction));
+
+        game.ReadOmen().ReadOmen();
+        Assert.Null(game.ButtonOf(Prediction));
+        Assert.Null(Continued(game).ButtonOf(Prediction));
+        Assert.Equal(coming, Ids(Controller.OmenEvents));
+        Assert.Empty(Controller.BaseOmenEvents);
+    }
+
+    [Fact]
+    public void An_omen_on_its_way_comes_in_the_same_year_whether_or_not_the_game_was_left()
+    {
+        Assert.Equal(OmenYear(quit: false), OmenYear(quit: true));
+
+        static int OmenYear(bool quit)
+        {
+            using var game = Start(Paganism).Unlock(Omen).Do(() => GameMode.Instance.Atheism.IsActive = false);
+            game.Pass(410 - game.Year);
+            if (quit)
+                Continued(game);
+
+            int year = 0;
+            EventManager.Instance.AddEventListener<InGameEvent>(step => year =
+                step.EventSubtype == InGameEventType.Setup && Controller.OmenEvents.Contains(step.Target) ? game.Year : year);
+            game.Do(TimeController.Instance.SetNormalSpeed).PlayUntil(() => year > 0, mostYears: 500);
+            return year;
+        }
+    }
+
+    private static List<int> Ids(IEnumerable<Game.Events.Director.EventHandler> omens) =>
+        [.. omens.Select(omen => omen.Data.EventID)];
+
+    /// <summary>Quits and continues, and holds the clock again after the year with which every sitting begins.</summary>
+    private static TestGame Continued(TestGame game)
+    {
+        int year = game.Year;
+        game.QuitAndStartAgain().Continue().Do(TimeController.Instance.SetPause);
+        Assert.Equal(year + 1, game.Year);
+        return game;
+    }
+}
