@@ -15,6 +15,10 @@ public class SoakTests
     public void Damaged_files_never_stop_the_game() => AssertHolds(new DamagedSaveTrial(), length: 5);
 
     [Fact]
+    public void Two_machines_that_share_a_folder_lose_no_run_and_bring_back_no_ended_one() =>
+        AssertHolds(new SharedFolderTrial(), length: 10);
+
+    [Fact]
     public void A_full_disk_costs_no_sound_save()
     {
         // Only Linux has the device that stands in for the disk.

@@ -2,6 +2,7 @@ using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Saving;
 using Numen.Game.Services.Remote;
+using Numen.Game.Services.Social;
 using Numen.Game.Services.Settings;
 using Numen.Game.World.Tuning;
 
@@ -43,8 +44,15 @@ public sealed partial class Player : ApplicationSingleton<Player>
     {
         this.Listen<GameEvent>(OnGameEvent);
         Stage.SceneUnloaded += _ => _isGameRunning = false;
-
+        SocialPlatform.SaveEnded += SendCloudCopy;
+        SocialPlatform.Authenticated += OnSignedIn;
         SaveHealth.CheckFolder();
+        ReadProfile();
+    }
+
+    /// <summary>At start-up, and again when a later merge has put another pair in the files.</summary>
+    private void ReadProfile()
+    {
         if (SaveController.LoadPlayer())
         {
             SaveController.LoadData();
@@ -63,6 +71,10 @@ public sealed partial class Player : ApplicationSingleton<Player>
         SetLocalization();
         UnlockComboEvents();
         ConvertPointToKey();
+
+        // Whichever pair the merge kept, the cloud is to hold it, and the changes just made.
+        if (SaveController.SessionData.CloudCopyRead)
+            SaveCloudWithDelay();
     }
 
     private static void UpdateTutorialActive()
@@ -109,6 +121,13 @@ public sealed partial class Player : ApplicationSingleton<Player>
             (CurrentArchetype, CurrentDifficulty) = (archetype, difficulty);
         else
             ClearSave();
+
+        // Continued under another archetype, a run would lose the abilities that only its own can read.
+        if (SaveController.GameData is { Archetype: { } played } && played != Religion.CurrentArchetype)
+        {
+            Log.Warning($"Player LoadSave the run is of {played}, the profile of {Religion.CurrentArchetype}");
+            ClearSave();
+        }
     }
 
     private void FetchRemoteParameters()
