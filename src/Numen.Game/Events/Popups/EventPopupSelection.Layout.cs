@@ -32,7 +32,7 @@ public sealed partial class EventPopupSelection
                 Theme.Column(Portrait(SideWidth), Preview.Flexible()).Width(SideWidth).Spacing(16),
                 Theme.Column(
                     page,
-                    answers.With(_customScroll).Height(370),
+                    answers.With(_customScroll).Height(EventPopupSelectionItem.CardHeight + 20),
                     Theme.Row(
                         Gauge(_religionPanel.AsButton().OnClick(openBook)),
                         Theme.Column(_timer, _attentionTip).Spacing(2).Aligned(Anchor.Center).Flexible(),
