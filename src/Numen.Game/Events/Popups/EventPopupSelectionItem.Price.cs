@@ -10,8 +10,8 @@ namespace Numen.Game.Events.Popups;
 // The coin on a card is the whole of what choosing it does to the points: the ability's price and the answer's own toll.
 public sealed partial class EventPopupSelectionItem
 {
-    /// <summary>Tall enough for a two-line answer and a two-line note under its price.</summary>
-    public const float CardHeight = 392;
+    /// <summary>Tall enough for a two-line answer and a three-line note under its price.</summary>
+    public const float CardHeight = 384;
 
     /// <summary>
     /// The points that a carrier gives, less those it takes. A gain that the preview hides stays a surprise; a loss never
@@ -27,7 +27,7 @@ public sealed partial class EventPopupSelectionItem
     private void ShowCost(int change, bool affordable)
     {
         int points = EnlightenmentController.Instance.EnlightenmentPointCount;
-        _costText.Text = change.ToString("+0 ;-0 ;0 ", CultureInfo.InvariantCulture);
+        _costText.Text = change.ToString("+0 ;-0 ;0", CultureInfo.InvariantCulture);
         _costText.Color = affordable && points + change >= 0 ? Palette.Text : Palette.Bad;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class EventPopupSelectionItem(
     /// <summary>Two presses within this many seconds accept an option.</summary>
     private const float TimeIntervalClicks = 0.3f;
 
-    private readonly Image _icon = Theme.Icon(size: 96);
+    private readonly Image _icon = Theme.Icon(size: 80);
     private readonly Label _buttonText = Theme.Body().Bold();
     private readonly Label _costText = Theme.Counter().FontSize(30);
     private readonly Label _noteText = Theme.Caption();
@@ -90,13 +90,13 @@ public sealed partial class EventPopupSelectionItem(
             _icon,
             _buttonText.Height(72),
             _cost = Theme.Row(Theme.Icon("Creation", MedallionStyle.Gold, 36), _costText).Spacing(8),
-            _noteText.Height(60),
+            _noteText.Height(82),
             _selectionButton.OnClick(OnClickAccept),
             _detailButton.OnClick(OnClickDetail),
             _lockedButton.OnClick(OnClickDetail),
             _selection);
         this.Sized(262, CardHeight)
-            .Holding(Theme.Clickable(card.Aligned(Anchor.Center).Spacing(8).Stretch()).Named("Answer").OnClick(OnClick));
+            .Holding(Theme.Clickable(card.Aligned(Anchor.Center).Spacing(6).Stretch()).Named("Answer").OnClick(OnClick));
         if (gameplayOption is EventGameplayOption)
             Theme.Clickable(_icon).OnClick(OnClickDetail);
     }
@@ -105,7 +105,7 @@ public sealed partial class EventPopupSelectionItem(
 
     protected override void OnDisable() => LocalizationManager.LocalizationChanged -= ShowNote;
 
-    private static Button CardButton(Button button) => button.MinWidth(0).Height(60);
+    private static Button CardButton(Button button) => button.MinWidth(0).Height(56);
 
     private void ShowButton(Button? shown)
     {
