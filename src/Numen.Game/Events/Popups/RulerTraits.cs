@@ -54,6 +54,6 @@ public sealed class RulerTraits : Component
             state.Bold();
         return Theme.Row(
             emblem,
-            Theme.Column(Theme.Caption($"Feature_{trait}").Ink().Bold().Left().OneLine(), state).Spacing(-4)).Spacing(10);
+            Theme.Column(Theme.Caption($"Feature_{trait}").Ink().Bold().Left().OneLine(), state).Spacing(0)).Spacing(10);
     }
 }
