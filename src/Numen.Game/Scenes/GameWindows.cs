@@ -75,6 +75,7 @@ public static class GameWindows
         // Notices
         new AteismPopup(),
         new MoreEnlightenmentPoint(),
+        new DebtNotice(),
         new AdsPausePopup(),
         new AdsNotLoadedPopup(),
         new ConnectionWarningPopup(),

@@ -26,6 +26,9 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
     /// <summary>The event whose popup began the present run of popups.</summary>
     public EventHandler? CurrentEventHandler { get; private set; }
 
+    /// <summary>Whether an event waits for the player behind another window, to come back when that one closes.</summary>
+    public bool HasUnread => _unread != null;
+
     private static UIController Windows => UIController.Instance;
 
     public void OpenPopup(EventHandler eventHandler)

@@ -7,10 +7,12 @@ namespace Numen.Game.World.Countries;
 // The modifiers are worked out when something they depend on changes, so that a year is a handful of multiplications.
 public sealed partial class MapCountry
 {
+    /// <summary>How many of its four types a ruler wants the faith's abilities to suit: one bores, three flatter.</summary>
+    public const int TypesThatSatisfyRuler = 2;
+
     private const float LastCountryHaste = 4;
     private const float GrowthUnderHearth = 0.3f;
     private const float YearsToChangeTemper = 10;
-    private const int TypesThatSatisfyRuler = 2;
 
     private bool _fullBelieved;
     private float _believerModifier;
