@@ -69,7 +69,8 @@ public sealed class EventStoryTests
         Points = 100;
 
         game.ForceEvent(21);
-        Assert.Equal(["0", "0", $"-{game.Ability(17).Cost} ", "0"], Panel.Selections.Select(card => card.CostText));
+        // A card's coin is what choosing it does to the points: the answer's own, and the price of an ability not yet learned.
+        Assert.Equal(["+5 ", "+7 ", $"-{game.Ability(17).Cost} ", "0"], Panel.Selections.Select(card => card.CostText));
         game.Choose(1).PressBack();
         Assert.Equal(107, Points);
 
