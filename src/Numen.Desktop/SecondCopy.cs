@@ -14,7 +14,7 @@ internal static class SecondCopy
         string? language = Doorbell.Ring(Folders.Data);
         try
         {
-            using var notice = SecondCopyNotice.Read(new FolderContent(Folders.Content), language, DesktopHost.PreferredLanguage());
+            using var notice = BootNotice.SecondCopy(new FolderContent(Folders.Content), language, DesktopHost.PreferredLanguage());
             Console.Error.WriteLine(notice.Text);
             NoticeWindow.Show(notice);
         }

@@ -11,7 +11,29 @@ namespace Numen.Desktop.Tests;
 /// <summary>The real program on a machine that lacks something: it says so plainly, or makes do and says nothing.</summary>
 public sealed class ShortfallTests
 {
+    private const string Advice = "graphics driver";
+
     private static readonly SKSizeI Size = new(1024, 640);
+
+    [RealWindowFact]
+    public void Without_a_display_it_says_so() => AssertRefusal("graphical desktop", hasDisplay: false);
+
+    [RealWindowFact]
+    public void Without_OpenGL_a_GL_driver_or_a_font_it_says_what_to_install_in_a_window_and_in_the_log()
+    {
+        AssertRefusal(Advice, variable: ("SDL_OPENGL_LIBRARY", "/nowhere/libGL.so"));
+
+        // Mesa finds no driver and falls back on the server's own rendering, which the server then refuses.
+        var noDrivers = Directory.CreateTempSubdirectory("numen-drivers-");
+        AssertRefusal(Advice, variable: ("LIBGL_DRIVERS_PATH", noDrivers.FullName));
+        noDrivers.Delete();
+
+        // With no font to paint its own notice, it has the system's box say it; and a signal ends it as it would the game.
+        string noFonts = Path.GetTempFileName();
+        File.WriteAllText(noFonts, "<fontconfig><cachedir>/dev/null</cachedir></fontconfig>");
+        AssertRefusal("fonts-vollkorn", variable: ("FONTCONFIG_FILE", noFonts), ending: game => game.Terminate());
+        File.Delete(noFonts);
+    }
 
     [RealWindowFact]
     public void With_one_Latin_font_alone_a_script_it_lacks_draws_as_boxes_and_no_fault_repeats()
@@ -32,6 +54,36 @@ public sealed class ShortfallTests
 
         game.WaitUntil("the button's caption shows", () => InkIn(game.Screenshot(), caption) > 0.02);
         Assert.DoesNotContain("Fault:", game.Log);
+    }
+
+    /// <summary>It ends with one sentence on the terminal and in the log, and, where there is a display, in a window.</summary>
+    /// <param name="ending">How the window is answered; by default, with its close box.</param>
+    private static void AssertRefusal(string advice, bool hasDisplay = true, (string Name, string Value)? variable = null,
+        Func<GameProcess, int>? ending = null)
+    {
+        using var display = hasDisplay ? new VirtualDisplay() : null;
+        using var game = new GameProcess(display);
+        if (variable is var (name, value))
+            game.Variables[name] = value;
+
+        // The system's box is not marked as the program's own, so it is looked for on the screen, which starts black.
+        game.Start();
+        if (display != null)
+        {
+            game.WaitUntil("a window says what to do", () => game.Output.Any(line => line.Contains(advice))
+                && ShowsAnything(display));
+        }
+
+        int exitCode = display == null ? game.WaitForExit() : (ending ?? (game => game.WaitForWindow().Close()))(game);
+        Assert.True(exitCode != 0, "A refusal ends the program with a failure.");
+        Assert.Contains(advice, Assert.Single(game.Output, line => line.StartsWith("Numen ", StringComparison.Ordinal)));
+        Assert.Contains(advice, game.Log);
+    }
+
+    private static bool ShowsAnything(VirtualDisplay display)
+    {
+        using var screen = display.Screenshot();
+        return screen.Pixels.Any(pixel => pixel != SKColors.Black);
     }
 
     /// <summary>Where a button's caption is, as the window's picture has it: y down.</summary>
