@@ -8,7 +8,7 @@ using Numen.Testing.Fakes;
 
 namespace Numen.Tools.Gallery;
 
-/// <summary>What the two start-up paths show, and what a copy shows instead of starting: a second one, or one that cannot.</summary>
+/// <summary>What the two start-up paths show, and what shows in place of the game: a second copy, or a failed start.</summary>
 internal sealed class BootPage : IGalleryPage
 {
     public string Name => "boot";
