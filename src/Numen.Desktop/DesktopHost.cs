@@ -156,7 +156,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     }
 
     /// <exception cref="SurroundingsException">There is no OpenGL that works.</exception>
-    private static (GameWindow, GlSurface) OpenWindow()
+    private (GameWindow, GlSurface) OpenWindow()
     {
         using var complaints = new XErrorTrap();
         GameWindow? window = null;
@@ -164,8 +164,9 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         {
             window = new GameWindow();
             var surface = new GlSurface(window);
+            // The application, and with it the engine's log, starts only later.
             if (complaints.Caught(window.Handle) is { } complaint)
-                Log.Warning($"The window has OpenGL, though {complaint}.");
+                _log.Write(new(LogLevel.Warning, $"The window has OpenGL, though {complaint}."));
             return (window, surface);
         }
         catch (SurroundingsException refusal)
