@@ -1,6 +1,7 @@
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Saving;
+using Numen.Game.Interface.Menu.NewGame;
 using Numen.Game.Services.Remote;
 using Numen.Game.Services.Social;
 using Numen.Game.Services.Settings;
@@ -116,6 +117,7 @@ public sealed partial class Player : ApplicationSingleton<Player>
 
     private void LoadSave()
     {
+        Religion.ReligionName = NameInputWindow.AsEntered(Religion.ReligionName);
         var archetype = BaseArchetype.Find(playable => playable.ArchetypeName == Religion.CurrentArchetype);
         if (archetype?.DifficultyLevels.Find(level => level.Type == Religion.CurrentDifficultyType) is { } difficulty)
             (CurrentArchetype, CurrentDifficulty) = (archetype, difficulty);
