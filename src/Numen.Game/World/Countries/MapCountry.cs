@@ -58,6 +58,7 @@ public sealed partial class MapCountry : Component
         this.Listen<TimeEvent>(OnTimeEvent);
         this.Listen<AbilityEvent>(OnAbilityEvent);
         this.Listen<CountryEvent>(OnCountryEvent);
+        this.Listen<ReligionEvent>(_ => Recalculate());
     }
 
     /// <summary>The features that set this country apart: all but the middle ones.</summary>
