@@ -37,6 +37,8 @@ public sealed partial class MapCountry : Component
             RestoreMarks(saved);
             IsStartCountry = saved.IsStartCountry;
             TickCountBlocksTheBirthOfReligion = saved.TickCountBlocksTheBirthOfReligion;
+            (HasBeenFullBelieved, DelayBeforeEnlightNearbyCountry) =
+                (saved.HasBeenFullBelieved, Math.Max(0, saved.DelayBeforeEnlightNearbyCountry));
         }
 
         PareMapCountries = [.. CountryController.Instance.GetCountriesByID(saved?.PareCountries ?? Data.Borders)];
