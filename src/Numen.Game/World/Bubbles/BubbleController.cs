@@ -46,10 +46,6 @@ public sealed partial class BubbleController : SceneSingleton<BubbleController>
 
     public T SpawnBubble<T>(BubbleType type, MapCountry? country) where T : Bubble => (T)SpawnBubble(type, country);
 
-    /// <param name="delay">Seconds of game time.</param>
-    public void SpawnBubbleWithDelay(BubbleType type, MapCountry country, float delay) =>
-        Timers.After(Wait.Seconds(delay), () => SpawnBubble(type, country), this);
-
     /// <summary>Shows for a moment which type a country has been given. It is not one of the active bubbles.</summary>
     public void SpawnAlignBalanceBubble(MapCountry country, CountryFeatures feature)
     {
