@@ -11,6 +11,7 @@ using Numen.Game.Events.Director;
 using Numen.Game.Events.Popups;
 using Numen.Game.Events.Triggers;
 using Numen.Game.Interface.Endings;
+using Numen.Game.Interface.Sound;
 using Numen.Game.Services.Achievements;
 using Numen.Game.World.Atheism;
 using Numen.Game.World.Bubbles;
@@ -110,6 +111,7 @@ public static partial class LiveWorld
     [
         (typeof(CameraController), "Where the player looks belongs to the sitting."),
         (typeof(ScreenshotController), "It holds nothing, and is made when the share window first asks for it."),
+        (typeof(AudioController), "The music and the sounds of one sitting."),
     ];
 
     /// <summary>Lists whose order means nothing but chance, compared as sets.</summary>
@@ -159,7 +161,7 @@ public static partial class LiveWorld
         ("TornadoEffect: Tour", Whirlwind),
     ];
 
-    private static readonly Dictionary<(Type, string), string> Unlike = UnlikeFields.Concat(AwaitedFields)
+    private static readonly Dictionary<(Type, string), string> Unlike = UnlikeFields
         .SelectMany(entry => entry.Fields.Select(field => (Key: (entry.Owner, field), entry.Why)))
         .ToDictionary(entry => entry.Key, entry => entry.Why);
 

@@ -14,7 +14,7 @@ public static partial class LiveWorld
         RefundOpenUses(was);
         ArmAfresh(was, now);
         ForgetSpentHearths(was, now);
-        Await(was, now);
+        OfferLastChances(now);
         return (was, now);
     }
 
@@ -87,6 +87,15 @@ public static partial class LiveWorld
                 }
             }
         }
+    }
+
+    /// <summary>A last chance that was on the screen is offered again in the continued game's first year, before it counts.</summary>
+    private static void OfferLastChances(JsonObject now)
+    {
+        var director = now["controllers"]!["EventController"]!.AsObject();
+        foreach (string name in Names(director["_lastChancesToOffer"]))
+            now["last chance"]!.AsArray().Add(name);
+        director["_lastChancesToOffer"] = new JsonArray();
     }
 
     /// <summary>The feature that a hearth fed on means nothing once it has gone out.</summary>

@@ -42,17 +42,10 @@ internal static class OneYear
             File.Copy(before, Path.Combine(host.DataFolder, SaveController.fileNameGame));
         });
         game.ContinueFromMenu();
-        var yearBefore = game.PlayYears(kept.GameContainer.CurrentTick - last.GameContainer.CurrentTick - 1).SavedRun();
-        var replayed = game.PlayYears(1).SavedRun();
+        var replayed = game.PlayYears(kept.GameContainer.CurrentTick - last.GameContainer.CurrentTick).SavedRun();
         if (!Differences(kept, replayed).Any())
         {
             journal.Count("kept years played again");
-            return null;
-        }
-
-        if (LiveWorld.IsAwaitedTornYear(kept, yearBefore, replayed))
-        {
-            journal.Count("kept years with the lands of the year before, awaiting lands");
             return null;
         }
 
