@@ -90,6 +90,38 @@ public class ComeBackTests
     }
 
     [Fact]
+    public void A_secret_mass_grows_its_land_for_as_many_years_in_a_continued_game()
+    {
+        Assert.Equal(BelieversAfterTheMass(continued: false), BelieversAfterTheMass(continued: true));
+
+        static double BelieversAfterTheMass(bool continued)
+        {
+            using var game = InterventionStage.Start(ArchetypeType.TotalitarianSect).Unlock(ActiveAbilityType.SecretMass)
+                .Convert(InterventionStage.Target, 0.05).Use(ActiveAbilityType.SecretMass, InterventionStage.Target).Pass(2);
+            if (continued)
+                game.QuitAndContinue();
+
+            return game.Pass(4).Country(InterventionStage.Target).BelieverCount;
+        }
+    }
+
+    [Fact]
+    public void A_higher_spirit_world_speeds_the_lands_from_its_first_year_continued_or_not()
+    {
+        Assert.Equal(BelieversInTheSpiritWorld(continued: false), BelieversInTheSpiritWorld(continued: true));
+
+        static double BelieversInTheSpiritWorld(bool continued)
+        {
+            using var game = InterventionStage.Start(ArchetypeType.Shamanism).Unlock(ActiveAbilityType.HigherSpiritWorld)
+                .Convert(InterventionStage.Target, 0.05).Use(ActiveAbilityType.HigherSpiritWorld);
+            if (continued)
+                game.QuitAndContinue();
+
+            return game.Pass(2).Country(InterventionStage.Target).BelieverCount;
+        }
+    }
+
+    [Fact]
     public void A_spirits_gift_that_stands_on_the_map_is_still_there_to_be_taken()
     {
         using var game = InterventionStage.Start(ArchetypeType.Spiritualism, prepare: host => host.Content.Edit(
