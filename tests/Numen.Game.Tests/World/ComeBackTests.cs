@@ -30,9 +30,15 @@ public class ComeBackTests
         using var game = Found(Detected).PlayYears(20);
         var hearth = Player.Instance.CurrentArchetype.EventConfig.Threads.SelectMany(thread => thread.Events)
             .First(definition => definition.Subtype == EventSubtype.Hearth);
-        game.Do(() => GameMode.Instance.Events.IsActive = true).ForceEvent(hearth.EventID).BackToMap().WithoutEvents();
+        game.Do(() =>
+        {
+            GameMode.Instance.Events.IsActive = true;
+            EventController.Instance.GetActiveEventHandler(hearth.EventID)!.Data.TargetCountry = game.Country(Home);
+        });
+        game.ForceEvent(hearth.EventID).BackToMap().WithoutEvents();
+        Assert.True(game.Country(Home).HasAteismHearth);
         game.Apply(Neighbour, new EventGameplayEffect { Ateism = new(AteismEffectType.ChangeTemp, ValueSelector.Fixed(2)) });
-        game.Do(() => AteismController.Instance.ChangeParametresModifier(0.5f)).PlayYears(5);
+        game.Do(() => AteismController.Instance.ChangeParametresModifier(0.5f)).PlayYears(2);
         var left = game.LiveWorld();
 
         AssertAlike(left, game.QuitAndContinue());

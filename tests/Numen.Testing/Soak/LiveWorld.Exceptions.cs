@@ -44,6 +44,8 @@ public static partial class LiveWorld
 
     private const string BubbleYears = "A bubble's years are not saved: one that comes back has all of them again.";
 
+    private const string Cloud = "The cloud's copy leaves a moment after a save, and a quit sends the last one at once.";
+
     private const string Look = "The look of a thing, which follows from its state.";
 
     private const string Cache = "Made afresh when it is next asked for.";
@@ -77,7 +79,7 @@ public static partial class LiveWorld
         (typeof(Bubble), Look, ["SortingGroup"]),
         (typeof(BubbleLook), Look, ["_idlePhase"]),
         (typeof(PoolController), "The pool's spare objects.", ["_freeObjects"]),
-        (typeof(Player), "The cloud's copy leaves a moment after a save.", ["_pendingCloudSave"]),
+        (typeof(Player), Cloud, ["_pendingCloudSave", "_cloudCopy"]),
         (typeof(AutoSaveController), "A save comes a moment after a change, and a quit saves at once.", ["_pendingSave"]),
         (typeof(RandomTrigger), Threads, ["_currentEventDelay"]),
         (typeof(AchievementsData), "An achievement's progress is counted in one sitting: the profile keeps only what is earned.",
@@ -139,7 +141,7 @@ public static partial class LiveWorld
         ([PoolObjectType.ChthonicDeities], "Only a sight, whose round begins again as the deep ones wake."),
         ([PoolObjectType.LightingStrike_vfx, PoolObjectType.BelieverExplosion, PoolObjectType.VulcanoExplosion,
             PoolObjectType.GodsOddesEffect, PoolObjectType.RhapsodyExodusEffect, PoolObjectType.ContractKilling,
-            PoolObjectType.AlignBalanceBubble, PoolObjectType.Raid, PoolObjectType.SpiritFlyEffect, PoolObjectType.AstralTravel],
+            PoolObjectType.AlignBalanceBubble, PoolObjectType.SecretMass, PoolObjectType.Raid, PoolObjectType.SpiritFlyEffect, PoolObjectType.AstralTravel],
             "A moment's sight of a use that has acted; while its work is on its way, the use is refunded."),
         ([PoolObjectType.Tornado], Whirlwind),
         ([PoolObjectType.Terror], "Not in the run record: the fires of Terror, a sight of some years; their work is done."),
@@ -149,7 +151,7 @@ public static partial class LiveWorld
     private static readonly (string Routine, string Why)[] UnlikeRoutines =
     [
         ("AutoSaveController: Once AutoSave", "A save comes a moment after a change, and a quit saves at once."),
-        ("Player: Once SaveCloudWithDelay", "The cloud's copy leaves a moment after a save."),
+        ("Player: Once SendCloudCopy", Cloud),
         ("PoolController: ReturnPoolObjectWithDelay", "Something on its way back to the pool."),
         ("AudioController: Once Remove", "A sound that has been played."),
         ("EventPopupController: Once UpdateOpenPopup", "A popup waits a frame after a window changes."),

@@ -14,7 +14,7 @@ public static partial class LiveWorld
         RefundOpenUses(was);
         ArmAfresh(was, now);
         ForgetSpentHearths(was, now);
-        OfferLastChances(now);
+        OfferLastChances(was, now);
         return (was, now);
     }
 
@@ -26,15 +26,16 @@ public static partial class LiveWorld
     {
         var controllers = world["controllers"]!.AsObject();
         var interventions = controllers["ActiveAbilityController"]!.AsObject();
+        var uses = interventions["_pricesOnTheWay"]?.AsArray() ?? [];
         long open = interventions["_pricesPaid"]!.AsObject().Sum(price => price.Value!.GetValue<long>())
-            + interventions["_pricesOnTheWay"]!.AsArray().Sum(use => use![1]!.GetValue<long>())
-            + interventions["_owedFromSave"]!.GetValue<long>();
-        var onTheWay = Names(new JsonArray([.. interventions["_pricesOnTheWay"]!.AsArray().Select(use => use![0]!.DeepClone())]));
+            + uses.Sum(use => use![1]!.GetValue<long>()) + interventions["_owedFromSave"]!.GetValue<long>();
+        var onTheWay = Names(new JsonArray([.. uses.Select(use => use![0]!.DeepClone())]));
         var points = controllers["EnlightenmentController"]!.AsObject();
         points["EnlightenmentPointCount"] = points["EnlightenmentPointCount"]!.GetValue<long>() + open;
 
         interventions["_pricesPaid"] = new JsonObject();
-        interventions["_pricesOnTheWay"] = new JsonArray();
+        if (interventions.ContainsKey("_pricesOnTheWay"))
+            interventions["_pricesOnTheWay"] = new JsonArray();
         interventions["_owedFromSave"] = 0L;
         interventions["CurrentAbility"] = null;
         interventions["_activeAbilityBubble"] = new JsonArray();
@@ -90,12 +91,12 @@ public static partial class LiveWorld
     }
 
     /// <summary>A last chance that was on the screen is offered again in the continued game's first year, before it counts.</summary>
-    private static void OfferLastChances(JsonObject now)
+    private static void OfferLastChances(JsonObject was, JsonObject now)
     {
-        var director = now["controllers"]!["EventController"]!.AsObject();
-        foreach (string name in Names(director["_lastChancesToOffer"]))
+        foreach (string name in Names(now["controllers"]!["EventController"]!["_lastChancesToOffer"]))
             now["last chance"]!.AsArray().Add(name);
-        director["_lastChancesToOffer"] = new JsonArray();
+        foreach (var world in (JsonObject[])[was, now])
+            world["controllers"]!["EventController"]!.AsObject().Remove("_lastChancesToOffer");
     }
 
     /// <summary>The feature that a hearth fed on means nothing once it has gone out.</summary>

@@ -108,9 +108,12 @@ public static partial class LiveWorld
         return hearers;
     }
 
-    /// <summary>The popup of an event that asks for the last time: left unanswered, it brings its negative effect.</summary>
+    /// <summary>
+    /// The popup of a running event that asks for the last time: left unanswered, it brings its negative effect. One that does
+    /// not run waits in the news.
+    /// </summary>
     private static JsonArray LastChance() => new([.. Whereabouts.OpenWindows.OfType<EventPopup>()
-        .Where(popup => popup.EventHandler is { IsLastChance: true })
+        .Where(popup => popup.EventHandler is { IsLastChance: true, Data.NegativeEffect.Delay: >= 1 })
         .Select(popup => (JsonNode)EventToken(popup.EventHandler!))]);
 
     /// <summary>How a component is named where it is not the root of its part. One back in the pool is nothing.</summary>
