@@ -90,7 +90,7 @@ public static partial class LiveWorld
         }
     }
 
-    /// <summary>A last chance that was on the screen is offered again in a continued game's first year, before it counts.</summary>
+    /// <summary>A last chance that was on the screen is offered again in a continued game's first year.</summary>
     private static void OfferLastChances(JsonObject was, JsonObject now)
     {
         foreach (string name in Names(now["controllers"]!["EventController"]!["_lastChancesToOffer"]))
