@@ -8,8 +8,6 @@ public static partial class LiveWorld
     // A single that is added up again in another order differs in its last bits.
     private const float SingleTolerance = 1e-5f;
 
-    private const int QuotedLength = 200;
-
     private static IEnumerable<string> Compare(JsonNode? before, JsonNode? after, string place)
     {
         if (JsonNode.DeepEquals(before, after))
@@ -23,17 +21,11 @@ public static partial class LiveWorld
             (JsonArray first, JsonArray second) when first.Count == second.Count =>
                 first.Index().SelectMany(entry => Compare(entry.Item, second[entry.Index], $"{place}[{entry.Index}]")),
             (JsonValue first, JsonValue second) when AreClose(first, second) => [],
-            _ => [$"{place} was {Quote(before)} and is {Quote(after)}"],
+            _ => [$"{place} was {JsonTree.Quote(before)} and is {JsonTree.Quote(after)}"],
         };
     }
 
     private static bool AreClose(JsonValue first, JsonValue second) =>
         first.TryGetValue(out float one) && second.TryGetValue(out float other)
         && MathF.Abs(one - other) <= SingleTolerance * Math.Max(1, Math.Max(MathF.Abs(one), MathF.Abs(other)));
-
-    private static string Quote(JsonNode? node) => (node?.ToJsonString() ?? "null") switch
-    {
-        { Length: > QuotedLength } text => text[..QuotedLength] + "…",
-        var text => text,
-    };
 }

@@ -33,7 +33,10 @@ internal static class OneYear
 
         using var game = TestGame.Start(prepare: host =>
         {
-            foreach (string file in (string[])[SaveController.fileNamePlayer, LocalRemoteParameters.FileName])
+            // A kill may have found the profile between its two renames.
+            string profile = SaveController.fileNamePlayer;
+            string[] files = [profile, profile + IOSaveController.postFixBackup, LocalRemoteParameters.FileName];
+            foreach (string file in files)
             {
                 if (File.Exists(Path.Combine(dataFolder, file)))
                     File.Copy(Path.Combine(dataFolder, file), Path.Combine(host.DataFolder, file));
