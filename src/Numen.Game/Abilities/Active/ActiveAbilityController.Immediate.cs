@@ -43,6 +43,10 @@ public sealed partial class ActiveAbilityController
     private static bool WaitsForChoice(ActiveAbilityType type) =>
         type is ActiveAbilityType.Prediction or ActiveAbilityType.AlignBalance or ActiveAbilityType.Balance;
 
+    // Their new land is offered only when the spirit or the traveller gets there.
+    private static bool ArrivesLater(ActiveAbilityType type) =>
+        type is ActiveAbilityType.SpiritFly or ActiveAbilityType.AstralTravel;
+
     private static bool CanAct(ActiveAbilityType type) => type switch
     {
         ActiveAbilityType.SpiritFly => World.BelievedCountries.Count > 0,
@@ -87,6 +91,7 @@ public sealed partial class ActiveAbilityController
         yield return Wait.Seconds(SpiritFlyEffect.FlightSeconds);
 
         target.PreEnlightCountry();
+        Arrived(ActiveAbilityType.SpiritFly);
         EndUse(ActiveAbilityType.SpiritFly);
         spirit.ReturnToPool();
     }
@@ -147,7 +152,11 @@ public sealed partial class ActiveAbilityController
         var traveller = Take<AstralTravelEffect>(PoolObjectType.AstralTravel);
         traveller.InitEffect(target);
         traveller.ReturnToPool(AstralTravelSeconds);
-        BubbleController.Instance.SpawnBubbleWithDelay(BubbleType.NewCountry, target, AstralTravelSeconds);
+        Timers.After(Wait.Seconds(AstralTravelSeconds), () =>
+        {
+            Arrived(ActiveAbilityType.AstralTravel);
+            BubbleController.Instance.SpawnBubble(BubbleType.NewCountry, target);
+        }, this);
         EndUseAfter(AstralTravelRest, ActiveAbilityType.AstralTravel);
     }
 

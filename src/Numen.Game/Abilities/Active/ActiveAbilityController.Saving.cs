@@ -20,8 +20,11 @@ public sealed partial class ActiveAbilityController
 
     public List<BifrostData> CountryWithBifrost { get; } = [];
 
-    /// <summary>What was paid for uses that have not acted yet. They are not saved, so a continued run gets it back.</summary>
-    public int PointsInOpenUses => _owedFromSave + _pricesPaid.Values.Sum();
+    /// <summary>
+    /// What was paid for uses that have not acted yet, or whose work has not reached the map. They are not saved, so a
+    /// continued run gets it back.
+    /// </summary>
+    public int PointsInOpenUses => _owedFromSave + _pricesPaid.Values.Sum() + _pricesOnTheWay.Sum(use => use.Price);
 
     public List<WorldTreeData> GetWorldTreeData() => _worldTrees.ConvertAll(tree => tree.Save());
 

@@ -130,7 +130,11 @@ public sealed partial class ActiveAbilityController
         country.AddWorldTree();
     }
 
-    private void MakeRaid(MapCountry target) => StartRoutine(MakeRaidEffect(FindRaidStart(target)!, target));
+    private void MakeRaid(MapCountry target)
+    {
+        _pricesOnTheWay.Add((ActiveAbilityType.Raid, _pricesPaid.GetValueOrDefault(ActiveAbilityType.Raid)));
+        StartRoutine(MakeRaidEffect(FindRaidStart(target)!, target));
+    }
 
     private static MapCountry? FindRaidStart(MapCountry target) =>
         FindNearestBelievedCountryByPair(target) ?? FindNearestBelievedCountryByDistance(target);
@@ -158,6 +162,7 @@ public sealed partial class ActiveAbilityController
         var boat = Take<RaidEffect>(PoolObjectType.Raid);
         boat.StartRaid(start, target);
         yield return Wait.Until(() => boat.HasLanded);
+        Arrived(ActiveAbilityType.Raid);
 
         // Only a land that the faith has yet to reach pays tribute: the faithful of a rich land owe none to their own god.
         if (target is { WelfareType: WelfareType.Rich, HasReligion: false })

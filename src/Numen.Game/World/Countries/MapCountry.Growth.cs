@@ -14,12 +14,14 @@ public sealed partial class MapCountry
     private const float GrowthUnderHearth = 0.3f;
     private const float YearsToChangeTemper = 10;
 
-    private bool _fullBelieved;
     private float _believerModifier;
     private float _superBelieverModifier;
     private int _baseTickCountForFull;
     private float _believerTickModifier;
     private int _tickCountForFull = 1;
+
+    /// <summary>It has been announced as won over, which happens once in a game.</summary>
+    public bool HasBeenFullBelieved { get; private set; }
 
     /// <summary>The sum of its four types' penalties, as last used for its believers' growth.</summary>
     public float Penalty { get; private set; }
@@ -101,9 +103,9 @@ public sealed partial class MapCountry
         growth = Math.Min(growth, Math.Max(1, CitizenCount / _tickCountForFull));
         BelieverCount = MathfExtension.Clamp(BelieverCount + growth, 0, CitizenCount);
 
-        if (FullBelieved && !_fullBelieved)
+        if (FullBelieved && !HasBeenFullBelieved)
         {
-            _fullBelieved = true;
+            HasBeenFullBelieved = true;
             Announce(CountryEventType.FullBelieved);
         }
     }
