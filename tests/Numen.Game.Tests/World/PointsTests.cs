@@ -66,6 +66,24 @@ public class PointsTests
     }
 
     [Fact]
+    public void An_events_gift_of_points_grows_with_the_weighed_share_of_the_enlightened()
+    {
+        using var game = Found();
+        foreach (var country in CountryController.Instance.MapCountries)
+        {
+            country.ChangeBelieverCount(country.CitizenCount, updateDependency: false);
+            country.ChangeEnlightenmentCount(country.CitizenCount / 2d);
+        }
+
+        CountryController.Instance.UpdateCachingValue();
+        var gift = new EventGameplayEffectEnlightenmentPoints(EnlightenmentPointsEffectType.AddPoints, ValueSelector.Fixed(10));
+        game.Apply(Home, new EventGameplayEffect { EnlightenmentPoints = gift });
+
+        // Half the world weighed by a half: 10 x 1.25, and the part of a point is lost.
+        Assert.Equal(10 + 12, game.Points);
+    }
+
+    [Fact]
     public void An_events_luck_lasts_its_years_and_its_bubbles_tap_themselves()
     {
         using var game = Found();
