@@ -42,6 +42,7 @@ public sealed class DirectorTests
     [InlineData("""{ "on": "Time", "after": 10 }""", 11)]
     [InlineData("""{ "on": "Time", "after": 10, "count": 3 }""", 13)]
     [InlineData("""{ "on": "Random", "from": 5, "until": 20, "every": 3, "chance": 99 }""", 7)]
+    [InlineData("""{ "on": "Random", "from": 1, "until": 6, "every": 6, "chance": 99 }""", 6)]
     [InlineData("""{ "on": "All", "of": [{ "on": "Time", "after": 3 }, { "on": "Time", "after": 6 }] }""", 7)]
     [InlineData("""{ "on": "Event", "id": 11 }""", 9)]
     [InlineData("""{ "on": "Points", "is": ">= 500" }""", 9)]
