@@ -48,6 +48,7 @@ public class ClockTests
         [
             () => game.PlayUntilStopped(100),
             () => game.PlayYears(100),
+            () => game.Host.RunUntil(() => game.Year > 100, limit: 20),
             () =>
             {
                 for (int year = 0; year < 100; year++)
