@@ -90,6 +90,24 @@ public class GrowthTests
         CountryController.Instance.MapCountries[1].FullEnlightenmentCountry();
         game.PlayYears(1);
         Assert.Equal(1.265625 * 4.5, game.Country(Home).BelieverCount);
+
+        // Not while a hearth burns in it.
+        game.OpenHearth(Home);
+        game.PlayYears(1);
+        Assert.Equal(1.265625 * 4.5 * 1.125, game.Country(Home).BelieverCount);
+    }
+
+    [Fact]
+    public void A_modifier_below_one_leaves_the_believers_as_they_are()
+    {
+        // In the higher spirit world believers grow by the popularity plus one, and an event may take that below one.
+        using var game = Found(""" "religionConfig": { "popularity": -0.5 } """);
+        var home = game.Country(Home);
+        home.SetBelieverAndSuperBeliever(0.5f, 0);
+        CountryController.Instance.ActivateHigherSpiritWorld(new() { ModifiedTickCount = 10 });
+        game.Announce(AbilityEventType.BuyAbility, new BaseAbilityData { AbilityID = 2 });
+
+        Assert.Equal(500_000, game.PlayYears(3).Country(Home).BelieverCount);
     }
 
     [Fact]
