@@ -79,6 +79,29 @@ public class GrowthTests
     }
 
     [Fact]
+    public void A_ruler_is_pleased_while_learned_abilities_suit_exactly_two_of_the_four_types_of_the_land()
+    {
+        using var game = Found();
+        var (home, heard) = (game.Country(Home), Record<CountryEvent>());
+        var types = home.MapCountryFeatures;
+        int Pleased() =>
+            heard.Count(notice => notice is { EventSubtype: CountryEventType.RulerSatisfied } && notice.Target == home);
+
+        List<int> pleased = [];
+        for (int suited = 0; suited < 3; suited++)
+        {
+            game.Announce(AbilityEventType.BuyAbility, new BaseAbilityData
+            {
+                AbilityID = 900 + suited,
+                TypeModifiers = [new(types[suited], 0.01f)],
+            });
+            pleased.Add(Pleased());
+        }
+
+        Assert.Equal([0, 1, 1], pleased);
+    }
+
+    [Fact]
     public void The_last_country_grows_with_four_times_its_modifiers()
     {
         using var game = Found();
