@@ -7,8 +7,6 @@ namespace Numen.Game.Tests.Events;
 /// <summary>The director's ranges, worked out by hand at both of their ends.</summary>
 public sealed class DirectorRangeTests
 {
-    private const string Quiet = "\"hasPopUp\": false";
-
     [Fact]
     public void A_thread_opens_in_its_first_year_and_then_after_a_delay_from_its_least_up_to_one_short_of_its_most()
     {

@@ -12,8 +12,6 @@ namespace Numen.Game.Tests.Events;
 /// <summary>Which event comes, when and where.</summary>
 public sealed class DirectorTests
 {
-    private const string Quiet = "\"hasPopUp\": false";
-
     [Fact]
     public void Each_thread_lets_one_event_through_at_a_time_combos_first_and_then_by_weight()
     {
