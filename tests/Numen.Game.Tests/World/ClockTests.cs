@@ -1,5 +1,6 @@
 using Numen.Engine.Timing;
 using Numen.Game.World.Clock;
+using Numen.Game.World.Countries;
 using Numen.Testing.Players;
 
 namespace Numen.Game.Tests.World;
@@ -29,6 +30,19 @@ public class ClockTests
         game.NewGame();
 
         Assert.Equal(0.25f, TimeController.Instance.TickValue);
+    }
+
+    [Fact]
+    public void The_end_is_hurried_once_every_land_believes_though_not_all_are_devout()
+    {
+        using var game = PlainWorld.Found();
+        foreach (var country in CountryController.Instance.MapCountries)
+            country.FullBelieveCountry();
+
+        game.PlayYears(2);
+
+        Assert.Equal((true, 0.04f), (TimeController.Instance.IsAcceleration, TimeController.Instance.TickValue));
+        Assert.False(CountryController.Instance.AllCountriesFullSuperBeliever);
     }
 
     [Fact]

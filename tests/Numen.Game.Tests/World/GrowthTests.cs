@@ -183,6 +183,31 @@ public class GrowthTests
             480, CountryController.GetPopulationValue(BelieversToCitizen, ValueSelector.Clamp(0.25f), home, isRevert: true));
     }
 
+    [Fact]
+    public void However_many_an_event_moves_the_counts_nest_again_within_a_year()
+    {
+        using var game = Found();
+        var home = game.Country(Home);
+
+        foreach (var move in Enum.GetValues<PopulationEffectType>())
+        {
+            home.SetBelieverAndSuperBeliever(0, 0);
+            home.ChangeCitizenCount(1000 - home.CitizenCount, updateDependency: false);
+            home.ChangeBelieverCount(600, updateDependency: false);
+            home.ChangeEnlightenmentCount(200);
+            home.ChangeFanaticCount(100);
+
+            // More than a group holds: the year's growth puts each count back within the one around it.
+            game.Apply(Home, new EventGameplayEffect { Population = new(move, ValueSelector.Fixed(450)) }).PlayYears(1);
+
+            var (devout, enlightened, fanatics) = (home.SuperBelieverCount, home.EnlightenmentCount, home.FanaticCount);
+            Assert.True(
+                home.BelieverCount <= home.CitizenCount && devout <= home.BelieverCount
+                    && enlightened >= 0 && fanatics >= 0 && enlightened + fanatics <= devout + 1e-6,
+                $"{move} leaves {home.CitizenCount}, {home.BelieverCount}, {devout}, {enlightened} and {fanatics}.");
+        }
+    }
+
     [Theory]
     [InlineData(2_000_000, 1)]
     [InlineData(999_980, 20)]

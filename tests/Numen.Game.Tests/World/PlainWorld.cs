@@ -41,10 +41,12 @@ internal static class PlainWorld
 
     /// <param name="changes">Laid over the round tuning: members of an archetype's file.</param>
     /// <param name="difficulty">Members added to the difficulty's.</param>
-    public static TestGame Start(string changes = "", int seed = 1, string difficulty = "")
+    /// <param name="prepare">Edits other content.</param>
+    public static TestGame Start(string changes = "", int seed = 1, string difficulty = "", Action<HeadlessHost>? prepare = null)
     {
         var game = TestGame.Start(seed, host =>
         {
+            prepare?.Invoke(host);
             host.Content.Replace(ArchetypeCollections.SharedFile, Tuning);
             host.Content.Replace(ArchetypeCollections.FileOf(ArchetypeType.Monotheism), $"{{ {changes} }}");
             string extra = difficulty == "" ? "" : $", {difficulty}";
