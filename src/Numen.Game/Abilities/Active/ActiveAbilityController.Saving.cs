@@ -26,6 +26,14 @@ public sealed partial class ActiveAbilityController
     /// </summary>
     public int PointsInOpenUses => _owedFromSave + _pricesPaid.Values.Sum() + _pricesOnTheWay.Sum(use => use.Price);
 
+    /// <summary>
+    /// The use counts as they stand once the open uses are refunded. A choice is counted when its window opens, so a run saved
+    /// meanwhile counts it back out, or a continued game would charge the next use for one that was given back.
+    /// </summary>
+    public Dictionary<ActiveAbilityType, int> UseCountsWithoutOpenUses => ActiveAbilityUseCount.ToDictionary(
+        pair => pair.Key,
+        pair => WaitsForChoice(pair.Key) && _pricesPaid.ContainsKey(pair.Key) ? Math.Max(1, pair.Value - 1) : pair.Value);
+
     public List<WorldTreeData> GetWorldTreeData() => _worldTrees.ConvertAll(tree => tree.Save());
 
     private static List<string> IdsOf(List<MapCountry> countries) => countries.ConvertAll(country => country.Data.CountryID);

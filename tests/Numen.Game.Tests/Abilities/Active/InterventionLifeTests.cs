@@ -226,6 +226,23 @@ public sealed class InterventionLifeTests
         }
     }
 
+    [Theory]
+    [InlineData(Paganism, Prediction)]
+    [InlineData(Shamanism, AlignBalance)]
+    [InlineData(Shamanism, Balance)]
+    public void A_choice_left_open_at_a_quit_is_refunded_and_the_next_use_costs_the_same(
+        ArchetypeType archetype, ActiveAbilityType type)
+    {
+        using var game = Start(archetype).Unlock(type);
+        var (points, price) = (game.Points, game.PriceOf(type));
+        Assert.Equal(points - price, game.Press(type).Points);
+
+        game.QuitAndStartAgain().Continue();
+
+        Assert.Equal((points, price), (game.Points, game.PriceOf(type)));
+        Assert.False(game.ButtonOf(type)!.Used);
+    }
+
     [Fact]
     public void The_higher_spirit_world_entered_twice_over_cools_off_wholly()
     {
