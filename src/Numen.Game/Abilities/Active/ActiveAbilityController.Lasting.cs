@@ -19,6 +19,7 @@ public sealed partial class ActiveAbilityController
         container.HigherSpiritWorldTime = _higherSpiritWorldActive ? _higherSpiritWorldTime : null;
         container.SecretMassTickCount = _secretMassTickCount;
         container.CountryWithSecretMass = IdsOf([.. World.MapCountries.Where(country => country.InSecretMass)]);
+        container.CountryWithSecretMassCandles = IdsOf(_countriesWithCandles);
         (container.DarkGodsAppearTickCount, container.DarkGodsAppearPointsPerTick) =
             (_darkGodsAppearTickCount, _darkGodsAppearPointsPerTick);
         container.Omens = new()

@@ -1,5 +1,4 @@
 using Numen.Game.Core.Saving;
-using Numen.Game.Core.Values;
 using Numen.Game.World.Countries;
 
 namespace Numen.Game.Abilities.Active;
@@ -44,6 +43,7 @@ public sealed partial class ActiveAbilityController
         _countriesWithTemple.AddRange(World.GetCountriesByID(saved.CountryWithTemple));
         _countriesWithMonolith.AddRange(World.GetCountriesByID(saved.CountryWithMonolith));
         _countriesWithGateOfTheWorlds.AddRange(World.GetCountriesByID(saved.CountryWithGateOfTheWorlds));
+        _countriesWithCandles.AddRange(World.GetCountriesByID(saved.CountryWithSecretMassCandles));
         CountryWithBifrost.AddRange(saved.CountryWithBifrost ?? []);
         _owedFromSave = saved.PointsInOpenUses;
         foreach (var (type, count) in saved.ActiveAbilityUseCount ?? [])
@@ -51,11 +51,12 @@ public sealed partial class ActiveAbilityController
 
         ResumeLasting(saved);
 
-        _countryWithHolyMassenger.ForEach(ShowHolyMessenger);
+        _countryWithHolyMassenger.ForEach(country => ShowHolyMessenger(country).ShowSettled());
+        _countriesWithCandles.ForEach(country => ShowCandles(country).ShowSettled());
         foreach (var tree in saved.CountryWithWorldTree ?? [])
         {
             if (World.GetCountryByID(tree.CountryId) is { } country)
-                MakeWorldTree(country, tree);
+                MakeWorldTree(country, tree).ShowSettled();
         }
 
         StartRoutine(DelayedLoadingTemple());
@@ -63,7 +64,7 @@ public sealed partial class ActiveAbilityController
         {
             if (World.GetCountryByID(bridge.FirstCountryID) is { } first
                 && World.GetCountryByID(bridge.SecondCountryID) is { } second)
-                ShowRainbow(first, second);
+                ShowRainbow(first, second).ShowSettled();
         }
     }
 
@@ -71,11 +72,16 @@ public sealed partial class ActiveAbilityController
     private IEnumerable<Wait> DelayedLoadingTemple()
     {
         yield return Wait.Until(() => _controllerLoaded);
-        _countriesWithTemple.ForEach(ShowTemple);
-        _countriesWithMonolith.ForEach(ShowMonolith);
-        _countriesWithGateOfTheWorlds.ForEach(ShowGate);
-        World.MapCountries.Where(country => country.HasSecretHeadquarter).ForEach(ShowSecretHeadquarters);
-        World.MapCountries.Where(country => country.DevouringMistTickCount > 0).ForEach(ShowDevouringMist);
+        _countriesWithTemple.ForEach(country => ShowTemple(country).ShowSettled());
+        _countriesWithMonolith.ForEach(country => ShowMonolith(country).ShowSettled());
+        _countriesWithGateOfTheWorlds.ForEach(country => ShowGate(country).ShowSettled());
+        foreach (var country in World.MapCountries)
+        {
+            if (country.HasSecretHeadquarter)
+                ShowSecretHeadquarters(country).ShowSettled();
+            if (country.DevouringMistTickCount > 0)
+                ShowDevouringMist(country).ShowSettled();
+        }
     }
 
     private void RefundInterruptedUses()

@@ -29,7 +29,7 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
     /// <summary>Whether an event waits for the player behind another window, to come back when that one closes.</summary>
     public bool HasUnread => _unread != null;
 
-    /// <summary>The events whose popups the player has yet to close: the one on the screen or held back, then the queue.</summary>
+    /// <summary>The events whose popups the player has yet to close, the one on the screen or held back first.</summary>
     public IEnumerable<EventHandler> Unread => _unread is { } open ? _eventQueue.Prepend(open) : _eventQueue;
 
     private static UIController Windows => UIController.Instance;

@@ -29,6 +29,9 @@ public sealed class AbilityContainer
     public int SecretMassTickCount;
     public List<string>? CountryWithSecretMass;
 
+    /// <summary>The countries where a Secret Mass has left its candles, which stay for the rest of the game.</summary>
+    public List<string>? CountryWithSecretMassCandles;
+
     /// <summary>Years left of the dark gods' gift, and the points that it brings each year.</summary>
     public int DarkGodsAppearTickCount;
     public int DarkGodsAppearPointsPerTick;
