@@ -36,6 +36,9 @@ public sealed class AbilityContainer
     public int DarkGodsAppearTickCount;
     public int DarkGodsAppearPointsPerTick;
 
+    /// <summary>The fires of Terror that still burn.</summary>
+    public List<TerrorFireData>? TerrorFires;
+
     /// <summary>Null in a run saved before omens were kept: a game continued from it draws them again.</summary>
     public OmenSaveData? Omens;
 
