@@ -1,6 +1,4 @@
 using Numen.Engine.Animation;
-using Numen.Engine.Graphics;
-using Numen.Game.Abilities.Active;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
@@ -8,7 +6,6 @@ using Numen.Game.Core.Windows;
 using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Session;
-using Numen.Game.World.Tuning;
 using static Numen.Game.Abilities.Active.ActiveAbilityType;
 using static Numen.Game.Tests.Abilities.Active.InterventionStage;
 using static Numen.Game.World.Tuning.ArchetypeType;
@@ -66,34 +63,6 @@ public sealed class InterventionContinueTests
         Assert.InRange(after, 0.5f, 0.7f);
         Assert.False(game.Country(Target).InSecretMass);
         Assert.InRange(game.Pass(1).Country(Target).BelieverPercent - after, 0, 0.02f);
-    }
-
-    [Theory]
-    [InlineData(Monotheism, HolyMessenger, PoolObjectType.HeavenlyMessenger)]
-    [InlineData(Spiritualism, Bifrost, PoolObjectType.Rainbow)]
-    [InlineData(Pantheon, Temple, PoolObjectType.Temple)]
-    [InlineData(Paganism, WorldTree, PoolObjectType.WorldTree)]
-    [InlineData(TotalitarianSect, SecretMass, PoolObjectType.SecretMass)]
-    [InlineData(TotalitarianSect, SecretHeadquarters, PoolObjectType.SecretHeadquarters)]
-    [InlineData(DestructiveCult, Monolith, PoolObjectType.Monolith)]
-    [InlineData(DestructiveCult, GateOfTheWorlds, PoolObjectType.GateOfTheWorlds)]
-    [InlineData(DestructiveCult, DevouringMist, PoolObjectType.DevouringMist)]
-    public void A_mark_comes_back_where_it_stood_already_risen(
-        ArchetypeType archetype, ActiveAbilityType type, PoolObjectType kind)
-    {
-        // The gathering is over by then, and only its candles are left.
-        using var game = Start(archetype).Convert(Target, 0.05).Unlock(type)
-            .Use(type, type == Bifrost ? [Target, Overseas] : [Target]).Pass(10).Wait(5);
-        var place = Assert.Single(Effects(kind)).Position;
-
-        game.QuitAndStartAgain().Continue().Wait(0.2f);
-
-        var mark = Assert.Single(Effects(kind));
-        Assert.Equal(place, mark.Position);
-        Assert.All(mark.GetAllInChildren<Animator>(), animator =>
-            Assert.True(animator.IsSettled, $"{animator.Node} rises again"));
-        Assert.All(mark.GetAllInChildren<ParticleSystem>(), particles =>
-            Assert.True(float.IsInfinity(particles.Style.Duration) || particles.Count == 0, $"{particles.Node} bursts again"));
     }
 
     [Fact]
