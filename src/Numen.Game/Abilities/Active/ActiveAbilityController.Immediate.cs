@@ -25,6 +25,7 @@ public sealed partial class ActiveAbilityController
     private bool _higherSpiritWorldActive;
     private int _higherSpiritWorldTime;
     private HigherSpiritWorldEffect? _higherSpiritWorldEffect;
+    private readonly List<TerrorEffect> _terrorFires = [];
     private int _darkGodsAppearTickCount, _darkGodsAppearPointsPerTick;
 
     private static UIController Windows => UIController.Instance;
@@ -214,11 +215,18 @@ public sealed partial class ActiveAbilityController
         LowerAtheism(TerrorRelief);
         int years = (int)GetEffectSettings(ActiveAbilityType.Terror).LifeTime;
         foreach (var place in _config.PlacesForTerrorEffect.PickRandom(MostTerrorPlaces))
-        {
-            var terror = Take<TerrorEffect>(PoolObjectType.Terror);
-            terror.Node.Position = place.WithZ();
-            terror.InitEffect(years);
-        }
+            LightTerrorFire(place, years);
+    }
+
+    private TerrorEffect LightTerrorFire(Vector2 place, int years)
+    {
+        // A fire that has died down has gone back to the pool, and may be lit anew.
+        _terrorFires.RemoveAll(fire => !fire.IsBurning);
+        var fire = Take<TerrorEffect>(PoolObjectType.Terror);
+        fire.Node.Position = place.WithZ();
+        fire.InitEffect(years);
+        _terrorFires.Add(fire);
+        return fire;
     }
 
     private void MakeDarkGodsAppear()

@@ -29,6 +29,9 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
     /// <summary>Whether an event waits for the player behind another window, to come back when that one closes.</summary>
     public bool HasUnread => _unread != null;
 
+    /// <summary>The events whose popups the player has yet to close, the one on the screen or held back first.</summary>
+    public IEnumerable<EventHandler> Unread => _unread is { } open ? _eventQueue.Prepend(open) : _eventQueue;
+
     private static UIController Windows => UIController.Instance;
 
     public void OpenPopup(EventHandler eventHandler)
@@ -51,6 +54,13 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
 
         CurrentEventHandler = eventHandler;
         OpenPopup(eventHandler);
+    }
+
+    /// <summary>Puts back the popups that were unread when the game was left, to open as soon as the map is in view.</summary>
+    public void QueueUnread(IEnumerable<EventHandler> handlers)
+    {
+        _eventQueue.AddRange(handlers);
+        OnChangeActiveMainWindow(true);
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using Numen.Engine.Animation;
+using Numen.Engine.Graphics;
 using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Active;
 using Numen.Game.Abilities.Passive;
@@ -202,10 +204,15 @@ public sealed class InterventionLifeTests
     [InlineData(Paganism, WorldTree, PoolObjectType.WorldTree)]
     [InlineData(DestructiveCult, Monolith, PoolObjectType.Monolith)]
     [InlineData(DestructiveCult, GateOfTheWorlds, PoolObjectType.GateOfTheWorlds)]
-    public void What_stands_on_the_map_is_saved_and_an_open_use_is_refunded_once(
+    [InlineData(DestructiveCult, DevouringMist, PoolObjectType.DevouringMist)]
+    [InlineData(TotalitarianSect, SecretHeadquarters, PoolObjectType.SecretHeadquarters)]
+    [InlineData(TotalitarianSect, SecretMass, PoolObjectType.SecretMass)]
+    public void What_stands_on_the_map_is_saved_already_risen_and_an_open_use_is_refunded_once(
         ArchetypeType archetype, ActiveAbilityType type, PoolObjectType kind)
     {
-        using var game = Start(archetype).Unlock(type).Use(type, type == Bifrost ? [Target, Overseas] : [Target]).Pass(30);
+        // A gathering is over in five years, and only its candles are left.
+        using var game = Start(archetype).Convert(Target, 0.05).Unlock(type)
+            .Use(type, type == Bifrost ? [Target, Overseas] : [Target]).Pass(30);
         var (points, price, place) = (game.Points, game.PriceOf(type), Assert.Single(Effects(kind)).Position);
         int neighbours = game.Country(Target).PareMapCountries.Count;
         game.Press(type).Select("Gobi");
@@ -213,9 +220,14 @@ public sealed class InterventionLifeTests
         for (int sitting = 1; sitting <= 2; sitting++)
         {
             game.SavedRun();
-            game.QuitAndStartAgain().Continue();
+            game.QuitAndStartAgain().Continue().Wait(0.2f);
 
-            Assert.Equal((price, place), (game.PriceOf(type), Assert.Single(Effects(kind)).Position));
+            var mark = Assert.Single(Effects(kind));
+            Assert.Equal((price, place), (game.PriceOf(type), mark.Position));
+            Assert.All(mark.GetAllInChildren<Animator>(), animator =>
+                Assert.True(animator.IsSettled, $"{animator.Node} rises again"));
+            Assert.All(mark.GetAllInChildren<ParticleSystem>(), particles => Assert.True(
+                float.IsInfinity(particles.Style.Duration) || particles.Count == 0, $"{particles.Node} bursts again"));
             Assert.Equal((points, neighbours), (game.Points, game.Country(Target).PareMapCountries.Count));
             Assert.Empty(game.Bubbles(BubbleType.ActiveAbility));
             Assert.False(game.ButtonOf(type)!.Used);
@@ -224,6 +236,23 @@ public sealed class InterventionLifeTests
             int grown = 30 + sitting;
             Assert.All(Controller.GetWorldTreeData(), tree => Assert.Equal(grown, tree.CurrentTick));
         }
+    }
+
+    [Theory]
+    [InlineData(Paganism, Prediction)]
+    [InlineData(Shamanism, AlignBalance)]
+    [InlineData(Shamanism, Balance)]
+    public void A_choice_left_open_at_a_quit_is_refunded_and_the_next_use_costs_the_same(
+        ArchetypeType archetype, ActiveAbilityType type)
+    {
+        using var game = Start(archetype).Unlock(type);
+        var (points, price) = (game.Points, game.PriceOf(type));
+        Assert.Equal(points - price, game.Press(type).Points);
+
+        game.QuitAndStartAgain().Continue();
+
+        Assert.Equal((points, price), (game.Points, game.PriceOf(type)));
+        Assert.False(game.ButtonOf(type)!.Used);
     }
 
     [Fact]
