@@ -39,15 +39,15 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
     public DesktopHost(LogFile log)
     {
         _log = log;
-        _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
-
         NativeHeap.KeepNoLargeBlocks();
         WarmUp.Start();
         RequireFiles();
         StartVideo();
-        _window = new GameWindow();
-        _surface = new GlSurface(_window);
+        (_window, _surface) = OpenWindow();
         _input = new InputReader(_window);
+
+        // Only once there is a game to quit: until then a signal ends the process as usual, also while it tells why not.
+        _signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
     }
 
     public IDisplay Display => _window;
@@ -155,6 +155,29 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
         {
             // Skia does not load at all without the system's font library.
             throw SurroundingsException.NoFont(missing.Message);
+        }
+    }
+
+    /// <exception cref="SurroundingsException">There is no OpenGL that works.</exception>
+    private (GameWindow, GlSurface) OpenWindow()
+    {
+        using var complaints = new XErrorTrap();
+        GameWindow? window = null;
+        try
+        {
+            window = new GameWindow();
+            var surface = new GlSurface(window);
+            // The application, and with it the engine's log, starts only later.
+            if (complaints.Caught(window.Handle) is { } complaint)
+                _log.Write(new(LogLevel.Warning, $"The window has OpenGL, though {complaint}."));
+            return (window, surface);
+        }
+        catch (SurroundingsException refusal)
+        {
+            string? complaint = window == null ? null : complaints.Caught(window.Handle);
+            window?.Dispose();
+            SDL_Quit();
+            throw complaint == null ? refusal : SurroundingsException.NoOpenGl($"{refusal.Detail}; {complaint}");
         }
     }
 

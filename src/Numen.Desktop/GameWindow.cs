@@ -61,7 +61,7 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
     public void Open()
     {
         // The first drawing to be parsed takes the longest, so the game does not wait for this one.
-        Task.Run(PaintIcon).ContinueWith(painted => MainThread.Post(() => SetIcon(painted)));
+        Task.Run(() => PaintIcon(IconSide)).ContinueWith(painted => MainThread.Post(() => SetIcon(painted)));
         SDL_SetWindowMinimumSize(Handle, ToPoints(Smallest.Width), ToPoints(Smallest.Height));
         RestoreMode();
         SDL_ShowWindow(Handle);
@@ -146,13 +146,14 @@ internal sealed unsafe partial class GameWindow : IDisplay, IDisposable
         SDL_DestroySurface(icon);
     }
 
-    private static SKBitmap PaintIcon()
+    /// <summary>The game's emblem, as the system shows it for the game.</summary>
+    internal static SKBitmap PaintIcon(int side)
     {
         var emblem = new SvgSprite(IconPath);
-        var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        emblem.Draw(canvas, SKRect.Create(IconSide, IconSide));
+        emblem.Draw(canvas, SKRect.Create(side, side));
         return bitmap;
     }
 }

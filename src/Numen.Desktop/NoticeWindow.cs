@@ -11,12 +11,12 @@ namespace Numen.Desktop;
 
 /// <summary>
 /// A small window that shows the notice of a copy that does not play, until it is answered. It is drawn without the
-/// graphics card, which such a copy has no need of.
+/// graphics card, which such a copy has no need of, and which may be what it has to tell of.
 /// </summary>
 internal static unsafe class NoticeWindow
 {
     /// <returns>False if there is no display to show it on.</returns>
-    public static bool Show(SecondCopyNotice notice)
+    public static bool Show(BootNotice notice)
     {
         try
         {
@@ -26,6 +26,9 @@ internal static unsafe class NoticeWindow
         {
             return false;
         }
+
+        // Left to itself, SDL may put the window's pixels on the screen through OpenGL.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         // Units are pixels on a screen of usual density, as in the game.
         float scale = SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()) is > 0 and var content ? content : 1;
@@ -53,7 +56,7 @@ internal static unsafe class NoticeWindow
         }
     }
 
-    private static void AwaitAnswer(SDL_Window* window, SDL_Cursor* hand, SecondCopyNotice notice)
+    private static void AwaitAnswer(SDL_Window* window, SDL_Cursor* hand, BootNotice notice)
     {
         bool isOver = false, isPressed = false;
         var shown = ControlState.Normal;
@@ -103,7 +106,7 @@ internal static unsafe class NoticeWindow
     private static bool Answers(SDL_Keycode key) =>
         key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER or SDL_Keycode.SDLK_SPACE or SDL_Keycode.SDLK_ESCAPE;
 
-    private static void Paint(SDL_Window* window, SecondCopyNotice notice, ControlState button)
+    private static void Paint(SDL_Window* window, BootNotice notice, ControlState button)
     {
         var target = SDL_GetWindowSurface(window);
         if (target == null)

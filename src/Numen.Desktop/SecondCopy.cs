@@ -14,7 +14,8 @@ internal static class SecondCopy
         string? language = Doorbell.Ring(Folders.Data);
         try
         {
-            using var notice = SecondCopyNotice.Read(new FolderContent(Folders.Content), language, DesktopHost.PreferredLanguage());
+            var content = new FolderContent(Folders.Content);
+            using var notice = BootNotice.SecondCopy(content, language, DesktopHost.PreferredLanguage());
             Console.Error.WriteLine(notice.Text);
             NoticeWindow.Show(notice);
         }

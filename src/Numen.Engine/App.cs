@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Numen.Engine.Animation;
 using Numen.Engine.Graphics.Sprites;
 using Numen.Engine.Hosting;
@@ -11,6 +12,7 @@ namespace Numen.Engine;
 /// <summary>The running application: a host starts it, hands it time, lets it draw and shuts it down.</summary>
 public static class App
 {
+    private static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(5);
     private static readonly List<Action> Resets = [];
     private static IHost? _host;
 
@@ -134,7 +136,11 @@ public static class App
         using (MainThread.Enter())
         {
             if (runQuitHooks)
+            {
                 Stage.Broadcast(Hook.Quit);
+                FinishQuitWork();
+            }
+
             Stage.DestroyEverything();
         }
 
@@ -147,6 +153,17 @@ public static class App
         LowMemory = null;
         TargetFrameRate = 0;
         _host = null;
+    }
+
+    // A quit hook may begin work on the disk that goes on in later frames, such as a last upload of the saves. No frame
+    // will come, so the disk's jobs, and what awaits them and starts the next, run here to their end, or for as long as
+    // a player would wait. Nothing else that is waiting runs: it may count on a window that is already closed.
+    private static void FinishQuitWork()
+    {
+        var clock = Stopwatch.StartNew();
+        do
+            Background.WaitUntilIdle();
+        while (Background.ReportAllFinished() && clock.Elapsed < LongestQuit);
     }
 
     // The lock is not held while a reset runs: it may wait for another thread, which may be about to register.

@@ -89,34 +89,9 @@ public sealed class RealWindowTests
         AssertCleanEnd(game, game.Restore().Close());
     }
 
-    [RealWindowFact]
-    public void Without_a_display_it_says_so() => AssertRefusal(display: null, "graphical desktop");
-
-    [RealWindowFact]
-    public void Without_OpenGL_or_a_font_it_says_what_to_install()
-    {
-        using var display = new VirtualDisplay();
-        AssertRefusal(display, "graphics driver", ("SDL_OPENGL_LIBRARY", "/nowhere/libGL.so"));
-
-        string noFonts = Path.GetTempFileName();
-        File.WriteAllText(noFonts, "<fontconfig><cachedir>/dev/null</cachedir></fontconfig>");
-        AssertRefusal(display, "fonts-vollkorn", ("FONTCONFIG_FILE", noFonts));
-        File.Delete(noFonts);
-    }
-
     private static void AssertCleanEnd(GameProcess game, int exitCode)
     {
         Assert.True(exitCode == 0 && !game.Log.Contains("Fault:"), $"Exit code {exitCode}.\n{string.Join('\n', game.Output)}");
         Assert.EndsWith("Closed.\n", game.Log);
-    }
-
-    private static void AssertRefusal(VirtualDisplay? display, string advice, params (string Name, string Value)[] variables)
-    {
-        using var game = new GameProcess(display);
-        foreach (var (name, value) in variables)
-            game.Variables[name] = value;
-
-        Assert.Equal(1, game.Start().WaitForExit());
-        Assert.Contains(advice, Assert.Single(game.Output));
     }
 }

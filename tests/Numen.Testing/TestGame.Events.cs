@@ -28,13 +28,23 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Lets the years pass until a window stops the clock, as an event's popup does.</summary>
+    /// <summary>
+    /// Lets the years pass until a window stops the clock, as an event's popup does. It fails if the clock stops by itself.
+    /// </summary>
     public TestGame PlayUntilStopped(int mostYears)
     {
         var clock = TimeController.Instance;
         int end = clock.CurrentTick + mostYears;
-        while (clock.CurrentTick < end && !clock.Pause)
+        for (int idle = 0; clock.CurrentTick < end && !clock.Pause;)
+        {
+            if (idle > 2 * StalledYears)
+                throw new TimeoutException($"The clock stopped by itself in the year {Year}.");
+
+            int before = clock.CurrentTick;
             Host.Frame(clock.TickValue / 2);
+            idle = clock.CurrentTick > before ? 0 : idle + 1;
+        }
+
         return SkipFades();
     }
 }

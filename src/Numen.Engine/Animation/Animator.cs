@@ -28,6 +28,9 @@ public sealed class Animator : Component
     /// <summary>The state that is playing, or that played last and holds its final pose.</summary>
     public string? CurrentState { get; private set; }
 
+    /// <summary>Whether it holds a last pose or repeats a state: nothing is on its way in.</summary>
+    public bool IsSettled => _playing == null || _playing.Next == CurrentState;
+
     /// <summary>Defines a state that plays once, and then holds its last pose or goes on to <paramref name="next"/>.</summary>
     public Animator State(string name, float seconds, Action<float> pose, string? next = null)
     {
@@ -56,6 +59,18 @@ public sealed class Animator : Component
 
         (CurrentState, _elapsed) = (state, 0);
         _playing.Pose(_playing.Seconds > 0 ? 0 : 1);
+    }
+
+    /// <summary>Ends the state that is on its way in at once, in its last pose, and goes on as it would have.</summary>
+    public void Finish()
+    {
+        if (IsSettled || _playing is not { } state)
+            return;
+
+        _playing = null;
+        state.Pose(1);
+        if (_playing == null && state.Next != null && IsActiveAndEnabled)
+            Play(state.Next);
     }
 
     public void SetFloat(string parameter, float value) => _parameters[parameter] = value;

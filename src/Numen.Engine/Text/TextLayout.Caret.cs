@@ -32,12 +32,29 @@ public sealed partial class TextLayout
         return nearest;
     }
 
+    /// <summary>The caret stands on the side of a letter from which it is read: the right, in a run read right to left.</summary>
     private float CaretX(Line line, int index)
     {
-        // The letters of a ligature share its width.
-        float advance = 0;
-        for (int i = line.First; i < line.End && _clusters[i].Start < index; i++)
-            advance += _clusters[i].Advance * Math.Min(1, (index - _clusters[i].Start) / (float)_clusters[i].Length);
-        return PenX(line, advance);
+        int count = ShownCount(line);
+        Span<float> lefts = count <= StackedClusters ? stackalloc float[count] : new float[count];
+        Place(line, lefts);
+
+        for (int i = line.First; i < line.End; i++)
+        {
+            var cluster = _clusters[i];
+            if (index >= cluster.Start && index < cluster.End)
+            {
+                // The letters of a ligature share its width.
+                float share = (index - cluster.Start) / (float)cluster.Length;
+                float along = cluster.Advance * (IsReversed(cluster) ? 1 - share : share);
+                return LeftOf(line) + (lefts[i - line.First] + along) * FontSize;
+            }
+        }
+
+        // Past the line's last letter.
+        if (line.End == line.First)
+            return LeftOf(line) + (_style.RightToLeft ? line.Width * FontSize : 0);
+        var last = _clusters[line.End - 1];
+        return LeftOf(line) + (lefts[line.End - 1 - line.First] + (IsReversed(last) ? 0 : last.Advance)) * FontSize;
     }
 }

@@ -68,15 +68,17 @@ public sealed partial class TextLayout
         Cluster run = default;
         foreach (var line in _lines)
         {
-            float advance = 0, baseline = MiddleY(line) + BaselineBelowMiddle * line.Scale * FontSize;
-            for (int i = line.First; i < line.End + (line.HasEllipsis ? 1 : 0); i++)
+            float baseline = MiddleY(line) + BaselineBelowMiddle * line.Scale * FontSize;
+            var lefts = new float[ShownCount(line)];
+            Place(line, lefts);
+            for (int i = line.First; i < line.First + lefts.Length; i++)
             {
                 var cluster = i < line.End ? _clusters[i] : _ellipsis;
                 if (cluster.Face != run.Face || cluster.Format != run.Format)
                     EndRun(run);
                 run = cluster;
 
-                float left = Math.Min(PenX(line, advance), PenX(line, advance += cluster.Advance));
+                float left = LeftOf(line) + lefts[i - line.First] * FontSize;
                 float size = FontSize * cluster.Format.Scale;
                 foreach (var (id, offset) in cluster.Glyphs)
                 {

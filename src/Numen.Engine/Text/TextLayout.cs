@@ -144,17 +144,16 @@ public sealed partial class TextLayout : IDisposable
 
     private int EndOf(Line line) => line.End > line.First ? _clusters[line.End - 1].End : StartOf(line);
 
-    /// <summary>Where in the box the pen is once it has gone <paramref name="advance"/> font sizes along a line.</summary>
-    private float PenX(Line line, float advance)
+    /// <summary>Where in the box a line begins, on its left.</summary>
+    private float LeftOf(Line line)
     {
         float room = (float.IsFinite(_box.X) ? _box.X : Size.X) - line.Width * FontSize;
-        float left = _style.HorizontalAlignment switch
+        return _style.HorizontalAlignment switch
         {
             HorizontalAlignment.Center => room / 2,
             HorizontalAlignment.Right => room,
             _ => 0,
         };
-        return left + (_style.RightToLeft ? line.Width - advance : advance) * FontSize;
     }
 
     private float MiddleY(Line line)

@@ -35,7 +35,10 @@ public sealed record TextStyle
     /// <summary>Extra room after each letter, in font sizes. Scripts whose letters join are never spaced.</summary>
     public float LetterSpacing { get; init; }
 
-    /// <summary>Sets every character to the left of the one before it, digits too.</summary>
+    /// <summary>
+    /// Sets every character to the left of the one before it, digits too. Without it the text reads left to right, and
+    /// only what is written in a right-to-left script, with the digits and spaces within it, is set in reverse.
+    /// </summary>
     public bool RightToLeft { get; init; }
 
     /// <summary>Off, the tags of <see cref="RichText"/> are shown as typed.</summary>

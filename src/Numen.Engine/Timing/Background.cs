@@ -34,9 +34,17 @@ public static class Background
     }
 
     // Never in the frame that asked: how fast the disk happened to be must not change what a frame does.
-    internal static void ReportFinished()
+    internal static void ReportFinished() => Report(frame => frame < Time.FrameCount);
+
+    /// <summary>Reports the finished jobs of this frame too, for the end, when no other frame will come.</summary>
+    /// <returns>Whether there was any.</returns>
+    internal static bool ReportAllFinished() => Report(_ => true);
+
+    private static bool Report(Func<long, bool> mayReport)
     {
-        while (Pending.TryPeek(out var next) && next.AskedInFrame < Time.FrameCount && next.Job.IsCompleted)
+        bool reported = false;
+        for (; Pending.TryPeek(out var next) && mayReport(next.AskedInFrame) && next.Job.IsCompleted; reported = true)
             Log.Guard(Pending.Dequeue().Report);
+        return reported;
     }
 }

@@ -3,6 +3,7 @@ using Numen.Game.Abilities.Effects;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
+using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Events.Director;
 using Numen.Game.Events.Popups;
 using Numen.Game.Services.Achievements;
@@ -45,6 +46,7 @@ public static class GameScene
         new AchievementController(),
 
         GameWindows.Build(),
+        new SaveNotices(),
         new AutoTapController(),
         new RewardPromoController(),
         new SpeedPromoController(),

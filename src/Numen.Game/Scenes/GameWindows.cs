@@ -63,6 +63,7 @@ public static class GameWindows
 
         // Settings and help
         new SettingsWindow(),
+        new UnsavedExitPopup(),
         new AchievementsGameWindow(),
         new GuideGameWindow(),
 
@@ -74,10 +75,13 @@ public static class GameWindows
         // Notices
         new AteismPopup(),
         new MoreEnlightenmentPoint(),
+        new DebtNotice(),
         new AdsPausePopup(),
         new AdsNotLoadedPopup(),
         new ConnectionWarningPopup(),
         new LocalizationWarningGamePopup(),
+        new SaveRefusedPopup(),
+        new SavedAgainPopup(),
 
         new TutorialWindow(),
         new TestWindow(),

@@ -45,8 +45,12 @@ public static class MenuScene
                 new LocalizationWarningMenuPopup(),
                 new AdsNotLoadedMenuPopup(),
                 new ConnectionWarningMenuPopup(),
+                new SaveRefusedMenuPopup(),
+                new SavedAgainMenuPopup(),
+                new ReadOnlyFolderMenuPopup(),
                 new MainMenuDebugWindow(),
             ],
         },
+        new SaveNotices(),
     ];
 }

@@ -89,6 +89,27 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_fault_that_repeats_every_frame_is_logged_once_however_it_is_reached()
+    {
+        // A value that failed to be made throws the same exception again at every use, its trace growing each time.
+        var unmade = new Lazy<int>(() => throw new ArgumentNullException("asset"));
+        int frame = 0;
+        void Fail() => throw new InvalidOperationException("Broken.");
+        void FailDeeper() => Fail();
+
+        using var host = new HeadlessHost { ToleratesFaults = true };
+        host.StartScene(() =>
+        [
+            new Witness("lazy", []) { Framed = () => _ = unmade.Value },
+            new Witness("fresh", []) { Framed = () => (++frame % 2 == 0 ? (Action)Fail : FailDeeper)() },
+        ]).Frames(60);
+
+        Assert.Equal(
+            [typeof(ArgumentNullException), typeof(InvalidOperationException)],
+            host.Log.Where(entry => entry.Level == LogLevel.Fault).Select(entry => entry.Exception?.GetType()));
+    }
+
+    [Fact]
     public void Reparenting_keeps_a_node_where_it_is()
     {
         var child = new Node("Child").At(1, 0);
@@ -126,6 +147,8 @@ public class SceneTests
     {
         public Action? Created { get; init; }
 
+        public Action? Framed { get; init; }
+
         protected override void OnCreate()
         {
             calls.Add($"{name} create");
@@ -136,7 +159,11 @@ public class SceneTests
 
         protected override void OnStart() => calls.Add($"{name} start");
 
-        protected override void OnFrame() => calls.Add($"{name} frame");
+        protected override void OnFrame()
+        {
+            calls.Add($"{name} frame");
+            Framed?.Invoke();
+        }
 
         protected override void OnDisable() => calls.Add($"{name} disable");
 

@@ -86,6 +86,32 @@ public class TextLayoutTests
         Assert.Equal(rightToLeft, layout.CaretAt(1).Left < layout.CaretAt(0).Left);
     }
 
+    // A name from the field, or a word pasted into it: the game's own languages are all written left to right.
+    [Theory]
+    [InlineData("אור עולם")]
+    [InlineData("دين الشمس")]
+    public void A_right_to_left_name_reads_as_HarfBuzz_sets_it_right_to_left_also_within_a_left_to_right_text(string name)
+    {
+        // Set right to left as a whole, the text is one run that HarfBuzz shapes right to left: the name alone is just that.
+        var box = new Vector2(300, 50);
+        Assert.Equal(Pixels(name, Style with { RightToLeft = true }, box), Pixels(name, Style, box));
+
+        string text = $"Faith of {name} and 12 more";
+        using var layout = new TextLayout(text, Style, TextLayout.Unbounded);
+        int first = text.IndexOf(name, StringComparison.Ordinal), last = first + name.Length;
+        float[] carets = [.. Enumerable.Range(0, text.Length + 1).Select(index => layout.CaretAt(index).Left)];
+
+        for (int index = 1; index <= text.Length; index++)
+        {
+            bool isBetweenItsLetters = index > first && index < last;
+            bool isRightOfTheLast = carets[index] > carets[index - 1];
+            Assert.True(isBetweenItsLetters ? carets[index] < carets[index - 1] : isRightOfTheLast || index == last,
+                $"The caret at {index} of \"{text}\" stands at {carets[index]}, after {carets[index - 1]}.");
+        }
+
+        Assert.InRange(carets[last - 1], carets[first - 1], carets[first]);
+    }
+
     [Fact]
     public void An_alpha_tag_hides_all_that_follows_and_moves_nothing()
     {
@@ -113,11 +139,13 @@ public class TextLayoutTests
     private static string Lines(TextLayout layout) =>
         string.Join('|', Enumerable.Range(0, layout.LineCount).Select(layout.LineText));
 
-    private static SKColor[] Pixels(string text, TextStyle style)
+    private static SKColor[] Pixels(string text, TextStyle style) => Pixels(text, style, new Vector2(160, 50));
+
+    private static SKColor[] Pixels(string text, TextStyle style, Vector2 box)
     {
-        using var bitmap = new SKBitmap(160, 50);
+        using var bitmap = new SKBitmap((int)box.X, (int)box.Y);
         using var canvas = new SKCanvas(bitmap);
-        using var layout = new TextLayout(text, style, new Vector2(160, 50));
+        using var layout = new TextLayout(text, style, box);
         canvas.Clear();
         layout.Draw(canvas, Vector2.Zero);
         return bitmap.Pixels;

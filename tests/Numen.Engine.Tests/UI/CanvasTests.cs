@@ -43,6 +43,31 @@ public sealed class CanvasTests
     }
 
     [Fact]
+    public void Of_two_layers_of_one_order_the_one_enabled_last_is_drawn_on_top_and_gets_the_pointer()
+    {
+        Button red = Filled(SKColors.Red), blue = Filled(SKColors.Blue);
+        Canvas first = new(), second = new();
+        using var host = HeadlessHost.Show(first.Holding(red), second.Holding(blue)).Frame();
+        (Node?, SKColor) OnTop()
+        {
+            using var picture = host.Screenshot();
+            return (ScreenLayer.Pick(Middle).Node, picture.GetPixel((int)Middle.X, (int)Middle.Y));
+        }
+
+        Assert.Equal((blue.Node, SKColors.Blue), OnTop());
+
+        first.Enabled = false;
+        first.Enabled = true;
+        Assert.Equal((red.Node, SKColors.Red), OnTop());
+
+        // A layer that is given an order again goes above those already there.
+        second.Order = 99;
+        Assert.Equal((red.Node, SKColors.Red), OnTop());
+        second.Order = first.Order;
+        Assert.Equal((blue.Node, SKColors.Blue), OnTop());
+    }
+
+    [Fact]
     public void Groups_fade_clips_cut_and_y_runs_up()
     {
         var faded = Solid(SKColors.White).Sized(100).Anchored(Anchor.TopLeft).With(new CanvasGroup { Alpha = 0.5f });
@@ -159,6 +184,8 @@ public sealed class CanvasTests
         using var actual = host.Screenshot();
         Assert.Equal(expected.Bytes, actual.Bytes);
     }
+
+    private static Button Filled(SKColor color) => new Button().Stretch().Holding(Solid(color).Stretch());
 
     /// <summary>A green square ring that counts its paints, and so is drawn afresh every frame.</summary>
     private sealed class Ring : Graphic

@@ -34,11 +34,12 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a\r\nb\tc", "abc", "ab")]
+    [InlineData("a\r\nb\tc", "a b c", "a b ")]
+    [InlineData("ab\n\n\u0007c", "ab c", "ab ")]
     [InlineData("abcdefg", "abcde", "abcd")]
     [InlineData("abcd\U0001F600", "abcd", "abc")]
     [InlineData("abce\u0301", "abce\u0301", "abc")]
-    public void Pasting_and_deleting_keep_letters_whole(string pasted, string kept, string afterBackspace)
+    public void Pasting_and_deleting_keep_letters_whole_and_a_break_a_space(string pasted, string kept, string afterBackspace)
     {
         (_field.CharacterLimit, _host.Clipboard) = (5, pasted);
         _host.PressKey(Key.Paste);

@@ -1,11 +1,15 @@
 using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Windows;
+using Numen.Game.Events.Definitions;
+using Numen.Game.Events.Effects;
 using Numen.Game.Interface.Endings;
 using Numen.Game.Interface.Widgets;
 using Numen.Game.World.Countries;
+using Numen.Game.World.Clock;
 using Numen.Game.World.Faith;
 using Numen.Game.World.Tuning;
 using SkiaSharp;
@@ -99,6 +103,32 @@ public sealed class BookTests
         Assert.True(game.QuitAndStartAgain().Continue().LookUp(9).Shows($"+{second}"));
         game.Unlearn(9);
         Assert.Equal(first + second, Points);
+    }
+
+    [Theory]
+    [InlineData(DifficultyType.Easy, 1)]
+    [InlineData(DifficultyType.Middle, 2)]
+    public void What_was_learned_for_nothing_is_returned_for_nothing(DifficultyType difficulty, int share)
+    {
+        const int Given = 9, Bought = 1;
+        using var game = Founded(difficulty: difficulty, chances: """{ "startTick": 1, "baseChance": 100 }""").WithPoints(100);
+        int dreamt = game.PlayUntil(() => LearnedIds().Length > 0, 5).Do(TimeController.Instance.SetPause).Do(() =>
+            new GameplayEffectEvent(GameplayEffectEventType.Activate, new(new(new EventData()), new EventStartEffect
+            {
+                GameplayEffect = [new() { Ability = new(AbilityEffectType.Activate, [Given]) }],
+            })).Dispatch()).Learn(Bought).Ability(LearnedIds()[0]).AbilityData.AbilityID;
+        int price = game.Ability(Bought).PurchasedPrice;
+        game.QuitAndStartAgain().Continue().Do(TimeController.Instance.SetPause);
+
+        foreach (int free in (int[])[dreamt, Given])
+        {
+            int points = Points;
+            Assert.True(game.LookUp(free).Shows("+0"));
+            Assert.Equal(points, game.Unlearn(free).Points);
+        }
+
+        int before = Points;
+        Assert.Equal(before + (int)MathF.Ceiling((float)price / share), game.Unlearn(Bought).Points);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
+using Numen.Game.Core.Values;
 using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Effects;
 using Numen.Game.World.Faith;
@@ -129,6 +130,25 @@ public sealed class SkillTreeTests
         using var game = Founded(chances: """{ "baseChance": 0.0025 }""");
         Tick(game, 90_000, 90_030);
         Assert.Equal(3, LearnedIds().Length);
+    }
+
+    [Fact]
+    public void Learned_chances_of_superstition_multiply_it()
+    {
+        // Doubled, 0.6 - 0.001 for each superstition so far, times the year 100, is 100 or more for a hundred of them.
+        using var game = Founded(chances: """{ "startTick": 1, "baseChance": 0.6, "superstitionDelay": 0 }""");
+        var doubling = new BaseAbilityData
+        {
+            AbilityID = 900,
+            GameplayEffects =
+            [
+                new() { GameplayEffectType = GameplayEffectType.AdditionalSuperstitionChance, ValueSelector = ValueSelector.Fixed(1) },
+            ],
+        };
+        game.Do(() => new AbilityEvent(AbilityEventType.BuyAbility, new AbilityObject(doubling)).Dispatch());
+
+        Tick(game, 100, 107);
+        Assert.Equal(1 + 8, LearnedIds().Length);
     }
 
     [Fact]

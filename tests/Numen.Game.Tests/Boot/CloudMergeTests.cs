@@ -59,17 +59,21 @@ public sealed class CloudMergeTests : IDisposable
     [InlineData(5, 5, "device")]
     [InlineData(5, 6, "cloud")]
     [InlineData(long.MaxValue, -7, "device")]
-    public void Only_a_strictly_newer_copy_replaces_the_devices_file(long deviceStamp, long cloudStamp, string kept)
+    public void Only_a_strictly_newer_copy_replaces_the_devices_files(long deviceStamp, long cloudStamp, string kept)
     {
         using var host = HeadlessHost.Show();
         IOSaveController.SaveDataContainerToJson(SaveController.fileNamePlayer, Profile("device", deviceStamp));
-        File.WriteAllText(IOSaveController.GetPath(SaveController.fileNameGame), "the device's run");
+        string run = IOSaveController.GetPath(SaveController.fileNameGame);
+        File.WriteAllText(run, "the device's run");
 
         MergeFrom(host, IOSaveController.SimpleContainerToByte(new CloudSavedData { PlayerData = Profile("cloud", cloudStamp) }));
 
         Assert.True(SaveController.LoadPlayer());
         Assert.Equal(kept, Player.Religion.ReligionName);
-        Assert.Equal("the device's run", File.ReadAllText(IOSaveController.GetPath(SaveController.fileNameGame)));
+
+        // The cloud's copy has no run: its game is over, and the device's unreadable run goes with the device's profile.
+        // Only if that is kept is there a run that the player must hear could not be read.
+        Assert.Equal(kept == "device", SaveController.SessionData.SaveUnreadable);
     }
 
     [Fact]
@@ -82,8 +86,12 @@ public sealed class CloudMergeTests : IDisposable
         Assert.Contains(host.Log, line => line.Message.EndsWith("CloudGameData is null or empty"));
     }
 
-    private static PlayerSavedData Profile(string name, long stamp) =>
-        new() { Religion = { ReligionName = name }, Time = { Time = stamp } };
+    private static PlayerSavedData Profile(string name, long stamp) => new()
+    {
+        Religion = { ReligionName = name },
+        Time = { Time = stamp },
+        Archetypes = { StartedArchetypes = ["Monotheism"] },
+    };
 
     private static void MergeFrom(HeadlessHost host, byte[] cloud)
     {

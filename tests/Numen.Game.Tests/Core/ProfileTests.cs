@@ -32,7 +32,7 @@ public class ProfileTests
         Assert.StartsWith(
             $$"""{"Time":{"Time":{{stamp}},"InstalledTime":0},"Points":{"IsConverted":true,"Points":12},""" +
             """
-            "Religion":{"CurrentArchetype":"Paganism","CurrentDifficultyType":"Middle","ReligionName":null},
+            "Religion":{"CurrentArchetype":"Paganism","CurrentDifficultyType":"Middle","ReligionName":null,"RunEnded":0},
             """,
             json);
         Assert.EndsWith(""","Events":{"EventShowCount":{"14":2}}}""", json);

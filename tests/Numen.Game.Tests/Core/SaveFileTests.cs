@@ -52,6 +52,7 @@ public class SaveFileTests
         Damages[damage]($"{game.Host.DataFolder}/player.data");
         Damages[damage]($"{game.Host.DataFolder}/game.data");
         game.QuitAndStartAgain();
+        Assert.False(game.Shows("could not be read"));
 
         Assert.Equal("The Kept", Player.Religion.ReligionName);
         Assert.True(game.Continue().Country("Arabia").HasReligion);
@@ -92,7 +93,7 @@ public class SaveFileTests
         EditJson($"{game.Host.DataFolder}/game.data", run =>
         {
             Assert.Equal(
-                "Time Game Country Ability Event Ateism Ship Bubble Religion GameMode",
+                "Time Archetype Game Country Ability Event Ateism Ship Bubble Religion GameMode",
                 string.Join(' ', run.AsObject().Select(member => member.Key.Replace("Container", ""))));
             Assert.NotNull(run["ReligionContainer"]!["CountryModifierByType"]!["Popularity"]);
             run.AsObject().Remove("GameModeContainer");
@@ -115,6 +116,9 @@ public class SaveFileTests
         StopWithoutACloudCopy(game);
         foreach (string file in Directory.GetFiles(game.Host.DataFolder, "*.data"))
             WriteJson(file, ReadJson(file).Replace(written, changed));
+
+        // As older versions wrote it, before a run named its archetype and went on only under a profile of the same.
+        EditJson($"{game.Host.DataFolder}/game.data", run => run.AsObject().Remove("Archetype"));
 
         Assert.True(game.QuitAndStartAgain().Continue().PlayYears(30).Year >= 180);
     }
@@ -214,6 +218,22 @@ public class SaveFileTests
         game.Do(Player.Instance.ClearSave).Wait(2);
 
         Assert.Null(game.QuitAndStartAgain().RunOnDisk());
+    }
+
+    [Theory]
+    [InlineData("garbled", true)]
+    [InlineData("missing", false)]
+    public void The_clouds_copy_mends_a_damaged_run_but_brings_back_none_that_is_gone(string damage, bool comesBack)
+    {
+        using var game = TestGame.Start().NewGame().FoundIn("Arabia").PlayYears(3).Do(() => Engine.Timing.Time.Scale = 0).Wait(2);
+        int year = game.RunOnDisk()!.GameContainer.CurrentTick;
+        game.Host.Stop(crash: true);
+        foreach (string file in Directory.GetFiles(game.Host.DataFolder, "game.data*"))
+            Damages[damage](file);
+
+        var run = game.QuitAndStartAgain().RunOnDisk();
+
+        Assert.Equal(comesBack ? year : null, run?.GameContainer.CurrentTick);
     }
 
     private static TestGame GrantAPoint(TestGame game) => game.Do(new EnlightenmentEvent(EnlightenmentEventType.Add, 1).Dispatch);

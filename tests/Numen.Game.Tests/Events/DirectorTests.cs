@@ -12,8 +12,6 @@ namespace Numen.Game.Tests.Events;
 /// <summary>Which event comes, when and where.</summary>
 public sealed class DirectorTests
 {
-    private const string Quiet = "\"hasPopUp\": false";
-
     [Fact]
     public void Each_thread_lets_one_event_through_at_a_time_combos_first_and_then_by_weight()
     {
@@ -42,6 +40,7 @@ public sealed class DirectorTests
     [InlineData("""{ "on": "Time", "after": 10 }""", 11)]
     [InlineData("""{ "on": "Time", "after": 10, "count": 3 }""", 13)]
     [InlineData("""{ "on": "Random", "from": 5, "until": 20, "every": 3, "chance": 99 }""", 7)]
+    [InlineData("""{ "on": "Random", "from": 1, "until": 6, "every": 6, "chance": 99 }""", 6)]
     [InlineData("""{ "on": "All", "of": [{ "on": "Time", "after": 3 }, { "on": "Time", "after": 6 }] }""", 7)]
     [InlineData("""{ "on": "Event", "id": 11 }""", 9)]
     [InlineData("""{ "on": "Points", "is": ">= 500" }""", 9)]

@@ -20,6 +20,9 @@ internal static class EventGame
 {
     public const string Home = "Arabia";
 
+    /// <summary>An event with this opens no popup as it comes, and so does not stop the clock.</summary>
+    public const string Quiet = "\"hasPopUp\": false";
+
     private const int FirstChainEvent = 300;
     private const string Threads = """
         [

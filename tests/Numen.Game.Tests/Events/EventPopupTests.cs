@@ -160,6 +160,24 @@ public sealed class EventPopupTests
             ["Eventheader 10", "Eventheader 11"], game.Host.VisibleTexts().Where(text => text.StartsWith("Eventheader")));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Popups_left_open_or_waiting_at_a_quit_come_back_in_their_order(bool killed)
+    {
+        using var game = Start(Events).ForceEvent(11).ForceEvent(12).ForceEvent(15);
+        Assert.Equal(11, game.EventOnScreen?.Data.EventID);
+        game.SavedRun();
+
+        game.QuitAndStartAgain(crash: killed).Continue().Wait(1);
+
+        Assert.Equal(11, game.EventOnScreen?.Data.EventID);
+        Assert.Equal([12, 15, null], new[] { Next(), Next(), Next() });
+        Assert.Null(game.QuitAndStartAgain().Continue().Wait(1).EventOnScreen);
+
+        int? Next() => game.PressBack().Wait(0.3f).EventOnScreen?.Data.EventID;
+    }
+
     [Fact]
     public void A_profile_sees_a_limited_popup_only_so_often()
     {

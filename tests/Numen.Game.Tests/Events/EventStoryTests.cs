@@ -1,4 +1,5 @@
 using Numen.Engine.Scenes;
+using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Windows;
 using Numen.Game.Core.Localization;
@@ -56,28 +57,37 @@ public sealed class EventStoryTests
     }
 
     [Fact]
-    public void An_answered_hearth_comes_back_in_its_last_year_with_its_other_answers_and_charges_nothing_twice()
+    public void An_answered_hearth_shows_its_answer_from_its_bubble_asks_nothing_in_its_last_year_and_pays_once()
     {
         const string Burning = """
             { "id": 21, "subtype": "Hearth", "spawn": [{ "where": "Religion" }], "negative": { "delay": 8, "canSelect": true },
-              "options": [{ "ability": 15 }, { "ability": 16 }, { "ability": 17 }] }
+              "options": [{ "ability": 15, "effects": { "points": 5 } }, { "ability": 16, "effects": { "points": 7 } },
+                { "ability": 17 }] }
             """;
         using var game = Start(Burning, threads: """[{ "delay": { "start": 999 } }]""");
         game.Do(() => Teach(15)).Do(() => Teach(16));
         Points = 100;
 
         game.ForceEvent(21);
-        Assert.Equal(["0", "0", $"-{game.Ability(17).Cost} ", "0"], Panel.Selections.Select(card => card.CostText));
-        game.Choose(1);
-        Assert.Equal(100, Points);
+        // A card's coin is what choosing it does to the points: the answer's own, and the price of an ability not yet learned.
+        Assert.Equal(["+5 ", "+7 ", $"-{game.Ability(17).Cost} ", "0"], Panel.Selections.Select(card => card.CostText));
+        game.Choose(1).PressBack();
+        Assert.Equal(107, Points);
 
-        // The last chance comes even for an answered event; it says that no harm is left to come, and offers the rest.
+        for (int visit = 0; visit < 2; visit++)
+        {
+            game.Wait(0.5f).Tap(BubbleType.HearthFeature).SkipFades();
+            Assert.Equal(Event(21), game.EventOnScreen);
+            Assert.True(Panel.IsShowEffect && game.Shows("Eventdiscriptor 21"));
+            Assert.Same(Event(21).Data.GameplayOption[1], Assert.Single(Panel.Selections).GameplayOption);
+            Assert.DoesNotContain(Panel.Selections[0].Node.GetAllInChildren<Button>(),
+                button => button is { Node.Name: "EventChoose", Node.ActiveInHierarchy: true });
+            game.PressBack();
+        }
+
         game.PlayUntilStopped(10);
-        Assert.Equal(Event(21), game.EventOnScreen);
-        Assert.True(game.Shows("1 yr left") && game.Shows("no harm"));
-        Assert.Equal(["Eventoption 21 1", "Eventoption 21 3"], Panel.Selections.SkipLast(1).Select(card => card.ButtonText));
-        game.Choose(0).PlayUntilStopped(3);
-        Assert.Equal(100, Points);
+        Assert.Null(game.EventOnScreen);
+        Assert.Equal(107, Points);
         Assert.True(HomeCountry.HasReligion);
     }
 

@@ -72,6 +72,38 @@ public class RewardTests
         Assert.Equal(["Opened ", "Declined "], ChestReports(game).TakeLast(2));
     }
 
+    [Fact]
+    public void The_cards_dealt_stay_until_one_is_taken_however_often_the_book_is_visited()
+    {
+        using var game = Founded().PlayUntilChest().OpenChest();
+        var dealt = Dealt();
+
+        for (int visit = 0; visit < 5; visit++)
+        {
+            game.Click("Book").CloseBook().Wait(0.3f);
+            Assert.Equal(dealt, Dealt());
+        }
+
+        int before = game.Points;
+        game.Click(Cards.RightCard.Button).Click("ChestTake");
+        Assert.Equal($"IssuingPoints{game.Points - before}", $"{dealt.Right}");
+    }
+
+    [Fact]
+    public void A_card_whose_ability_is_learned_in_the_book_meanwhile_is_dealt_afresh()
+    {
+        using var game = Founded(OldSet).PlayUntilChest().OpenChest();
+        game.Do(() => Cards.LeftCard.Manager.SetReward(BuyingRandomAbility));
+        var offered = Cards.LeftCard.Manager.TargetAbility!;
+
+        game.Do(Cards.OpenAbilityWindow).SkipFades().Points = 100;
+        game.Learn(offered.AbilityData.AbilityID).Wait(0.3f);
+
+        Assert.True(Cards.IsOpen);
+        Assert.NotSame(offered, Cards.LeftCard.Manager.TargetAbility);
+        Assert.NotEqual(Cards.LeftCard.Manager.SelectedReward, Cards.RightCard.Manager.SelectedReward);
+    }
+
     [Theory]
     [InlineData("{}", 0.6, 0.2)]
     [InlineData("""{ "NewRewardsTick": "0" }""", 0.2, 0.4)]
@@ -218,6 +250,9 @@ public class RewardTests
         CountryController.Instance.UpdateCachingValue();
         Atheism.ChangeAteismProgressInPercent(-100, playParticles: false);
     }
+
+    private static (RewardType Left, RewardType Right) Dealt() =>
+        (Cards.LeftCard.Manager.SelectedReward, Cards.RightCard.Manager.SelectedReward);
 
     private static TestGame Founded(string remote = "{}") =>
         TestGame.Start(TestGame.WithRemote(remote)).NewGame().FoundIn("Arabia");

@@ -9,10 +9,14 @@ public class SoakTests
     public void Random_input_breaks_nothing_and_leaves_a_way_back() => AssertHolds(new RandomInputTrial(), length: 600);
 
     [Fact]
-    public void A_game_comes_back_as_it_was_saved() => AssertHolds(new ContinueTrial(), length: 3);
+    public void A_game_comes_back_as_it_was_left() => AssertHolds(new ContinueTrial(), length: 6);
 
     [Fact]
     public void Damaged_files_never_stop_the_game() => AssertHolds(new DamagedSaveTrial(), length: 5);
+
+    [Fact]
+    public void Two_machines_that_share_a_folder_lose_no_run_and_bring_back_no_ended_one() =>
+        AssertHolds(new SharedFolderTrial(), length: 10);
 
     [Fact]
     public void A_full_disk_costs_no_sound_save()

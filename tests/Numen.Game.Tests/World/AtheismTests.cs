@@ -37,6 +37,57 @@ public class AtheismTests
         Assert.Equal(25.75f + 26, Progress, 3);
     }
 
+    // The stats are 0.25, 0.125 and 0.375, weighed 2, 1 and 1 and each weight raised by the added one. The temperature weighs
+    // the sum again by the fanatics' weight.
+    [Theory]
+    [InlineData(0, 1, 2000, 1)]
+    [InlineData(0.5, 1, 2375, 1.375)]
+    [InlineData(-1, 1, 1250, 0.25)]
+    [InlineData(0, 2, 2375, 2.75)]
+    public void The_weighed_stats_set_the_pool_and_the_temperature(float added, int fanatics, int pool, float temperature)
+    {
+        using var game = Found($$"""
+            "ateismConfig": { "detectionOnStart": true, "ignoreYearOnStart": true, "fanaticismModifier": {{fanatics}} }
+            """);
+
+        game.Do(() => Meter.ChangeParametresModifier(added)).Do(() => Meter.ChangeAteismProgressInPercent(10, false));
+
+        Assert.Equal((pool, temperature), (Meter.Save().AteismPool, Meter.AtheismTemp));
+        Assert.Equal(pool / 10f, Progress);
+    }
+
+    // Half a per cent of the world a year: whole per cents count, times the weighted stats over a thousandth.
+    [Theory]
+    [InlineData(0.0099f, false)]
+    [InlineData(0.0101f, true)]
+    public void The_world_notices_a_faith_by_its_whole_per_cents_of_believers(float share, bool noticed)
+    {
+        using var game = Found("""
+            "religionConfig": { "popularity": 0 }, "ateismConfig": { "ignoreYearOnStart": true, "ateismDetectionDivision": 0.001 }
+            """);
+        foreach (var country in CountryController.Instance.MapCountries)
+            country.SetBelieverAndSuperBeliever(share, 0);
+
+        Assert.Equal(noticed, game.PlayYears(5).SavedRun().AteismContainer.ReligionDetected);
+    }
+
+    [Fact]
+    public void The_weight_of_the_enlightened_changes_a_year_early_since_the_world_is_weighed_for_the_year_to_come()
+    {
+        using var game = Found(difficulty: """ "modifierEnlightened": { "variant": "A", "tick": 10, "overrideValue": 1 } """);
+        var world = CountryController.Instance;
+        foreach (var country in world.MapCountries)
+            country.SetBelieverAndSuperBeliever(1, 0.5f);
+
+        float Weight() => world.ModifierEnlightened / world.TotalEnlightenmentPercent;
+
+        // As weighed before the year 9, and before the year 10.
+        game.PlayYears(8 - game.Year);
+        Assert.Equal(0.5f, Weight());
+        game.PlayYears(1);
+        Assert.Equal(1f, Weight());
+    }
+
     [Fact]
     public void A_pool_that_shrinks_takes_the_progress_with_it()
     {

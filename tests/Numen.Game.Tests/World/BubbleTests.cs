@@ -47,6 +47,21 @@ public class BubbleTests
         Assert.Equal((10, BubbleEventType.Return), (game.Points, Assert.Single(heard).EventSubtype));
     }
 
+    // Two seconds a year: seven whole seconds are gone in the fourth year, and less than one never runs out.
+    [Theory]
+    [InlineData(7.9f, 4)]
+    [InlineData(0.9f, null)]
+    public void A_bubble_lives_the_whole_seconds_of_its_life(float life, int? years)
+    {
+        using var game = Start(prepare: host => host.Content.Edit(BubbleConfig.File, bubbles => bubbles["bubbleSettings"]!
+            .AsArray().Single(kind => (string?)kind!["bubbleType"] == "BonusPoint")!["bubbleActiveTime"] = life)).FoundIn(Home);
+        BubbleController.Instance.SetAutoTapper(false);
+        game.Do(() => BubbleController.Instance.SpawnBubble(BubbleType.BonusPoint, game.Country(Home)));
+
+        Assert.Single(game.PlayYears((years ?? 50) - 1).Bubbles(BubbleType.BonusPoint));
+        Assert.Equal(years == null ? 1 : 0, game.PlayYears(1).Bubbles(BubbleType.BonusPoint).Count);
+    }
+
     [Fact]
     public void Event_bubbles_end_their_event_once_and_a_reused_one_forgets_it()
     {

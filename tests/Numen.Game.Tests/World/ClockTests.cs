@@ -1,4 +1,7 @@
+using Numen.Engine.Timing;
 using Numen.Game.World.Clock;
+using Numen.Game.World.Countries;
+using Numen.Testing.Players;
 
 namespace Numen.Game.Tests.World;
 
@@ -27,5 +30,50 @@ public class ClockTests
         game.NewGame();
 
         Assert.Equal(0.25f, TimeController.Instance.TickValue);
+    }
+
+    [Fact]
+    public void The_end_is_hurried_once_every_land_believes_though_not_all_are_devout()
+    {
+        using var game = PlainWorld.Found();
+        foreach (var country in CountryController.Instance.MapCountries)
+            country.FullBelieveCountry();
+
+        game.PlayYears(2);
+
+        Assert.Equal((true, 0.04f), (TimeController.Instance.IsAcceleration, TimeController.Instance.TickValue));
+        Assert.False(CountryController.Instance.AllCountriesFullSuperBeliever);
+    }
+
+    [Fact]
+    public void A_test_that_waits_on_a_clock_that_has_stopped_gives_up_within_a_few_years()
+    {
+        // The clock starts with the faith, and a time scale held at nothing stops it again.
+        using var game = PlainWorld.Start();
+        GivesUp(game);
+        game.FoundIn(PlainWorld.Home).Do(() => Time.Scale = 0);
+        GivesUp(game);
+    }
+
+    private static void GivesUp(TestGame game)
+    {
+        var player = new IdlePlayer(game);
+        Action[] waits =
+        [
+            () => game.PlayUntilStopped(100),
+            () => game.PlayYears(100),
+            () => game.Host.RunUntil(() => game.Year > 100, limit: 20),
+            () =>
+            {
+                for (int year = 0; year < 100; year++)
+                    player.PlayYear();
+            },
+        ];
+        foreach (var wait in waits)
+        {
+            var start = game.Host.Now;
+            Assert.Throws<TimeoutException>(wait);
+            Assert.InRange((game.Host.Now - start).TotalSeconds, 0, 30);
+        }
     }
 }

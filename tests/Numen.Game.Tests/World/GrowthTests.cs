@@ -79,6 +79,30 @@ public class GrowthTests
     }
 
     [Fact]
+    public void A_ruler_is_pleased_while_learned_abilities_suit_exactly_two_of_the_four_types_of_the_land()
+    {
+        using var game = Found();
+        var (home, heard) = (game.Country(Home), Record<CountryEvent>());
+        var types = home.MapCountryFeatures;
+        int Pleased() =>
+            heard.Count(notice => notice is { EventSubtype: CountryEventType.RulerSatisfied } && notice.Target == home);
+
+        List<int> pleased = [];
+        for (int suited = 0; suited < 3; suited++)
+        {
+            game.Announce(AbilityEventType.BuyAbility, new BaseAbilityData
+            {
+                AbilityID = 900 + suited,
+                TypeModifiers = [new(types[suited], 0.01f)],
+            });
+            pleased.Add(Pleased());
+        }
+
+        // A recount says so whenever it finds her pleased, and one purchase may recount more than once.
+        Assert.Equal((0, true, pleased[1]), (pleased[0], pleased[1] > 0, pleased[2]));
+    }
+
+    [Fact]
     public void The_last_country_grows_with_four_times_its_modifiers()
     {
         using var game = Found();
@@ -90,6 +114,24 @@ public class GrowthTests
         CountryController.Instance.MapCountries[1].FullEnlightenmentCountry();
         game.PlayYears(1);
         Assert.Equal(1.265625 * 4.5, game.Country(Home).BelieverCount);
+
+        // Not while a hearth burns in it.
+        game.OpenHearth(Home);
+        game.PlayYears(1);
+        Assert.Equal(1.265625 * 4.5 * 1.125, game.Country(Home).BelieverCount);
+    }
+
+    [Fact]
+    public void A_modifier_below_one_leaves_the_believers_as_they_are()
+    {
+        // In the higher spirit world believers grow by the popularity plus one, and an event may take that below one.
+        using var game = Found(""" "religionConfig": { "popularity": -0.5 } """);
+        var home = game.Country(Home);
+        home.SetBelieverAndSuperBeliever(0.5f, 0);
+        CountryController.Instance.ActivateHigherSpiritWorld(new() { ModifiedTickCount = 10 });
+        game.Announce(AbilityEventType.BuyAbility, new BaseAbilityData { AbilityID = 2 });
+
+        Assert.Equal(500_000, game.PlayYears(3).Country(Home).BelieverCount);
     }
 
     [Fact]
@@ -140,6 +182,31 @@ public class GrowthTests
             150, CountryController.GetPopulationValue(BelieversToCitizen, ValueSelector.Clamp(0.25f), home, isRevert: false));
         Assert.Equal(
             480, CountryController.GetPopulationValue(BelieversToCitizen, ValueSelector.Clamp(0.25f), home, isRevert: true));
+    }
+
+    [Fact]
+    public void However_many_an_event_moves_the_counts_nest_again_within_a_year()
+    {
+        using var game = Found();
+        var home = game.Country(Home);
+
+        foreach (var move in Enum.GetValues<PopulationEffectType>())
+        {
+            home.SetBelieverAndSuperBeliever(0, 0);
+            home.ChangeCitizenCount(1000 - home.CitizenCount, updateDependency: false);
+            home.ChangeBelieverCount(600, updateDependency: false);
+            home.ChangeEnlightenmentCount(200);
+            home.ChangeFanaticCount(100);
+
+            // More than a group holds: the year's growth puts each count back within the one around it.
+            game.Apply(Home, new EventGameplayEffect { Population = new(move, ValueSelector.Fixed(450)) }).PlayYears(1);
+
+            var (devout, enlightened, fanatics) = (home.SuperBelieverCount, home.EnlightenmentCount, home.FanaticCount);
+            Assert.True(
+                home.BelieverCount <= home.CitizenCount && devout <= home.BelieverCount
+                    && enlightened >= 0 && fanatics >= 0 && enlightened + fanatics <= devout + 1e-6,
+                $"{move} leaves {home.CitizenCount}, {home.BelieverCount}, {devout}, {enlightened} and {fanatics}.");
+        }
     }
 
     [Theory]

@@ -40,14 +40,18 @@ internal static class PlainWorld
         """;
 
     /// <param name="changes">Laid over the round tuning: members of an archetype's file.</param>
-    public static TestGame Start(string changes = "", int seed = 1)
+    /// <param name="difficulty">Members added to the difficulty's.</param>
+    /// <param name="prepare">Edits other content.</param>
+    public static TestGame Start(string changes = "", int seed = 1, string difficulty = "", Action<HeadlessHost>? prepare = null)
     {
         var game = TestGame.Start(seed, host =>
         {
+            prepare?.Invoke(host);
             host.Content.Replace(ArchetypeCollections.SharedFile, Tuning);
             host.Content.Replace(ArchetypeCollections.FileOf(ArchetypeType.Monotheism), $"{{ {changes} }}");
+            string extra = difficulty == "" ? "" : $", {difficulty}";
             host.Content.Edit(DifficultyLevel.File, levels => levels[0] = JsonNode.Parse(
-                """{ "type": "Easy", "startPointCount": 10, "percentForHearthUnlock": 8 }"""));
+                $$"""{ "type": "Easy", "startPointCount": 10, "percentForHearthUnlock": 8{{extra}} }"""));
             host.Content.Edit(CountryData.File, countries => countries[0] = JsonNode.Parse(
                 $$"""
                 { "countryID": "{{Home}}", "population": 1000000, "militancyType": "Military", "borders": ["{{Neighbour}}"] }
@@ -57,7 +61,8 @@ internal static class PlainWorld
         return game.NewGame();
     }
 
-    public static TestGame Found(string changes = "", int seed = 1) => Start(changes, seed).FoundIn(Home);
+    public static TestGame Found(string changes = "", int seed = 1, string difficulty = "") =>
+        Start(changes, seed, difficulty).FoundIn(Home);
 
     /// <summary>Applies effects to a country as a chosen answer to an event would.</summary>
     public static TestGame Apply(this TestGame game, string country, params EventGameplayEffect[] effects) =>

@@ -1,3 +1,4 @@
+using Numen.Game.Core.Bus;
 using Numen.Game.Core.Values;
 using Numen.Game.Events.Effects;
 using Numen.Game.World.Bubbles;
@@ -14,6 +15,8 @@ public class PointsTests
     [InlineData(0.3f, 0.1f, (1 + 10 * 0.9 + 100 * 0.2) * 1.05)]
     [InlineData(0.6f, 0f, 1 + 10 * 0.3)]
     [InlineData(0.9f, 0.8f, (1 + 10 * -0.8 + 100 * 0.2) * 1.4)]
+    [InlineData(0.5f, 0f, 1 + 10 * 1.1)]
+    [InlineData(0.5f, 0.5f, (1 + 10 * -0.1 + 100 * 1) * 1.25)]
     public void The_bonus_chance_follows_the_two_curves(float believers, float enlightened, float chance)
     {
         using var game =
@@ -37,12 +40,47 @@ public class PointsTests
         var home = game.Country(Home);
         game.Apply(Home, new EventGameplayEffect { Stat = new(StatType.Fanaticism, ValueSelector.Fixed(-0.5f)) });
         home.CalculateSuperBelieverModifier();
-        home.SetBelieverAndSuperBeliever(1, 0.0025f);
+        home.SetBelieverAndSuperBeliever(1, 0.003f);
 
         Assert.Single(game.PlayYears(3).Bubbles(BubbleType.FanaticPoint));
         Assert.Single(game.Tap(BubbleType.FanaticPoint).PlayYears(1).Bubbles(BubbleType.FanaticPoint));
         Assert.Empty(game.Tap(BubbleType.FanaticPoint).PlayYears(3).Bubbles(BubbleType.FanaticPoint));
         Assert.Equal(10 + 2 * Reward(BubbleType.FanaticPoint), game.Points);
+    }
+
+    // Each year draws a whole number from 0 to 99, and a bubble comes if the chance is not below it.
+    [Theory]
+    [InlineData(99, 40, 40, 40)]
+    [InlineData(0, 600, 1, 20)]
+    public void A_bonus_comes_at_a_chance_of_none_now_and_then_and_at_99_every_year(int chance, int years, int fewest, int most)
+    {
+        using var game = Found($$"""
+            "enlightenmentConfig": { "baseStabilizer": {{chance}}, "believerModifier": 0, "fanaticModifier": 0 }
+            """);
+        var taps = Record<BubbleEvent>();
+
+        // A bubble is tapped a frame after it comes, so that a second land is free while it stands.
+        game.Do(() => game.Country(Neighbour).EnlightCountry(1000)).PlayYears(years).Wait(1);
+
+        Assert.InRange(taps.Count(tap => tap.EventSubtype == BubbleEventType.Tap), fewest, most);
+    }
+
+    [Fact]
+    public void An_events_gift_of_points_grows_with_the_weighed_share_of_the_enlightened()
+    {
+        using var game = Found();
+        foreach (var country in CountryController.Instance.MapCountries)
+        {
+            country.ChangeBelieverCount(country.CitizenCount, updateDependency: false);
+            country.ChangeEnlightenmentCount(country.CitizenCount / 2d);
+        }
+
+        CountryController.Instance.UpdateCachingValue();
+        var gift = new EventGameplayEffectEnlightenmentPoints(EnlightenmentPointsEffectType.AddPoints, ValueSelector.Fixed(10));
+        game.Apply(Home, new EventGameplayEffect { EnlightenmentPoints = gift });
+
+        // Half the world weighed by a half: 10 x 1.25, and the part of a point is lost.
+        Assert.Equal(10 + 12, game.Points);
     }
 
     [Fact]

@@ -6,7 +6,10 @@ using Numen.Game.Events.Effects;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Clock;
 using Numen.Game.World.Ships;
+using Numen.Game.World.Countries;
+using Numen.Game.World.Tuning;
 using static Numen.Game.Tests.World.PlainWorld;
+using static Numen.Game.World.Tuning.WelfareType;
 
 namespace Numen.Game.Tests.World;
 
@@ -48,6 +51,36 @@ public class SpreadTests
             .PlayUntil(() => game.Country(Neighbour).HasReligion, 61);
 
         Assert.InRange(game.Year - 71, 20, 60);
+    }
+
+    [Fact]
+    public void Only_the_first_two_lands_cross_a_border_for_certain_and_only_to_a_neighbour_that_the_ability_claims()
+    {
+        using var game = Found();
+        var world = CountryController.Instance;
+        var (home, gaul) = (game.Country(Home), game.Country(Neighbour));
+
+        // The world is poor but for a neighbour of Gaul and one of that one's own; the ability claims the rich.
+        var third = gaul.PareMapCountries.First(country => country != home);
+        var fourth = third.PareMapCountries.First(country => country != gaul && !gaul.PareMapCountries.Contains(country));
+        foreach (var country in world.MapCountries)
+            country.ChangeCountryType(default, country == third || country == fourth ? Rich : Poor, default, default);
+        foreach (var poor in world.MapCountries.Where(country => country.WelfareType == Poor && country != home).Take(6))
+            home.AddPareCountry(poor);
+        game.Announce(AbilityEventType.BuyAbility, new BaseAbilityData
+        {
+            AbilityID = 900,
+            AbilityCategory = AbilityCategory.Spread,
+            ImposeModifiers = [new(CountryFeatures.Rich, 0.5f)],
+        });
+
+        // A forced offer comes within 60 years, if a neighbour is claimed.
+        game.PlayYears(70);
+        Assert.Equal([home], world.BelievedCountries);
+
+        // The second land, once reached, does make one; the third land is promised none.
+        game.Do(gaul.PreEnlightCountry).PlayUntil(() => world.BelievedCountries.Count == 3, 62).PlayYears(70);
+        Assert.Equal([home, gaul, third], world.BelievedCountries);
     }
 
     [Fact]

@@ -18,14 +18,21 @@ public abstract class ScriptedPlayer(TestGame game)
     // More steps than any run of popups needs: a window that takes this many will not close.
     private const int MostSteps = 100;
 
+    // A clock that nothing holds, and that has not moved for so many years, has stopped.
+    private const int StalledYears = 5;
+
+    private int _stalledYears;
+
     protected TestGame Game => game;
 
     /// <summary>What the book offers to learn, whatever it costs.</summary>
     protected static IEnumerable<AbilityObject> OnOffer =>
         AbilityController.Instance.Abilities.Where(ability => ability.Learnable);
 
+    /// <summary>Fails if the clock has stopped by itself, rather than wait on it for ever.</summary>
     public void PlayYear()
     {
+        int year = game.Year;
         game.Do(() =>
         {
             ClearWindows();
@@ -36,6 +43,11 @@ public abstract class ScriptedPlayer(TestGame game)
             ClearWindows();
         });
         game.Host.Frame(TimeController.Instance.TickValue);
+
+        bool stopped = game.Year == year && !game.IsOver && !TimeController.Instance.Pause;
+        _stalledYears = stopped ? _stalledYears + 1 : 0;
+        if (_stalledYears > StalledYears)
+            throw new TimeoutException($"The clock stopped by itself in the year {game.Year}.");
     }
 
     protected static AbilityObject? AbilityOf(EventPopupSelectionItem answer) =>

@@ -1,15 +1,16 @@
 using System.Text.Json.Nodes;
-using Numen.Game.Core.Bus;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
-using Numen.Game.Scenes;
 using Numen.Game.Services.Achievements;
 using Numen.Game.World.Bubbles;
 
 namespace Numen.Testing.Soak;
 
-/// <summary>Quits at random years of whole games, and holds what a continued game saves against what the old one did.</summary>
+/// <summary>
+/// Quits at random moments of whole games, in the middle of interventions and at events' last chances too, and holds the
+/// world that comes back against the one that was left: the live world, field by field, and what each of them saved.
+/// </summary>
 public sealed class ContinueTrial : Trial
 {
     private const int LongestSitting = 250;
@@ -29,9 +30,13 @@ public sealed class ContinueTrial : Trial
         {
             using var game = TestGame.Start(random.Next());
             var story = new RandomGame(game, random, journal);
+            if (random.OneIn(2))
+                Moments.OpenAll(game, journal);
+
             while (journal.Done < length)
             {
                 story.PlayYears(random.Next(1, LongestSitting));
+                Moments.Reach(game, random, journal);
                 if (!Whereabouts.InPlay)
                 {
                     bool won = SaveController.SessionData.LastGameeStatus == LastGameeStatus.Win;
@@ -53,24 +58,21 @@ public sealed class ContinueTrial : Trial
     {
         journal.Note($"[{Whereabouts.Describe()}] quit and continue");
         bool inSpiritWorld = UIController.Instance.Main.HigherSpiritWorlProgress.Node.ActiveSelf;
-        game.QuitAndStartAgain();
-        var run = game.RunOnDisk() ?? throw new BrokenException("The run is gone.");
-        var before = Comparable(run, game.ProfileOnDisk()!, inSpiritWorld);
+        var left = game.LiveWorld();
 
-        // The start plays a year at once. Subscribing from the menu, this hears of it before anything in the game's scene.
-        JsonNode? after = null;
-        game.Do(() => EventManager.Instance.AddEventListener<GameEvent>(gameEvent =>
+        // What the quit saved, and what the continued game saves as it starts.
+        JsonNode? saved = null, savedAgain = null;
+        var restored = game.QuitAndContinue(atStart: () =>
         {
-            if (gameEvent.EventSubtype != GameEventType.Start)
-                return;
-
+            saved = Comparable(game.RunOnDisk()!, game.ProfileOnDisk()!, inSpiritWorld);
             Player.Instance.AutoSave();
-            after = Comparable(game.RunOnDisk()!, game.ProfileOnDisk()!, inSpiritWorld);
-        }));
-        WayBack.Find(game.Host, journal);
-        game.Click("MenuContinue").WaitForScene(SceneLoader.Game);
-        if (JsonTree.Differences(before, after).Take(MostDifferences).ToList() is [_, ..] differences)
-            throw new BrokenException($"The game came back changed:\n{string.Join('\n', differences)}");
+            savedAgain = Comparable(game.RunOnDisk()!, game.ProfileOnDisk()!, inSpiritWorld);
+        });
+
+        if (LiveWorld.Differences(left, restored).Take(MostDifferences).ToList() is [_, ..] unlike)
+            throw new BrokenException($"The game came back changed:\n{string.Join('\n', unlike)}");
+        if (JsonTree.Differences(saved, savedAgain).Take(MostDifferences).ToList() is [_, ..] differences)
+            throw new BrokenException($"The game came back saving otherwise:\n{string.Join('\n', differences)}");
     }
 
     /// <summary>Both records, without what is meant to differ.</summary>

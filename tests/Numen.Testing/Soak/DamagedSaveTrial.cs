@@ -1,3 +1,4 @@
+using Numen.Game.Core.Localization;
 using Numen.Game.Core.Saving;
 using Numen.Game.Scenes;
 
@@ -29,16 +30,41 @@ public sealed class DamagedSaveTrial : Trial
             // Each file has its own chance, so that mending one fault does not change the files after it.
             var dice = new Random(random.Next());
             journal.ForgetSteps();
+            Damaged? damaged = null;
             using var game = TestGame.Start(dice.Next(), host =>
             {
                 files.CopyTo(host.DataFolder);
-                Damage(host.DataFolder, dice, journal);
+                damaged = Damage(host.DataFolder, dice, journal);
             });
+            Tell(game, damaged);
             PlayOn(game, dice, journal);
+            KeepAside(damaged);
         }
     }
 
-    private static void Damage(string folder, Random random, Journal journal)
+    /// <summary>When the game finds a file that it cannot read and nothing to fall back on, the menu says so.</summary>
+    private static void Tell(TestGame game, Damaged? damaged)
+    {
+        if (damaged == null)
+            return;
+
+        bool says = game.Shows(LocalizationManager.Localize("MenuRunUnreadable"));
+        if (!damaged.IsRecord && !damaged.HasBackup && !damaged.HasCloudCopy && !says)
+            throw new BrokenException("The save could not be read, and the menu does not say so.");
+        if ((damaged.IsRecord || damaged.HasBackup) && says)
+            throw new BrokenException("The menu says that the save could not be read, but it could.");
+
+        KeepAside(damaged);
+    }
+
+    /// <summary>A file that holds no record stays as it was, beside the others.</summary>
+    private static void KeepAside(Damaged? damaged)
+    {
+        if (damaged is { IsRecord: false } && !(File.Exists(damaged.Aside) && File.ReadAllBytes(damaged.Aside).SequenceEqual(damaged.Bytes)))
+            throw new BrokenException($"The damaged {Path.GetFileName(damaged.Path)} was not kept aside.");
+    }
+
+    private static Damaged? Damage(string folder, Random random, Journal journal)
     {
         var vandal = new Vandal(random, journal);
         string[] others = [.. Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
@@ -48,20 +74,24 @@ public sealed class DamagedSaveTrial : Trial
             journal.Note($"damage {Path.GetRelativePath(folder, other)}");
             journal.Count("other files");
             vandal.Damage(other, isBase64: false);
-            return;
+            return null;
         }
 
         string name = random.OneIn(4) ? SaveController.fileNamePlayer : SaveController.fileNameGame;
         journal.Note($"damage {name}");
         journal.Count(name);
-        vandal.Damage(Path.Combine(folder, name), isBase64: true);
-        if (random.OneIn(2))
-            return;
+        string path = Path.Combine(folder, name);
+        vandal.Damage(path, isBase64: true);
+        if (!random.OneIn(2))
+        {
+            journal.Note("and delete its backup and the cloud's copy");
+            File.Delete(path + IOSaveController.postFixBackup);
+            foreach (string cloud in Directory.GetDirectories(folder))
+                Directory.Delete(cloud, recursive: true);
+        }
 
-        journal.Note("and delete its backup and the cloud's copy");
-        File.Delete(Path.Combine(folder, name + IOSaveController.postFixBackup));
-        foreach (string cloud in Directory.GetDirectories(folder))
-            Directory.Delete(cloud, recursive: true);
+        return new Damaged(
+            path, File.ReadAllBytes(path), File.Exists(path + IOSaveController.postFixBackup), Directory.GetDirectories(folder).Length > 0);
     }
 
     private static void PlayOn(TestGame game, Random random, Journal journal)

@@ -7,7 +7,7 @@ namespace Numen.Testing.Soak;
 
 /// <summary>
 /// A data folder that can run out of room. It is a small file system of its own where this user may mount one. Elsewhere
-/// the files that the game writes are links to /dev/full, which refuses them with the same error.
+/// a folder stands at each name that the game writes first, and the game can neither write it nor clear it away.
 /// </summary>
 internal sealed class FullDisk : IDisposable
 {
@@ -38,9 +38,12 @@ internal sealed class FullDisk : IDisposable
         Background.WaitUntilIdle();
         if (!IsMounted)
         {
-            Free();
-            foreach (string name in Written)
-                File.CreateSymbolicLink(Path.Combine(Folder, name), "/dev/full");
+            foreach (string path in Written.Select(name => Path.Combine(Folder, name)))
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+            }
+
             return;
         }
 
@@ -50,8 +53,21 @@ internal sealed class FullDisk : IDisposable
 
     public void Free()
     {
-        foreach (string name in IsMounted ? [Ballast] : Written)
-            File.Delete(Path.Combine(Folder, name));
+        if (IsMounted)
+        {
+            File.Delete(Ballast);
+            return;
+        }
+
+        foreach (string path in Written.Select(name => Path.Combine(Folder, name)).Where(Directory.Exists))
+            Directory.Delete(path);
+    }
+
+    /// <summary>Makes the whole folder refuse every write, or take them again. Only a mounted one can.</summary>
+    public bool MakeReadOnly(bool readOnly)
+    {
+        Background.WaitUntilIdle();
+        return IsMounted && Succeeds("mount", "-o", $"remount,{(readOnly ? "ro" : "rw")}", Folder);
     }
 
     public void Dispose()

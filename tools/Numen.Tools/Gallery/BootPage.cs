@@ -1,3 +1,4 @@
+using Numen.Desktop;
 using Numen.Engine;
 using Numen.Engine.UI.Controls;
 using Numen.Game;
@@ -7,7 +8,7 @@ using Numen.Testing.Fakes;
 
 namespace Numen.Tools.Gallery;
 
-/// <summary>What the two start-up paths show, and what a second copy shows instead of starting.</summary>
+/// <summary>What the two start-up paths show, and what shows in place of the game: a second copy, or a failed start.</summary>
 internal sealed class BootPage : IGalleryPage
 {
     public string Name => "boot";
@@ -32,7 +33,7 @@ internal sealed class BootPage : IGalleryPage
 
         Sheet.Take(studio, "second-copy", canvas =>
         {
-            using var notice = SecondCopyNotice.Read(App.Host.Content, language: null, App.Host.LanguageTag);
+            using var notice = BootNotice.SecondCopy(App.Host.Content, language: null, App.Host.LanguageTag);
             foreach (var (i, state) in new[] { ControlState.Normal, ControlState.Hovered, ControlState.Pressed }.Index())
             {
                 canvas.Save();
@@ -40,6 +41,12 @@ internal sealed class BootPage : IGalleryPage
                 notice.Paint(canvas, state);
                 canvas.Restore();
             }
+        });
+        Sheet.Take(studio, "no-opengl", canvas =>
+        {
+            using var notice = BootNotice.StartFailure(App.Host.Content, App.Host.LanguageTag, SurroundingsException.NoOpenGlKey);
+            canvas.Translate(100, 60);
+            notice.Paint(canvas, ControlState.Normal);
         });
     }
 }

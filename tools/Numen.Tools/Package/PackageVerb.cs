@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Formats.Tar;
 using System.IO.Compression;
+using Numen.Desktop;
 using Numen.Engine;
 using Numen.Game;
 using Numen.Testing;
@@ -55,6 +56,11 @@ internal sealed class PackageVerb : IVerb
         string notices = Notices.Compose(
             Path.Combine(folder, $"{Project}.deps.json"), Path.Combine(work, "obj", Project, "project.assets.json"));
         File.WriteAllText(Path.Combine(folder, "THIRD-PARTY-NOTICES.txt"), notices);
+        if (runtime.StartsWith("linux", StringComparison.Ordinal))
+        {
+            using (HeadlessHost.Show())
+                DesktopEntry.WriteInto(folder);
+        }
 
         string archive = Path.Combine(Output, $"{NumenGame.Title}-{App.Version}-{runtime}{(isWindows ? ".zip" : ".tar.gz")}");
         Compress(folder, archive, isWindows);

@@ -8,6 +8,9 @@ internal readonly record struct Cluster(
 {
     public CharacterFormat Format { get; init; }
 
+    /// <summary>Its bidirectional level: an odd one is read right to left, and a higher one is a run within a run.</summary>
+    public byte Level { get; init; }
+
     public int End => Start + Length;
 
     /// <summary>A font answers glyph 0 for a character that it does not have.</summary>

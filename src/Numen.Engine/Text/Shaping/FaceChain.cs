@@ -46,8 +46,12 @@ internal sealed class FaceChain
                 return listed;
         }
 
+        // With no face for the character, one that has letters draws its box for a missing one. The system's default face
+        // may have no letters at all, which would draw nothing.
         return Open(SKFontManager.Default.MatchCharacter(FallbackFamily, _style, _languages, codePoint))
             ?? _faces.FirstOrDefault()
+            ?? Open(SKTypeface.Default)
+            ?? Open(SKFontManager.Default.MatchCharacter(FallbackFamily, _style, [], 'A'))
             ?? Face.Of(SKTypeface.Default);
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Numen.Engine.Input;
 
 namespace Numen.Engine.UI.Controls;
@@ -74,10 +75,26 @@ public sealed partial class InputField
         }
     }
 
-    /// <summary>As many whole letters of a text as there is room for, without line breaks and other control characters.</summary>
-    private static string Admit(string text, int room)
+    /// <summary>
+    /// What a field with room for <paramref name="room"/> UTF-16 characters keeps of a text: as many whole letters as fit,
+    /// on one line. A break between lines becomes a space, so that pasted lines do not run together; other control
+    /// characters go.
+    /// </summary>
+    public static string Admit(string text, int room)
     {
-        text = string.Concat(text.Where(character => !char.IsControl(character)));
+        var line = new StringBuilder(text.Length);
+        bool breaks = false;
+        foreach (char character in text)
+        {
+            bool isBreak = character is '\u2028' or '\u2029' || (char.IsControl(character) && char.IsWhiteSpace(character));
+            if (isBreak && !breaks)
+                line.Append(' ');
+            else if (!char.IsControl(character) && !isBreak)
+                line.Append(character);
+            breaks = isBreak || (breaks && char.IsControl(character));
+        }
+
+        text = line.ToString();
         return text.Length <= room
             ? text
             : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room)];

@@ -41,9 +41,10 @@ public sealed partial class ActiveAbilityController
 
     private void Aim(ActiveAbilityType type, MapCountry? country)
     {
+        // A click on the sea takes the use back; it is no use of the intervention, which events and achievements count.
         if (country == null)
         {
-            Announce(ActiveAbilityEventType.EndUse, type);
+            Announce(ActiveAbilityEventType.Cancel, type);
             CancelAbility(type);
             return;
         }

@@ -25,6 +25,7 @@ public sealed partial class ActiveAbilityController
     private bool _higherSpiritWorldActive;
     private int _higherSpiritWorldTime;
     private HigherSpiritWorldEffect? _higherSpiritWorldEffect;
+    private readonly List<TerrorEffect> _terrorFires = [];
     private int _darkGodsAppearTickCount, _darkGodsAppearPointsPerTick;
 
     private static UIController Windows => UIController.Instance;
@@ -42,6 +43,10 @@ public sealed partial class ActiveAbilityController
 
     private static bool WaitsForChoice(ActiveAbilityType type) =>
         type is ActiveAbilityType.Prediction or ActiveAbilityType.AlignBalance or ActiveAbilityType.Balance;
+
+    // Their new land is offered only when the spirit or the traveller gets there.
+    private static bool ArrivesLater(ActiveAbilityType type) =>
+        type is ActiveAbilityType.SpiritFly or ActiveAbilityType.AstralTravel;
 
     private static bool CanAct(ActiveAbilityType type) => type switch
     {
@@ -87,6 +92,7 @@ public sealed partial class ActiveAbilityController
         yield return Wait.Seconds(SpiritFlyEffect.FlightSeconds);
 
         target.PreEnlightCountry();
+        Arrived(ActiveAbilityType.SpiritFly);
         EndUse(ActiveAbilityType.SpiritFly);
         spirit.ReturnToPool();
     }
@@ -147,7 +153,11 @@ public sealed partial class ActiveAbilityController
         var traveller = Take<AstralTravelEffect>(PoolObjectType.AstralTravel);
         traveller.InitEffect(target);
         traveller.ReturnToPool(AstralTravelSeconds);
-        BubbleController.Instance.SpawnBubbleWithDelay(BubbleType.NewCountry, target, AstralTravelSeconds);
+        Timers.After(Wait.Seconds(AstralTravelSeconds), () =>
+        {
+            Arrived(ActiveAbilityType.AstralTravel);
+            BubbleController.Instance.SpawnBubble(BubbleType.NewCountry, target);
+        }, this);
         EndUseAfter(AstralTravelRest, ActiveAbilityType.AstralTravel);
     }
 
@@ -205,11 +215,18 @@ public sealed partial class ActiveAbilityController
         LowerAtheism(TerrorRelief);
         int years = (int)GetEffectSettings(ActiveAbilityType.Terror).LifeTime;
         foreach (var place in _config.PlacesForTerrorEffect.PickRandom(MostTerrorPlaces))
-        {
-            var terror = Take<TerrorEffect>(PoolObjectType.Terror);
-            terror.Node.Position = place.WithZ();
-            terror.InitEffect(years);
-        }
+            LightTerrorFire(place, years);
+    }
+
+    private TerrorEffect LightTerrorFire(Vector2 place, int years)
+    {
+        // A fire that has died down has gone back to the pool, and may be lit anew.
+        _terrorFires.RemoveAll(fire => !fire.IsBurning);
+        var fire = Take<TerrorEffect>(PoolObjectType.Terror);
+        fire.Node.Position = place.WithZ();
+        fire.InitEffect(years);
+        _terrorFires.Add(fire);
+        return fire;
     }
 
     private void MakeDarkGodsAppear()

@@ -19,6 +19,11 @@ public sealed partial class ActiveAbilityController
         container.HigherSpiritWorldTime = _higherSpiritWorldActive ? _higherSpiritWorldTime : null;
         container.SecretMassTickCount = _secretMassTickCount;
         container.CountryWithSecretMass = IdsOf([.. World.MapCountries.Where(country => country.InSecretMass)]);
+        container.CountryWithSecretMassCandles = IdsOf(_countriesWithCandles);
+        container.TerrorFires = [.. _terrorFires.Where(fire => fire.IsBurning).Select(fire => new TerrorFireData
+        {
+            X = fire.Node.Position.X, Y = fire.Node.Position.Y, YearsLeft = fire.YearsLeft,
+        })];
         (container.DarkGodsAppearTickCount, container.DarkGodsAppearPointsPerTick) =
             (_darkGodsAppearTickCount, _darkGodsAppearPointsPerTick);
         container.Omens = new()
@@ -54,6 +59,8 @@ public sealed partial class ActiveAbilityController
             (saved.DarkGodsAppearTickCount, saved.DarkGodsAppearPointsPerTick);
         if (saved.Omens is { } omens)
             ResumeOmens(omens);
+        foreach (var fire in saved.TerrorFires ?? [])
+            LightTerrorFire(new Vector2(fire.X, fire.Y), fire.YearsLeft).ShowSettled();
     }
 
     private void ResumeOmens(OmenSaveData saved)

@@ -1,5 +1,4 @@
 using Numen.Game.Core.Saving;
-using Numen.Game.Core.Values;
 using Numen.Game.World.Countries;
 
 namespace Numen.Game.Abilities.Active;
@@ -20,8 +19,19 @@ public sealed partial class ActiveAbilityController
 
     public List<BifrostData> CountryWithBifrost { get; } = [];
 
-    /// <summary>What was paid for uses that have not acted yet. They are not saved, so a continued run gets it back.</summary>
-    public int PointsInOpenUses => _owedFromSave + _pricesPaid.Values.Sum();
+    /// <summary>
+    /// What was paid for uses that have not acted yet, or whose work has not reached the map. They are not saved, so a
+    /// continued run gets it back.
+    /// </summary>
+    public int PointsInOpenUses => _owedFromSave + _pricesPaid.Values.Sum() + _pricesOnTheWay.Sum(use => use.Price);
+
+    /// <summary>
+    /// The use counts as they stand once the open uses are refunded. A choice is counted when its window opens, so a run saved
+    /// meanwhile counts it back out, or a continued game would charge the next use for one that was given back.
+    /// </summary>
+    public Dictionary<ActiveAbilityType, int> UseCountsWithoutOpenUses => ActiveAbilityUseCount.ToDictionary(
+        pair => pair.Key,
+        pair => WaitsForChoice(pair.Key) && _pricesPaid.ContainsKey(pair.Key) ? Math.Max(1, pair.Value - 1) : pair.Value);
 
     public List<WorldTreeData> GetWorldTreeData() => _worldTrees.ConvertAll(tree => tree.Save());
 
@@ -33,6 +43,7 @@ public sealed partial class ActiveAbilityController
         _countriesWithTemple.AddRange(World.GetCountriesByID(saved.CountryWithTemple));
         _countriesWithMonolith.AddRange(World.GetCountriesByID(saved.CountryWithMonolith));
         _countriesWithGateOfTheWorlds.AddRange(World.GetCountriesByID(saved.CountryWithGateOfTheWorlds));
+        _countriesWithCandles.AddRange(World.GetCountriesByID(saved.CountryWithSecretMassCandles));
         CountryWithBifrost.AddRange(saved.CountryWithBifrost ?? []);
         _owedFromSave = saved.PointsInOpenUses;
         foreach (var (type, count) in saved.ActiveAbilityUseCount ?? [])
@@ -40,11 +51,12 @@ public sealed partial class ActiveAbilityController
 
         ResumeLasting(saved);
 
-        _countryWithHolyMassenger.ForEach(ShowHolyMessenger);
+        _countryWithHolyMassenger.ForEach(country => ShowHolyMessenger(country).ShowSettled());
+        _countriesWithCandles.ForEach(country => ShowCandles(country).ShowSettled());
         foreach (var tree in saved.CountryWithWorldTree ?? [])
         {
             if (World.GetCountryByID(tree.CountryId) is { } country)
-                MakeWorldTree(country, tree);
+                MakeWorldTree(country, tree).ShowSettled();
         }
 
         StartRoutine(DelayedLoadingTemple());
@@ -52,7 +64,7 @@ public sealed partial class ActiveAbilityController
         {
             if (World.GetCountryByID(bridge.FirstCountryID) is { } first
                 && World.GetCountryByID(bridge.SecondCountryID) is { } second)
-                ShowRainbow(first, second);
+                ShowRainbow(first, second).ShowSettled();
         }
     }
 
@@ -60,11 +72,16 @@ public sealed partial class ActiveAbilityController
     private IEnumerable<Wait> DelayedLoadingTemple()
     {
         yield return Wait.Until(() => _controllerLoaded);
-        _countriesWithTemple.ForEach(ShowTemple);
-        _countriesWithMonolith.ForEach(ShowMonolith);
-        _countriesWithGateOfTheWorlds.ForEach(ShowGate);
-        World.MapCountries.Where(country => country.HasSecretHeadquarter).ForEach(ShowSecretHeadquarters);
-        World.MapCountries.Where(country => country.DevouringMistTickCount > 0).ForEach(ShowDevouringMist);
+        _countriesWithTemple.ForEach(country => ShowTemple(country).ShowSettled());
+        _countriesWithMonolith.ForEach(country => ShowMonolith(country).ShowSettled());
+        _countriesWithGateOfTheWorlds.ForEach(country => ShowGate(country).ShowSettled());
+        foreach (var country in World.MapCountries)
+        {
+            if (country.HasSecretHeadquarter)
+                ShowSecretHeadquarters(country).ShowSettled();
+            if (country.DevouringMistTickCount > 0)
+                ShowDevouringMist(country).ShowSettled();
+        }
     }
 
     private void RefundInterruptedUses()

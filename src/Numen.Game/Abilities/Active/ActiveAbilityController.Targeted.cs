@@ -21,6 +21,7 @@ public sealed partial class ActiveAbilityController
     private readonly List<MapCountry> _countriesWithTemple = [];
     private readonly List<MapCountry> _countriesWithMonolith = [];
     private readonly List<MapCountry> _countriesWithGateOfTheWorlds = [];
+    private readonly List<MapCountry> _countriesWithCandles = [];
     private readonly List<StatueEffect> _temples = [];
     private readonly List<WorldTreeEffect> _worldTrees = [];
     private MapCountry? _firstCountryBifrost, _secondCountryBifrost;
@@ -37,11 +38,19 @@ public sealed partial class ActiveAbilityController
     public void DisableWorldTreeGrowEffect(MapCountry? country) =>
         _worldTrees.Where(tree => tree.Country == country).ForEach(tree => tree.DisableGrowEffect());
 
-    private static void MakeEffect(PoolObjectType kind, ActiveAbilityType type, MapCountry country, float seconds = 0) =>
-        Take<EffectObject>(kind).ActivateEffect(type, country, seconds, 0);
+    private static EffectObject MakeEffect(PoolObjectType kind, ActiveAbilityType type, MapCountry country, float seconds = 0)
+    {
+        var effect = Take<EffectObject>(kind);
+        effect.ActivateEffect(type, country, seconds, 0);
+        return effect;
+    }
 
-    private static void MakeEffect(PoolObjectType kind, ActiveAbilityType type, Node place, float seconds = 0) =>
-        Take<EffectObject>(kind).ActivateEffect(type, place.Position, seconds, 0);
+    private static EffectObject MakeEffect(PoolObjectType kind, ActiveAbilityType type, Node place, float seconds = 0)
+    {
+        var effect = Take<EffectObject>(kind);
+        effect.ActivateEffect(type, place.Position, seconds, 0);
+        return effect;
+    }
 
     private static void Select(MapCountry country) => new CountryEvent(CountryEventType.Selected, country).Dispatch();
 
@@ -83,8 +92,12 @@ public sealed partial class ActiveAbilityController
         _firstCountryBifrost = _secondCountryBifrost = null;
     }
 
-    private static void ShowRainbow(MapCountry first, MapCountry second) =>
-        Take<RainbowEffect>(PoolObjectType.Rainbow).SetRainbowEffecft(first, second);
+    private static RainbowEffect ShowRainbow(MapCountry first, MapCountry second)
+    {
+        var rainbow = Take<RainbowEffect>(PoolObjectType.Rainbow);
+        rainbow.SetRainbowEffecft(first, second);
+        return rainbow;
+    }
 
     private void MakeHolyMessenger(MapCountry country)
     {
@@ -95,7 +108,7 @@ public sealed partial class ActiveAbilityController
         Select(country);
     }
 
-    private static void ShowHolyMessenger(MapCountry country) =>
+    private static EffectObject ShowHolyMessenger(MapCountry country) =>
         MakeEffect(PoolObjectType.HeavenlyMessenger, ActiveAbilityType.HolyMessenger, country);
 
     private void MakeTemple(MapCountry country)
@@ -106,11 +119,12 @@ public sealed partial class ActiveAbilityController
         Select(country);
     }
 
-    private void ShowTemple(MapCountry country)
+    private StatueEffect ShowTemple(MapCountry country)
     {
         var temple = Take<StatueEffect>(PoolObjectType.Temple);
         temple.ActivateStatue(country);
         _temples.Add(temple);
+        return temple;
     }
 
     private static void MakeSecretHeadquarters(MapCountry country)
@@ -119,18 +133,27 @@ public sealed partial class ActiveAbilityController
         ShowSecretHeadquarters(country);
     }
 
-    private static void ShowSecretHeadquarters(MapCountry country) =>
-        Take<SecretHeadquarterEffect>(PoolObjectType.SecretHeadquarters).Activate(country);
+    private static SecretHeadquarterEffect ShowSecretHeadquarters(MapCountry country)
+    {
+        var keep = Take<SecretHeadquarterEffect>(PoolObjectType.SecretHeadquarters);
+        keep.Activate(country);
+        return keep;
+    }
 
-    private void MakeWorldTree(MapCountry country, WorldTreeData growth)
+    private WorldTreeEffect MakeWorldTree(MapCountry country, WorldTreeData growth)
     {
         var tree = Take<WorldTreeEffect>(PoolObjectType.WorldTree);
         tree.InitTree(country, growth);
         _worldTrees.Add(tree);
         country.AddWorldTree();
+        return tree;
     }
 
-    private void MakeRaid(MapCountry target) => StartRoutine(MakeRaidEffect(FindRaidStart(target)!, target));
+    private void MakeRaid(MapCountry target)
+    {
+        _pricesOnTheWay.Add((ActiveAbilityType.Raid, _pricesPaid.GetValueOrDefault(ActiveAbilityType.Raid)));
+        StartRoutine(MakeRaidEffect(FindRaidStart(target)!, target));
+    }
 
     private static MapCountry? FindRaidStart(MapCountry target) =>
         FindNearestBelievedCountryByPair(target) ?? FindNearestBelievedCountryByDistance(target);
@@ -158,7 +181,10 @@ public sealed partial class ActiveAbilityController
         var boat = Take<RaidEffect>(PoolObjectType.Raid);
         boat.StartRaid(start, target);
         yield return Wait.Until(() => boat.HasLanded);
-        if (target.WelfareType == WelfareType.Rich)
+        Arrived(ActiveAbilityType.Raid);
+
+        // Only a land that the faith has yet to reach pays tribute: the faithful of a rich land owe none to their own god.
+        if (target is { WelfareType: WelfareType.Rich, HasReligion: false })
             AddPoints(GetAbilitySettings(ActiveAbilityType.Raid).Cost + RaidLoot);
         target.PreEnlightCountry();
     }
@@ -168,9 +194,15 @@ public sealed partial class ActiveAbilityController
         // There is one countdown for the whole map, so a second gathering prolongs the first.
         _secretMassTickCount = SecretMassYears;
         country.ActivateSecretMass(Settings<SecretMass>(ActiveAbilityType.SecretMass));
-        MakeEffect(PoolObjectType.SecretMass, ActiveAbilityType.SecretMass, country);
+        ShowCandles(country);
+        if (!_countriesWithCandles.Contains(country))
+            _countriesWithCandles.Add(country);
         LowerAtheism(SecretMassRelief);
     }
+
+    // The gathering leaves its candles behind for good.
+    private static EffectObject ShowCandles(MapCountry country) =>
+        MakeEffect(PoolObjectType.SecretMass, ActiveAbilityType.SecretMass, country);
 
     private static void DisableSecretMass() => World.MapCountries.ForEach(country => country.DisableSecretMass());
 
@@ -189,12 +221,13 @@ public sealed partial class ActiveAbilityController
         Select(country);
     }
 
-    private void ShowMonolith(MapCountry country)
+    private MonolithEffect ShowMonolith(MapCountry country)
     {
         var monolith = Take<MonolithEffect>(PoolObjectType.Monolith);
         monolith.Init(country);
         MonolithEffects.Add(monolith);
         UpdateMonolithEffect();
+        return monolith;
     }
 
     private void UpdateMonolithEffect()
@@ -226,7 +259,7 @@ public sealed partial class ActiveAbilityController
             gate.AddPareCountry(country);
     }
 
-    private static void ShowGate(MapCountry country) =>
+    private static EffectObject ShowGate(MapCountry country) =>
         MakeEffect(PoolObjectType.GateOfTheWorlds, ActiveAbilityType.GateOfTheWorlds, country.BubblePosition);
 
     private void ActivateDevouringMist(MapCountry country)
@@ -235,6 +268,10 @@ public sealed partial class ActiveAbilityController
         ShowDevouringMist(country);
     }
 
-    private static void ShowDevouringMist(MapCountry country) =>
-        Take<DevouringMistEffect>(PoolObjectType.DevouringMist).InitEffect(country);
+    private static DevouringMistEffect ShowDevouringMist(MapCountry country)
+    {
+        var mist = Take<DevouringMistEffect>(PoolObjectType.DevouringMist);
+        mist.InitEffect(country);
+        return mist;
+    }
 }

@@ -21,6 +21,9 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
     // The uses that have been paid for and have not acted yet.
     private readonly Dictionary<ActiveAbilityType, int> _pricesPaid = [];
 
+    // The uses that have acted, and whose work is still on its way to the map.
+    private readonly List<(ActiveAbilityType Type, int Price)> _pricesOnTheWay = [];
+
     private ActiveAbilityConfig _config = null!;
     private bool _controllerLoaded;
 
@@ -63,8 +66,8 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
             return;
         }
 
-        if (!WaitsForChoice(type))
-            _pricesPaid.Remove(type);
+        if (!WaitsForChoice(type) && _pricesPaid.Remove(type, out int price) && ArrivesLater(type))
+            _pricesOnTheWay.Add((type, price));
         act();
     }
 
@@ -154,6 +157,14 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
 
     private void CountUse(ActiveAbilityType type) => ActiveAbilityUseCount[type] = GetUseCount(type) + 1;
 
+    /// <summary>The work of a use has reached the map, and there is nothing left to give back for it.</summary>
+    private void Arrived(ActiveAbilityType type)
+    {
+        int index = _pricesOnTheWay.FindIndex(use => use.Type == type);
+        if (index >= 0)
+            _pricesOnTheWay.RemoveAt(index);
+    }
+
     private void Refund(ActiveAbilityType type)
     {
         if (_pricesPaid.Remove(type, out int price))
@@ -167,10 +178,11 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
         var bubble = BubbleController.Instance.SpawnBubble<AbilityBubble>(kind, country);
         bubble.SetAbilityType(type);
 
-        // A gift belongs to no use, and leaves by itself.
-        if (!isGift)
-            _activeAbilityBubble.Add(bubble);
+        // A gift belongs to no use, and leaves by itself. It may come while the player chooses a land, and must not end that.
+        if (isGift)
+            return;
 
+        _activeAbilityBubble.Add(bubble);
         if (type == ActiveAbilityType.Bifrost && _firstCountryBifrost == null)
         {
             _firstCountryBifrost = country;

@@ -31,11 +31,10 @@ public sealed partial class AbilityPopup : BasePopup
         new AbilityEvent(AbilityEventType.BuyAbility, ability, playEffecct).Dispatch();
     }
 
-    /// <summary>The refund; a negative one is a charge.</summary>
+    /// <summary>The refund; a negative one is a charge. What was learned for nothing has a price of 0.</summary>
     public static int GetPointsToReturn(AbilityObject ability) =>
         (ability.PurchasedPrice, Player.Instance?.CurrentDifficulty?.Type) switch
         {
-            (0, _) => GetPointsToReturnDefault(),
             (var price, null or DifficultyType.Easy) => price,
             (var price, DifficultyType.Middle) => (int)MathF.Ceiling(price / 2f),
             _ => GetPointsToReturnDefault(),

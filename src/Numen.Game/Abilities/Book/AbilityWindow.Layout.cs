@@ -15,6 +15,7 @@ public sealed partial class AbilityWindow
     // From the middle of the screen; the whole fits the smallest canvas.
     private const float BookY = 18;
     private const float TabsY = 464;
+    private const float BackX = -630;
     private const float FooterY = -452;
 
     // From the middle of the book.
@@ -41,6 +42,7 @@ public sealed partial class AbilityWindow
     private Bar _enlighntmentProgressBar = null!;
     private Label _enlighntmentPointCount = null!;
     private Label _categoryHeader = null!;
+    private Button _backToEvent = null!;
 
     public AbilityPopup AbilityPopup { get; } = new();
 
@@ -52,7 +54,8 @@ public sealed partial class AbilityWindow
     {
         _tabs = Tabs(OpenAbilityCategory);
         _categoryTipPopups = [.. Enum.GetValues<AbilityCategory>().Select(Tip)];
-        return Theme.Box([Theme.Backdrop(), Book(), TabRow(_tabs), Footer(), .. _categoryTipPopups]).Stretch();
+        _backToEvent = Theme.PrimaryButton("BookBackToEvent").OnClick(OnClickButtonClose).Anchored(Anchor.Center, BackX, TabsY);
+        return Theme.Box([Theme.Backdrop(), Book(), TabRow(_tabs), _backToEvent.Node, Footer(), .. _categoryTipPopups]).Stretch();
     }
 
     private static CategoryButton[] Tabs(Action<AbilityCategory> turnTo) =>

@@ -4,6 +4,7 @@ using Numen.Game.Core.Localization;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Windows;
 using Numen.Game.Events.Combos;
+using Numen.Game.Events.Popups;
 using Numen.Game.Interface.Endings;
 using Numen.Game.Interface.Hud;
 using Numen.Game.Interface.Widgets;
@@ -121,6 +122,9 @@ public sealed partial class AbilityWindow : BaseGameObject
     public override void AfterShow()
     {
         base.AfterShow();
+
+        // Its close button leads back too, but a player who came from a card does not know that.
+        _backToEvent.Node.SetActive(EventPopupController.Instance.HasUnread && !GameHasEnded);
         Refresh();
         TutorialOnShown();
     }
@@ -169,6 +173,7 @@ public sealed partial class AbilityWindow : BaseGameObject
     {
         int points = EnlightenmentController.Instance.EnlightenmentPointCount;
         _enlighntmentPointCount.Text = $"{points}";
+        _enlighntmentPointCount.Color = points < 0 ? Palette.Bad : Palette.Gold;
         _enlighntmentProgressBar.Value = points / PointsOfFullBar;
     }
 

@@ -16,6 +16,21 @@ public abstract class MapEffect : Component
 
     public void ReturnToPool(float delay) => PoolController.Instance.ReturnObjectWithDelay(Node.Require<PoolObject>(), delay);
 
+    /// <summary>
+    /// Shows the effect as it stands once it has come: a continued game finds it on the map already, and does not raise
+    /// it again.
+    /// </summary>
+    public void ShowSettled()
+    {
+        Node.GetAllInChildren<Animator>().ForEach(animator => animator.Finish());
+        var bursts = Node.GetAllInChildren<ParticleSystem>().Where(particles => float.IsFinite(particles.Style.Duration));
+        foreach (var burst in bursts)
+        {
+            burst.Stop();
+            burst.Clear();
+        }
+    }
+
     /// <summary>Fades out the sorting group on this node. The next use starts opaque again.</summary>
     protected void FadeOut(float seconds)
     {

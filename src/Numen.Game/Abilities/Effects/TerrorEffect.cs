@@ -42,6 +42,10 @@ public sealed class TerrorEffect : YearlyEffect
 
     private int _delay;
 
+    public bool IsBurning => CountsYears;
+
+    public int YearsLeft => _delay;
+
     public void InitEffect(int ticks)
     {
         (_delay, CountsYears) = (ticks, true);

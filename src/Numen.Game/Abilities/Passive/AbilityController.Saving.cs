@@ -19,7 +19,7 @@ public sealed partial class AbilityController
             CountryWithGateOfTheWorlds = interventions.CountryWithGateOfTheWorlds,
             CountryWithWorldTree = interventions.GetWorldTreeData(),
             CountryWithBifrost = interventions.CountryWithBifrost,
-            ActiveAbilityUseCount = interventions.ActiveAbilityUseCount,
+            ActiveAbilityUseCount = interventions.UseCountsWithoutOpenUses,
             PointsInOpenUses = interventions.PointsInOpenUses,
             AbilityReturnCount = SaveController.GameData?.AbilityContainer?.AbilityReturnCount ?? 0,
             AbilityCostModifier = new(_abilityCostModifier),

@@ -22,6 +22,7 @@ public sealed partial class AbilityController : SceneSingleton<AbilityController
     private readonly List<AbilityObject> _abilities = [];
     private readonly Dictionary<AbilityCategory, int> _abilityCostModifier = [];
     private readonly Dictionary<CountryFeatures, float> _additionalImpose = [];
+    private AbilityObject? _givenForNothing;
 
     /// <summary>In the order of learning.</summary>
     public IReadOnlyList<AbilityObject> TakedAbilities => _takedAbilities;
@@ -122,7 +123,7 @@ public sealed partial class AbilityController : SceneSingleton<AbilityController
                 Return(ability);
                 break;
             case { EventSubtype: AbilityEventType.Superstition, Target: { } ability }:
-                Announce(AbilityEventType.BuyAbility, ability);
+                LearnForNothing(ability);
                 break;
         }
     }
@@ -135,12 +136,27 @@ public sealed partial class AbilityController : SceneSingleton<AbilityController
             _takedAbilities.Add(ability);
 
         // The price is noted before the surcharge rises, so it is the one that was just paid.
-        (ability.Purchased, ability.PurchasedPrice) = (true, ability.Cost);
+        (ability.Purchased, ability.PurchasedPrice) = (true, ability == _givenForNothing ? 0 : ability.Cost);
         _abilityCostModifier[data.AbilityCategory] = GetCostModifier(data.AbilityCategory) + 1;
 
         foreach (var (feature, value) in data.ImposeModifiers)
             _additionalImpose[feature] = GetFeatureImposeValue(feature) + value;
         ChangeChances(data, sign: 1);
+    }
+
+    // Superstition, a gift or an event teaches it without payment, so no price is noted, and a return gives nothing back.
+    private void LearnForNothing(AbilityObject ability)
+    {
+        var outer = _givenForNothing;
+        _givenForNothing = ability;
+        try
+        {
+            Announce(AbilityEventType.BuyAbility, ability);
+        }
+        finally
+        {
+            _givenForNothing = outer;
+        }
     }
 
     private void Return(AbilityObject ability)

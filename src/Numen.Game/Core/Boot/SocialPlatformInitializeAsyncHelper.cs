@@ -44,7 +44,10 @@ public static class SocialPlatformInitializeAsyncHelper
         }
     }
 
-    /// <summary>Loads the saved game. Another file's success is not the answer; any failure is, since it has no name.</summary>
+    /// <summary>
+    /// Loads the saved game. Another file's success is not the answer; any failure is, since it has no name. A saved game
+    /// that holds nothing yet is read all the same, and answers success without bytes.
+    /// </summary>
     public static async Task<(bool Success, string FileName, byte[]? Data)> WaitForLoadAsync(
         string expectedFileName, CancellationToken ct)
     {
@@ -55,7 +58,14 @@ public static class SocialPlatformInitializeAsyncHelper
                 answer.TrySetResult((success, fileName, data));
         }
 
+        void OnLoadedEmpty(string fileName)
+        {
+            if (fileName == expectedFileName)
+                answer.TrySetResult((true, fileName, []));
+        }
+
         SocialPlatform.Loaded += OnLoaded;
+        SocialPlatform.LoadedEmpty += OnLoadedEmpty;
         try
         {
             SocialPlatform.Load(expectedFileName);
@@ -64,6 +74,7 @@ public static class SocialPlatformInitializeAsyncHelper
         finally
         {
             SocialPlatform.Loaded -= OnLoaded;
+            SocialPlatform.LoadedEmpty -= OnLoadedEmpty;
         }
     }
 }

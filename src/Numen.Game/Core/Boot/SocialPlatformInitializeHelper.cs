@@ -28,6 +28,7 @@ public static class SocialPlatformInitializeHelper
     {
         SocialPlatform.Authenticated -= OnAuthenticated;
         SocialPlatform.Loaded -= OnLoaded;
+        SocialPlatform.LoadedEmpty -= OnLoadedEmpty;
     }
 
     private static void OnAuthenticated(bool signedIn)
@@ -41,13 +42,18 @@ public static class SocialPlatformInitializeHelper
         }
 
         SocialPlatform.Loaded += OnLoaded;
+        SocialPlatform.LoadedEmpty += OnLoadedEmpty;
         SocialPlatform.Load(CloudSavedData.fileName);
     }
 
     private static void OnLoaded(bool success, string fileName, byte[]? data)
     {
         SocialPlatform.Loaded -= OnLoaded;
+        SocialPlatform.LoadedEmpty -= OnLoadedEmpty;
         _isSocialPlatformInitialized = true;
         CloudMerge.OnLoaded(success, fileName, data);
     }
+
+    // Nothing has been written to the saved game yet, which is an answer too.
+    private static void OnLoadedEmpty(string fileName) => OnLoaded(true, fileName, []);
 }

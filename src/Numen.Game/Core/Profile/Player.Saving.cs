@@ -19,6 +19,9 @@ public sealed partial class Player
     private const float CloudSaveDelay = 0.1f;
 
     private Routine? _pendingCloudSave;
+
+    /// <summary>The newest copy for the cloud that has not been sent.</summary>
+    private byte[]? _cloudCopy;
     private bool _isGameRunning;
 
     public void SaveProfile()
@@ -28,13 +31,15 @@ public sealed partial class Player
     }
 
     /// <summary>Writes the run, but only while there is one: not before the faith is founded, and not after the end.</summary>
-    public void SaveGame()
+    /// <returns>Whether what there was to write reached the disk, as it is known in a later frame.</returns>
+    public Task<bool> SaveGame()
     {
         if (!_isGameRunning)
-            return;
+            return Task.FromResult(true);
 
         SaveController.GameData = new GameSavedData
         {
+            Archetype = CurrentArchetype.ArchetypeName,
             GameContainer = GameController.Instance.Save(),
             CountryContainer = CountryController.Instance.Save(),
             AbilityContainer = AbilityController.Instance.Save(),
@@ -45,8 +50,16 @@ public sealed partial class Player
             ReligionContainer = ReligionController.Instance.Save(),
             GameModeContainer = GameMode.Instance.Save(),
         };
-        SaveController.SaveData();
+        var written = SaveController.SaveData();
         SaveCloudWithDelay();
+        return written;
+    }
+
+    /// <summary>Writes no more of this run, and takes back the one on the disk: it is what a relaunch would continue.</summary>
+    public void ForgetUnsavedRun()
+    {
+        _isGameRunning = false;
+        SaveController.LoadData();
     }
 
     public void AutoSave()
@@ -61,27 +74,34 @@ public sealed partial class Player
 
     public void ClearSave()
     {
+        // This ends a game as surely as its last year does, and a copy on another machine must know it came later.
+        if (SaveController.FileExistData())
+        {
+            Religion.RunEnded = TimeSavedData.Now;
+            WriteProfile();
+        }
+
         SaveController.ClearGameData();
         BubbleController.Existing?.RewardChestUseCount = 0;
         NotificationController.Instance.UpdateNotifications();
         SaveCloudWithDelay();
-
-        // No later save makes up for this one, and a run left in the cloud would come back at the next start.
-        if (SocialPlatform.SaveInProgress)
-            Timers.After(Wait.Until(() => !SocialPlatform.SaveInProgress), SaveCloudWithDelay, this);
     }
 
-    /// <summary>A burst of saves sends one copy, the last. A save during an upload sends none.</summary>
+    /// <summary>
+    /// A burst of saves sends one copy, the last. A save during an upload is sent when that ends: the last save before
+    /// a quit or a defeat has no later one to make up for it.
+    /// </summary>
     public void SaveCloudWithDelay()
     {
-        if (!SocialPlatform.IsAuthenticated || SocialPlatform.SaveInProgress)
+        // Until this run has merged the cloud's copy, that may hold another machine's newer game.
+        if (!SocialPlatform.IsAuthenticated || !SaveController.SessionData.CloudCopyRead)
             return;
 
         _pendingCloudSave?.Stop();
         var record = new CloudSavedData { PlayerData = SaveController.PlayerData, GameData = SaveController.GameData };
-        byte[] bytes = IOSaveController.SimpleContainerToByte(record);
-        _pendingCloudSave = Timers.After(
-            Wait.RealSeconds(CloudSaveDelay), () => SocialPlatform.Save(CloudSavedData.fileName, bytes), this);
+        _cloudCopy = IOSaveController.SimpleContainerToByte(record);
+        if (!SocialPlatform.SaveInProgress)
+            _pendingCloudSave = Timers.After(Wait.RealSeconds(CloudSaveDelay), SendCloudCopy, this);
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -90,7 +110,24 @@ public sealed partial class Player
             SaveIfThereIsARun();
     }
 
-    protected override void OnQuit() => SaveIfThereIsARun();
+    // Some writes of the profile send no copy, and the delay would outlast the process. What is sent now, the
+    // application lets finish before it ends.
+    protected override void OnQuit()
+    {
+        SaveIfThereIsARun();
+        SaveCloudWithDelay();
+        _pendingCloudSave?.Stop();
+        SendCloudCopy();
+    }
+
+    private void SendCloudCopy()
+    {
+        if (_cloudCopy is not { } bytes || SocialPlatform.SaveInProgress)
+            return;
+
+        _cloudCopy = null;
+        SocialPlatform.Save(CloudSavedData.fileName, bytes);
+    }
 
     private void WriteProfile()
     {
@@ -110,5 +147,13 @@ public sealed partial class Player
     {
         if (gameEvent.EventSubtype is GameEventType.Start or GameEventType.Win or GameEventType.Lose or GameEventType.Restart)
             _isGameRunning = gameEvent.EventSubtype == GameEventType.Start;
+
+        // Counted at the founding, not on entering the map: a profile that founded nothing is not worth keeping.
+        if (gameEvent.EventSubtype == GameEventType.Start)
+            Archetypes.AddStartedArchetype(CurrentArchetype.ArchetypeName);
+
+        // The menu's word about a save that could not be read is about the game before this one.
+        if (gameEvent.EventSubtype == GameEventType.Start)
+            SaveController.SessionData.SaveUnreadable = false;
     }
 }

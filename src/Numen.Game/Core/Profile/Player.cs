@@ -1,7 +1,9 @@
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Saving;
+using Numen.Game.Interface.Menu.NewGame;
 using Numen.Game.Services.Remote;
+using Numen.Game.Services.Social;
 using Numen.Game.Services.Settings;
 using Numen.Game.World.Tuning;
 
@@ -43,7 +45,15 @@ public sealed partial class Player : ApplicationSingleton<Player>
     {
         this.Listen<GameEvent>(OnGameEvent);
         Stage.SceneUnloaded += _ => _isGameRunning = false;
+        SocialPlatform.SaveEnded += SendCloudCopy;
+        SocialPlatform.Authenticated += OnSignedIn;
+        SaveHealth.CheckFolder();
+        ReadProfile();
+    }
 
+    /// <summary>At start-up, and again when a later merge has put another pair in the files.</summary>
+    private void ReadProfile()
+    {
         if (SaveController.LoadPlayer())
         {
             SaveController.LoadData();
@@ -62,6 +72,10 @@ public sealed partial class Player : ApplicationSingleton<Player>
         SetLocalization();
         UnlockComboEvents();
         ConvertPointToKey();
+
+        // Whichever pair the merge kept, the cloud is to hold it, and the changes just made.
+        if (SaveController.SessionData.CloudCopyRead)
+            SaveCloudWithDelay();
     }
 
     private static void UpdateTutorialActive()
@@ -103,11 +117,19 @@ public sealed partial class Player : ApplicationSingleton<Player>
 
     private void LoadSave()
     {
+        Religion.ReligionName = NameInputWindow.AsEntered(Religion.ReligionName);
         var archetype = BaseArchetype.Find(playable => playable.ArchetypeName == Religion.CurrentArchetype);
         if (archetype?.DifficultyLevels.Find(level => level.Type == Religion.CurrentDifficultyType) is { } difficulty)
             (CurrentArchetype, CurrentDifficulty) = (archetype, difficulty);
         else
             ClearSave();
+
+        // Continued under another archetype, a run would lose the abilities that only its own can read.
+        if (SaveController.GameData is { Archetype: { } played } && played != Religion.CurrentArchetype)
+        {
+            Log.Warning($"Player LoadSave the run is of {played}, the profile of {Religion.CurrentArchetype}");
+            ClearSave();
+        }
     }
 
     private void FetchRemoteParameters()

@@ -18,8 +18,9 @@ public static class SaveController
     /// <returns>False when nothing could be read, and the profile is a new one.</returns>
     public static bool LoadPlayer()
     {
-        var loaded = IOSaveController.LoadDataContainerFromJson<PlayerSavedData>(fileNamePlayer);
+        var loaded = IOSaveController.LoadDataContainerFromJson<PlayerSavedData>(fileNamePlayer, out bool unreadable);
         PlayerData = loaded ?? new PlayerSavedData { Version = { CurrentVersion = App.Version } };
+        SessionData.SaveUnreadable |= unreadable;
         return loaded != null;
     }
 
@@ -31,14 +32,16 @@ public static class SaveController
 
     public static bool LoadData()
     {
-        GameData = IOSaveController.LoadDataContainerFromJson<GameSavedData>(fileNameGame);
+        GameData = IOSaveController.LoadDataContainerFromJson<GameSavedData>(fileNameGame, out bool unreadable);
+        SessionData.SaveUnreadable |= unreadable;
         return GameData != null;
     }
 
-    public static void SaveData()
+    /// <inheritdoc cref="IOSaveController.SaveDataContainerToJson"/>
+    public static Task<bool> SaveData()
     {
         GameData!.Time.Stamp();
-        IOSaveController.SaveDataContainerToJson(fileNameGame, GameData);
+        return IOSaveController.SaveDataContainerToJson(fileNameGame, GameData);
     }
 
     public static bool FileExistData()

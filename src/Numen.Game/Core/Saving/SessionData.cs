@@ -12,4 +12,10 @@ public sealed class SessionData
     public LastGameeStatus LastGameeStatus { get; set; }
 
     public bool NeedShowRateUs { get; set; }
+
+    /// <summary>A save file was found at the start but could not be read, and no game has been begun since.</summary>
+    public bool SaveUnreadable { get; set; }
+
+    /// <summary>This run has read the cloud's copy and merged it with the device's files. Only then may it send one.</summary>
+    public bool CloudCopyRead { get; set; }
 }

@@ -78,8 +78,8 @@ public sealed partial class EventController
         }
     }
 
-    private static bool IsInLastYear(EventHandler running) =>
-        running.NegativeEffectCount >= running.Data.NegativeEffect!.Delay - 1;
+    // A hearth keeps burning after its answer, but its last year asks nothing more.
+    private static bool IsInLastYear(EventHandler running) => running.IsLastChance;
 
     private void RemoveNegativeEventsOnDelay(EventHandler eventHandler)
     {

@@ -1,5 +1,6 @@
 using Numen.Game.Core.Saving;
 using Numen.Game.Events.News;
+using Numen.Game.Events.Popups;
 using Numen.Game.World.Countries;
 
 namespace Numen.Game.Events.Director;
@@ -20,6 +21,9 @@ public sealed partial class EventController
         EventOnDelayBeforeHandlerDataContainer = RecordsOf(_eventsOnDelayBeforeShow),
         ChangedWeights = _activeEvents.Where(armed => armed.Weight != armed.Data.Weight).DistinctBy(armed => armed.Data.EventID)
             .ToDictionary(armed => armed.Data.EventID, armed => armed.Weight),
+
+        // A last chance opens again by itself.
+        UnreadPopupsID = IdsOf([.. (EventPopupController.Existing?.Unread ?? []).Where(unread => !unread.IsLastChance)]),
     };
 
     public void Load(EventContainer eventContainer)
@@ -35,6 +39,7 @@ public sealed partial class EventController
         _negativeEventsOnDelay.AddRange(
             Find(eventContainer.NegativeEventsOnDelay, FindShown).Where(running => running.Data.NegativeEffect != null));
         _lastChancesToOffer.AddRange(_negativeEventsOnDelay.Where(IsInLastYear));
+        EventPopupController.Instance.QueueUnread(Find(eventContainer.UnreadPopupsID, FindShown));
 
         Arm(Find(eventContainer.ActiveEventsID, HandlerToArm),
             Find(eventContainer.DisabledEventsID, GetDisabledEventFromConfig));

@@ -1,3 +1,4 @@
+using Numen.Game.Abilities.Active;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Profile;
@@ -74,7 +75,9 @@ public sealed partial class EventController
 
     private static void PointOut(MapCountry country, EventHandlerData data)
     {
-        new CountryEvent(CountryEventType.Selected, country).Dispatch();
+        // A player who is choosing a land for an intervention would have this one chosen for them.
+        if (ActiveAbilityController.Existing?.CurrentAbility is not { NeedCountry: true })
+            new CountryEvent(CountryEventType.Selected, country).Dispatch();
         AddTraits(country, data);
     }
 

@@ -26,6 +26,12 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
     /// <summary>The event whose popup began the present run of popups.</summary>
     public EventHandler? CurrentEventHandler { get; private set; }
 
+    /// <summary>Whether an event waits for the player behind another window, to come back when that one closes.</summary>
+    public bool HasUnread => _unread != null;
+
+    /// <summary>The events whose popups the player has yet to close, the one on the screen or held back first.</summary>
+    public IEnumerable<EventHandler> Unread => _unread is { } open ? _eventQueue.Prepend(open) : _eventQueue;
+
     private static UIController Windows => UIController.Instance;
 
     public void OpenPopup(EventHandler eventHandler)
@@ -40,8 +46,21 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
     /// <summary>Opens an event's popup at once, ahead of the queue.</summary>
     public void OpenPastPopup(EventHandler eventHandler)
     {
+        if (eventHandler is { Data: { HasGameplayOption: true, MultipleActions: false }, IsUndecided: false })
+        {
+            ShowAnswered(eventHandler);
+            return;
+        }
+
         CurrentEventHandler = eventHandler;
         OpenPopup(eventHandler);
+    }
+
+    /// <summary>Puts back the popups that were unread when the game was left, to open as soon as the map is in view.</summary>
+    public void QueueUnread(IEnumerable<EventHandler> handlers)
+    {
+        _eventQueue.AddRange(handlers);
+        OnChangeActiveMainWindow(true);
     }
 
     /// <summary>
@@ -127,6 +146,16 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
         _eventQueue.Add(inGameEvent.Target);
         if (Windows.Main.IsOpen && Windows.GetWindow<EventPopup>() is { IsOpen: false } && PeekAndDequeue())
             OpenPopup(_unread!);
+    }
+
+    // A choice is made once. Asked again, its popup tells the story with the answer that was given, and takes no other.
+    private void ShowAnswered(EventHandler eventHandler)
+    {
+        MakeRoomFor(eventHandler);
+        var popup = Windows.OpenWindow<EventPopup>(eventHandler);
+        popup.InitPopup(eventHandler, reopen: true);
+        popup.ShowEffect(eventHandler.SelectedGameplayEffects[^1], showContinue: false);
+        popup.PopupSelection.CloseEffect();
     }
 
     /// <summary>A burst of changes leads to one update, a frame after the last of them.</summary>

@@ -17,6 +17,7 @@ public sealed partial class EventPopupSelection
     private readonly HorizontalLayout _parent = Theme.Row().Spacing(14).Padding(10).MinWidth(ListWidth);
     private readonly Button _continueButton = Theme.PrimaryButton("EventContinue");
     private readonly CustomScroll _customScroll = new();
+    private readonly RulerTraits _rulerTraits = new();
     private EventPopupSelectionAnimation _animation = null!;
 
     public EffectPreview Preview { get; } = new();
@@ -25,14 +26,14 @@ public sealed partial class EventPopupSelection
 
     protected override void OnBuild()
     {
-        var page = Theme.Parchment(Description.Flexible(), AbilityImages).Padding(48, 30).Spacing(8).Height(316);
+        var page = Theme.Parchment(Description.Flexible(), AbilityImages, _rulerTraits).Padding(48, 30).Spacing(8).Height(316);
         var answers = new ScrollView(_parent.Holding(_continueButton.OnClick(close)), horizontal: true) { TakesWheel = false };
         var dialog = Theme.Dialog(
             Theme.Row(
                 Theme.Column(Portrait(SideWidth), Preview.Flexible()).Width(SideWidth).Spacing(16),
                 Theme.Column(
                     page,
-                    answers.With(_customScroll).Height(370),
+                    answers.With(_customScroll).Height(EventPopupSelectionItem.CardHeight + 20),
                     Theme.Row(
                         Gauge(_religionPanel.AsButton().OnClick(openBook)),
                         Theme.Column(_timer, _attentionTip).Spacing(2).Aligned(Anchor.Center).Flexible(),

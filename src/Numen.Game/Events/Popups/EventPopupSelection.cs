@@ -24,6 +24,7 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
     public override void Initialize(EventPopupData popupData, EventHandler eventHandler, bool reopen)
     {
         base.Initialize(popupData, eventHandler, reopen);
+        ShowRulerTraits();
         IsShowEffect = false;
         ClearSelections();
         eventHandler.GetOptions().ForEach(option => CreateSelection(option).Initialize(option));
@@ -51,6 +52,7 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
             SetDescription(_selectedEffect!);
         _timer.Initialize(Handler);
         ShowTip();
+        ShowRulerTraits();
     }
 
     public override void Clear()
@@ -161,6 +163,15 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
     private void SetDescription(IEventGameplayEffect gameplayEffect) => Description.Text = gameplayEffect == Handler.EmptyEffect
         ? gameplayEffect.DescriptionText
         : Localize(gameplayEffect.DescriptionText).ReplaceReligionName();
+
+    /// <summary>A ruler's request shows her land's types with what suits them now, in place of their bare emblems.</summary>
+    private void ShowRulerTraits()
+    {
+        bool explains = RulerTraits.Explains(Handler.Data);
+        _rulerTraits.Show(explains ? Handler.Data.ChainCountry : null);
+        if (explains)
+            AbilityImages.Node.SetActive(false);
+    }
 
     private void ShowTip()
     {

@@ -1,22 +1,25 @@
 using Numen.Game.Abilities.Book;
 using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Localization;
 using Numen.Game.Core.Windows;
 using Numen.Game.Events.Definitions;
 using Numen.Game.Interface.Widgets;
+using SkiaSharp;
 
 namespace Numen.Game.Events.Popups;
 
 /// <summary>The card of one answer: an option with its ability and price, or doing nothing.</summary>
-public sealed class EventPopupSelectionItem(
+public sealed partial class EventPopupSelectionItem(
     IEventGameplayEffect gameplayOption, Action<IEventGameplayEffect> selectAction, Action<IEventGameplayEffect> acceptAction)
     : Component
 {
     /// <summary>Two presses within this many seconds accept an option.</summary>
     private const float TimeIntervalClicks = 0.3f;
 
-    private readonly Image _icon = Theme.Icon(size: 104);
+    private readonly Image _icon = Theme.Icon(size: 80);
     private readonly Label _buttonText = Theme.Body().Bold();
     private readonly Label _costText = Theme.Counter().FontSize(30);
+    private readonly Label _noteText = Theme.Caption();
     private readonly Image _selection = Theme.Image(Skins.FocusRing).Stretch().Floating().Inactive();
     private readonly Button _selectionButton = CardButton(Theme.PrimaryButton("EventChoose"));
     private readonly Button _detailButton = CardButton(Theme.Button("EventDetails"));
@@ -32,6 +35,11 @@ public sealed class EventPopupSelectionItem(
 
     public string CostText => _costText.Text;
 
+    public SKColor CostColor => _costText.Color;
+
+    /// <summary>What stands between the player and the answer: the ability it buys, and its price or its prerequisite.</summary>
+    public string NoteText => _noteText.Text;
+
     public void Initialize(EventGameplayOption option)
     {
         var ability = _abilityObject = AbilityController.Instance.GetAbilityByIcon(option.IconName)!;
@@ -40,8 +48,8 @@ public sealed class EventPopupSelectionItem(
             : ability.AvailableToPurchase ? _detailButton
             : _lockedButton);
         _buttonText.SetKey(option.ButtonText);
-        _costText.Text = ability.Purchased ? "0" : $"-{ability.Cost} ";
-        _costText.Color = ability.Purchased || ability.HasPointsToPurchase ? Palette.Text : Palette.Bad;
+        ShowCost(PointsOf(option) - (ability.Purchased ? 0 : ability.Cost), affordable: ability.Purchased || ability.HasPointsToPurchase);
+        ShowNote();
         _icon.Sprite = ability.Purchased ? ability.ActiveSprite
             : ability.AvailableToPurchase ? ability.AvailableSprite
             : ability.UnavailableSprite;
@@ -55,7 +63,8 @@ public sealed class EventPopupSelectionItem(
         ShowButton(_selectionButton);
         _selectionButton.Node.Require<ButtonFace>().Wear(Skins.DangerButton, Palette.Text);
         _buttonText.SetKey("EventIgnore");
-        _costText.Text = "0";
+        ShowCost(PointsOf(negative), affordable: true);
+        _noteText.Text = "";
         _icon.Sprite = Skins.Medallion("Sleep", MedallionStyle.Purple);
     }
 
@@ -69,6 +78,7 @@ public sealed class EventPopupSelectionItem(
 
         ShowButton(null);
         _cost.SetActive(false);
+        _noteText.Node.SetActive(false);
         _acceptsDoublePress = false;
     }
 
@@ -78,19 +88,24 @@ public sealed class EventPopupSelectionItem(
     {
         var card = Theme.Card(
             _icon,
-            _buttonText.Height(76),
+            _buttonText.Height(72),
             _cost = Theme.Row(Theme.Icon("Creation", MedallionStyle.Gold, 36), _costText).Spacing(8),
+            _noteText.Height(82),
             _selectionButton.OnClick(OnClickAccept),
             _detailButton.OnClick(OnClickDetail),
             _lockedButton.OnClick(OnClickDetail),
             _selection);
-        this.Sized(262, 350)
-            .Holding(Theme.Clickable(card.Aligned(Anchor.Center).Spacing(8).Stretch()).Named("Answer").OnClick(OnClick));
+        this.Sized(262, CardHeight)
+            .Holding(Theme.Clickable(card.Aligned(Anchor.Center).Spacing(6).Stretch()).Named("Answer").OnClick(OnClick));
         if (gameplayOption is EventGameplayOption)
             Theme.Clickable(_icon).OnClick(OnClickDetail);
     }
 
-    private static Button CardButton(Button button) => button.MinWidth(0).Height(60);
+    protected override void OnEnable() => LocalizationManager.LocalizationChanged += ShowNote;
+
+    protected override void OnDisable() => LocalizationManager.LocalizationChanged -= ShowNote;
+
+    private static Button CardButton(Button button) => button.MinWidth(0).Height(56);
 
     private void ShowButton(Button? shown)
     {

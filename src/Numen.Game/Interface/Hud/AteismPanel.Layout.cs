@@ -16,7 +16,6 @@ public sealed partial class AteismPanel
     private readonly Bar _ateismProgress = Theme.Bar(Palette.Atheism);
     private readonly Animator _ateismAnimator = new() { DefaultState = Rest };
 
-    private readonly ParticleView _ateismParticles = new(Rising(ParticleSprites.Puff, Palette.Atheism, (50, 90)));
     private readonly ParticleView _ateismExplosionParticles =
         new(Burst(Palette.Atheism, 30, 420) with { Sprite = ParticleSprites.Streak, Stretched = true });
 
@@ -27,7 +26,7 @@ public sealed partial class AteismPanel
     {
         this.Sized(GaugeWidth, MedallionSize).With(_ateismAnimator).Holding(
             GaugePlate(Anchor.Right, _ateismProgress, _ateismProgressText, "HudAtheism"),
-            Theme.Box(_ateismParticles, _eye, Temperature(), _ateismExplosionParticles, _ateismValue)
+            Theme.Box(_eye, Temperature(), _ateismExplosionParticles, _ateismValue)
                 .Sized(MedallionSize).Anchored(Anchor.Right));
 
         _ateismAnimator.State(Rest, 0, _ => Pose(0)).State(Decrease, 1.4f, Pose, next: Rest);

@@ -4,11 +4,13 @@ using Numen.Game.World.Session;
 
 namespace Numen.Game.Interface.Hud;
 
-/// <summary>Shows the atheism meter, and its temperature in steps from the game's first to the hottest.</summary>
+/// <summary>
+/// Shows the atheism meter, and its temperature in steps from the game's first to the hottest. Only a fall of the meter
+/// flashes: a standing one is its bar, and smoke that stood over the map for most of a game only read as a smudge.
+/// </summary>
 public sealed partial class AteismPanel : Component
 {
     private const string Decrease = nameof(Decrease);
-    private const float FullSmokeRate = 10;
 
     /// <summary>The seconds that a slide over the whole bar would take.</summary>
     public float AtheismAnimationTime { get; init; } = 5;
@@ -33,7 +35,6 @@ public sealed partial class AteismPanel : Component
         else if (Progress.Value != share)
             Progress.SlideTo(share, Math.Abs(Progress.Value - share) * AtheismAnimationTime);
 
-        _ateismParticles.System.Rate = share * FullSmokeRate;
         _ateismProgressText.Text = $"{(int)(share * 100)}%";
         _atheismTempLabel.Text = $"{GetatheismTempLabelValue(atheism.AtheismTemp)}x";
     }

@@ -65,6 +65,7 @@ public sealed partial class MainWindow : BaseGameObject
         this.Listen<TimeEvent>(OnTimeEvent);
         this.Listen<CountryEvent>(OnCountryEvent);
         this.Listen<GameEvent>(OnGameEvent);
+        this.Listen<EnlightenmentEvent>(OnEnlightenmentEvent);
 
         AteismPanel.Init();
         ActiveAbilityPanel.Init();

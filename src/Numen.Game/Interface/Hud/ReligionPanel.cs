@@ -2,6 +2,7 @@ using System.Globalization;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.World.Points;
+using SkiaSharp;
 
 namespace Numen.Game.Interface.Hud;
 
@@ -31,6 +32,10 @@ public sealed partial class ReligionPanel : Component
     }
 
     public void SetActive(bool isShown) => Node.SetActive(isShown);
+
+    public string PointsText => _enlightenmentPointCountText.Text;
+
+    public SKColor PointsColor => _enlightenmentPointCountText.Color;
 
     public void UpdateMainInfo() => ShowPoints(EnlightenmentController.Instance.EnlightenmentPointCount);
 
@@ -62,6 +67,7 @@ public sealed partial class ReligionPanel : Component
     private void ShowPoints(int points)
     {
         _enlightenmentPointCountText.Text = points.ToString(CultureInfo.InvariantCulture);
+        _enlightenmentPointCountText.Color = points < 0 ? Palette.Bad : Palette.Text;
         UpdateProgress(points);
     }
 

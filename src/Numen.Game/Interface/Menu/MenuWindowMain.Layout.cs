@@ -15,6 +15,7 @@ public sealed partial class MenuWindowMain
     private readonly Button _exitButton = Theme.Button("MenuExit");
     private readonly Button _languageButton = Theme.IconButton("Translate");
     private readonly Button _discordButton = Theme.IconButton("Forum");
+    private readonly Label _unreadable = Theme.Caption("MenuRunUnreadable").Italic().Shadowed();
 
     protected override Node Build()
     {
@@ -28,6 +29,7 @@ public sealed partial class MenuWindowMain
             Theme.Column(
                 _newGameButton.Height(84).Holding(Emblems()),
                 _continueButton,
+                _unreadable,
                 Theme.Button("MenuGuide").With(new GuideMenuButton()),
                 _settingButton,
                 _exitButton).Spacing(18).Width(440));

@@ -37,7 +37,13 @@ public sealed partial class MenuWindowMain : BaseMenuObject
 
     public override void ClickBackButton() => CloseApp.Instance.Close();
 
-    public void UpdateVisual() => _continueButton.Interactable = SaveController.GameData != null;
+    public void UpdateVisual()
+    {
+        _continueButton.Interactable = SaveController.GameData != null;
+
+        // Otherwise Continue would only be grey, and say nothing of why.
+        _unreadable.Node.SetActive(SaveController.GameData == null && SaveController.SessionData.SaveUnreadable);
+    }
 
     private static void OnClickNewGame()
     {

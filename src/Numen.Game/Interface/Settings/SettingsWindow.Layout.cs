@@ -4,7 +4,7 @@ public sealed partial class SettingsWindow
 {
     private const float ButtonWidth = 330;
 
-    private readonly Button _exitButton = Theme.Button("SettingsExit").OnClick(SaveAndExit);
+    private readonly Button _exitButton = Theme.Button("SettingsExit");
 
     protected override Node Build()
     {
@@ -14,7 +14,7 @@ public sealed partial class SettingsWindow
                 Theme.Row(
                         Theme.DangerButton("SettingsRestart").Width(ButtonWidth).OnClick(Restart),
                         achievements.Width(ButtonWidth),
-                        _exitButton.Width(ButtonWidth),
+                        _exitButton.Width(ButtonWidth).OnClick(SaveAndExit),
                         Theme.PrimaryButton("SettingsResume").Width(ButtonWidth).OnClick(OnClickButtonClose))
                     .With(new SocialPlatformSettingButtons(achievements)),
                 Theme.Caption("SettingsRestartNote"))

@@ -20,6 +20,7 @@ public sealed partial class SettingsWindow : BaseGameObject
     };
 
     private bool _tutorialActiveOnShowWindow;
+    private bool _isSaving;
 
     public override bool IsTimeBlocker => true;
 
@@ -27,17 +28,14 @@ public sealed partial class SettingsWindow : BaseGameObject
 
     private static TutorialWindow Tutorial => UIController.Instance.TutorialWindow;
 
-    public static void SaveAndExit()
-    {
-        FirebaseAnalytics.LevelEnd("Exit", Player.Points.Points);
-        if (CanSaveGame)
-            Player.Instance.SaveGame();
-        else
-            Player.Instance.ClearSave();
+    /// <summary>Leaves for the menu once the game is on the disk. If it cannot be written, the player is asked what to do.</summary>
+    public void SaveAndExit() => SaveThenExit().Forget();
 
-        SaveController.SessionData.LastGameeStatus = LastGameeStatus.Exit;
-        AudioController.Instance.StopAll();
-        FadeLoader.Instance.LoadMenu();
+    /// <summary>Leaves for the menu with the game as it was last saved, which is what Continue then offers.</summary>
+    public static void ExitUnsaved()
+    {
+        Player.Instance.ForgetUnsavedRun();
+        Exit();
     }
 
     /// <summary>Drops the run. The game scene then begins a new one with the same choices.</summary>
@@ -69,6 +67,40 @@ public sealed partial class SettingsWindow : BaseGameObject
     }
 
     public void OnClickButtonClose() => Close();
+
+    private static void Exit()
+    {
+        FirebaseAnalytics.LevelEnd("Exit", Player.Points.Points);
+        SaveController.SessionData.LastGameeStatus = LastGameeStatus.Exit;
+        AudioController.Instance.StopAll();
+        FadeLoader.Instance.LoadMenu();
+    }
+
+    private async Task SaveThenExit()
+    {
+        if (_isSaving)
+            return;
+
+        if (!CanSaveGame)
+        {
+            Player.Instance.ClearSave();
+            Exit();
+            return;
+        }
+
+        _isSaving = true;
+        bool saved = await Player.Instance.SaveGame();
+        _isSaving = false;
+        if (saved)
+        {
+            Exit();
+            return;
+        }
+
+        // This says all that the notice of a refused save would.
+        SaveHealth.TakeNews();
+        UIController.Instance.OpenWindow<UnsavedExitPopup>();
+    }
 
     private static void CloseTutorial()
     {

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Numen.Engine.Input;
 using Numen.Game.Core.Profile;
 using Numen.Game.Core.Utilities;
+using Numen.Game.Interface.Fitting;
 
 namespace Numen.Game.Interface.Settings;
 
@@ -9,35 +11,44 @@ public sealed class UICanvasScaleSlider : Element
 {
     public const float MinScale = 0.55f, MaxScale = 0.81f;
 
+    private const float FigureWidth = 84;
+
     private readonly Slider _slider = Theme.Slider(MinScale, MaxScale).Named("InterfaceScale");
+    private readonly Label _figure = Theme.Counter().FontSize(28).Right();
 
     protected override void OnBuild()
     {
         base.OnBuild();
-        _slider.FollowsPointer = false;
-        _slider.With(new Nudger(_slider));
-        Node.AddChild(SettingRows.Row("MagnifyPlusOutline", "SettingsInterfaceScale", SettingRows.Wide(_slider)).StretchX());
+        _slider.ValueChanged += ShowFigure;
+        _slider.With(new Release(_slider));
+        var control = Theme.Row(_slider.MinWidth(0).Flexible(), _figure.Width(FigureWidth)).Spacing(8);
+        Node.AddChild(SettingRows.Row("MagnifyPlusOutline", "SettingsInterfaceScale", SettingRows.Wide(control)).StretchX());
     }
 
     protected override void OnCreate()
     {
         Node.SetActive(GoogleDeviceUtilities.IsGooglePlayGames);
         _slider.Value = Player.Settings.UIScale;
+        ShowFigure(_slider.Value);
     }
 
-    /// <summary>The slider itself moves as the interface grows, so it follows the pointer's movement, not its place.</summary>
-    private sealed class Nudger(Slider slider) : Component, IDragHandler
+    /// <summary>The size in percent of the usual one, as the knob stands.</summary>
+    private void ShowFigure(float scale) =>
+        _figure.Text = $"{MathF.Round(scale / UICanvasScale.DefaultScale * 100).ToString(CultureInfo.InvariantCulture)}%";
+
+    /// <summary>
+    /// The interface takes the new size only once the pointer lets go: a slider that grew under the pointer would run
+    /// away from it. A click on the rail is a press and a release, so it moves the knob and the size at once.
+    /// </summary>
+    private sealed class Release(Slider slider) : Component, IPointerUpHandler
     {
-        // Scale per screen height of movement: the knob about keeps pace with the pointer.
-        private const float Sensetive = 0.8f;
-
-        public void OnBeginDrag(Pointer pointer)
+        public void OnPointerUp(Pointer pointer)
         {
+            if (Player.Settings.UIScale == slider.Value)
+                return;
+
+            Player.Settings.UIScale = slider.Value;
+            Player.Instance.SaveProfile();
         }
-
-        public void OnDrag(Pointer pointer) => slider.Value = Player.Settings.UIScale =
-            Math.Clamp(Player.Settings.UIScale + (pointer.Delta.X / Screen.Height * Sensetive), MinScale, MaxScale);
-
-        public void OnEndDrag(Pointer pointer) => Player.Instance.SaveProfile();
     }
 }

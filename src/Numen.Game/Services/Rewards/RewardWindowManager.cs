@@ -35,6 +35,9 @@ public sealed partial class RewardWindowManager
 
     public float DistributionPenalty { get; set; }
 
+    /// <summary>False once the ability that the card names has been learned by other means.</summary>
+    public bool CanStillGrant => TargetAbility is not { Learnable: false };
+
     private static CountryController Countries => CountryController.Instance;
 
     private static float Atheism => AteismController.Instance.AteismProgressPercent;

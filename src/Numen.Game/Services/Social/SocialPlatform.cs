@@ -9,14 +9,23 @@ public static class SocialPlatform
     private const string AlreadyAuthenticated = "[SocialPlatform] Initialize Already Authenticated";
     private const string NotAuthenticated = "[SocialPlatform] NOT Authenticated";
 
-    static SocialPlatform() =>
-        App.OnEveryShutdown(() => (Authenticated, Loaded, IsInitialize, SaveInProgress) = (null, null, false, false));
+    static SocialPlatform() => App.OnEveryShutdown(() =>
+        (Authenticated, Loaded, LoadedEmpty, SaveEnded, IsInitialize, SaveInProgress) = (null, null, null, null, false, false));
 
     /// <summary>The outcome of a sign-in. It may come during <see cref="Authenticate"/>, so subscribe first.</summary>
     public static event Action<bool>? Authenticated;
 
     /// <summary>The outcome of a load: success, file name and bytes. A failure has an empty name and no bytes.</summary>
     public static event Action<bool, string, byte[]?>? Loaded;
+
+    /// <summary>
+    /// A load found the saved game, holding nothing: none has been written yet. <see cref="Loaded"/> follows with a
+    /// failure, as for any load without bytes.
+    /// </summary>
+    public static event Action<string>? LoadedEmpty;
+
+    /// <summary>An upload has ended, well or not, and another may begin.</summary>
+    public static event Action? SaveEnded;
 
     public static bool IsInitialize { get; private set; }
     public static bool SaveInProgress { get; private set; }
@@ -71,9 +80,18 @@ public static class SocialPlatform
     public static void Load(string fileName)
     {
         if (CheckAuthenticated())
-            new LoadDataRequest(Service.SavedGames) { Success = OnLoadDataSuccess, Error = OnLoadDataError }.Get(fileName);
+        {
+            new LoadDataRequest(Service.SavedGames)
+            {
+                Success = OnLoadDataSuccess,
+                Empty = () => LoadedEmpty?.Invoke(fileName),
+                Error = OnLoadDataError,
+            }.Get(fileName);
+        }
         else
+        {
             OnLoadDataError();
+        }
     }
 
     public static void Delete(string fileName)
@@ -125,7 +143,11 @@ public static class SocialPlatform
         return IsAuthenticated;
     }
 
-    private static void OnSaveEnded() => SaveInProgress = false;
+    private static void OnSaveEnded()
+    {
+        SaveInProgress = false;
+        SaveEnded?.Invoke();
+    }
 
     private static void OnLoadDataSuccess(string fileName, byte[] data)
     {

@@ -102,6 +102,7 @@ public sealed partial class AteismController : SceneSingleton<AteismController>
         this.Listen<TimeEvent>(OnTimeEvent);
         this.Listen<AbilityEvent>(OnAbilityEvent);
         this.Listen<GameplayEffectEvent>(OnGameplayEffect);
+        this.Listen<ReligionEvent>(_ => CountParametresModifier());
 
         CountAteismPool();
         CountTemp();

@@ -33,6 +33,12 @@ public partial class Bubble : Component, IPointerDownHandler, IPointerEnterHandl
     /// <summary>It is on its way out, and answers nothing more.</summary>
     public bool Tapped { get; private set; }
 
+    /// <summary>
+    /// While it stands, its country is offered no faith. A bubble that stays until the player taps it does not count: left
+    /// alone, it would close its country for good, and a game without atheism could then never end.
+    /// </summary>
+    public bool KeepsFaithOut => BubbleType is not (BubbleType.WorldTreeBubble or BubbleType.ActiveAbility);
+
     public virtual void OnPointerDown(Pointer pointer) => TapOnBubble();
 
     public virtual void OnPointerEnter(Pointer pointer)

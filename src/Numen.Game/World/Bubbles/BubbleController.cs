@@ -1,3 +1,4 @@
+using Numen.Game.Abilities.Active;
 using Numen.Game.Core;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Pooling;
@@ -46,10 +47,6 @@ public sealed partial class BubbleController : SceneSingleton<BubbleController>
 
     public T SpawnBubble<T>(BubbleType type, MapCountry? country) where T : Bubble => (T)SpawnBubble(type, country);
 
-    /// <param name="delay">Seconds of game time.</param>
-    public void SpawnBubbleWithDelay(BubbleType type, MapCountry country, float delay) =>
-        Timers.After(Wait.Seconds(delay), () => SpawnBubble(type, country), this);
-
     /// <summary>Shows for a moment which type a country has been given. It is not one of the active bubbles.</summary>
     public void SpawnAlignBalanceBubble(MapCountry country, CountryFeatures feature)
     {
@@ -76,6 +73,10 @@ public sealed partial class BubbleController : SceneSingleton<BubbleController>
         return false;
     }
 
+    /// <summary>Whether the faith must wait before it is offered to the country.</summary>
+    public bool KeepsFaithOut(MapCountry country) =>
+        ActiveBubbles.Exists(bubble => bubble.TargetCountry == country && bubble.KeepsFaithOut);
+
     /// <summary>Lower bubbles are drawn over higher ones.</summary>
     public void SortBubbles()
     {
@@ -96,7 +97,7 @@ public sealed partial class BubbleController : SceneSingleton<BubbleController>
             {
                 BubbleType = bubble.BubbleType,
                 CountryId = bubble.TargetCountry?.Data.CountryID,
-                EventId = Math.Max(0, (bubble as SelectionEventBubble)?.EventHandler?.Data.EventID ?? 0),
+                EventId = Math.Max(0, (bubble as EventBubble)?.EventHandler?.Data.EventID ?? 0),
             }),
         ],
     };
@@ -110,10 +111,13 @@ public sealed partial class BubbleController : SceneSingleton<BubbleController>
                 continue;
 
             var bubble = SpawnBubble(saved.BubbleType, country);
+            if (bubble is SpiritGiftBubble gift)
+                gift.SetAbilityType(ActiveAbilityType.SpiritGift);
             if (bubble is RulerBubble)
                 EventController.Instance.RulerBubble = bubble;
-            if (bubble is SelectionEventBubble choice && saved.EventId != 0)
-                choice.SetEvent(EventController.Instance.ShowedEvents.Find(shown => shown.Data.EventID == saved.EventId));
+            // A ruler's or an olympiad's bubble ends its event when it leaves, as a choice's bubble does.
+            if (bubble is EventBubble marker && saved.EventId != 0)
+                marker.SetEvent(EventController.Instance.ShowedEvents.Find(shown => shown.Data.EventID == saved.EventId));
         }
     }
 
@@ -124,9 +128,9 @@ public sealed partial class BubbleController : SceneSingleton<BubbleController>
     }
 
     // A country restores its own block-birth bubble and hearth. The start bubble, still standing at a game's first save, has done
-    // its work. And the record does not say which intervention a bubble stood for.
+    // its work. And the record does not say which intervention a bubble stood for, though a gift of the spirits stands for none.
     private static bool ComesBack(BubbleType type) => Enum.IsDefined(type) && type is not (BubbleType.BlockTheBirthOfReligion
-        or BubbleType.HearthFeature or BubbleType.StartCountry or BubbleType.ActiveAbility or BubbleType.SpiritGift);
+        or BubbleType.HearthFeature or BubbleType.StartCountry or BubbleType.ActiveAbility);
 
     private string ChooseBonusLook()
     {

@@ -92,6 +92,7 @@ public sealed partial class CountryController : SceneSingleton<CountryController
     protected override void Init()
     {
         _countryById = MapCountries.ToDictionary(country => country.Data.CountryID);
+        MapCountries.ForEach(country => country.StartListening());
         if (SaveController.GameData == null)
             MapCountries.ForEach(country => country.Init(null));
 

@@ -7,17 +7,21 @@ namespace Numen.Game.World.Countries;
 // The modifiers are worked out when something they depend on changes, so that a year is a handful of multiplications.
 public sealed partial class MapCountry
 {
+    /// <summary>How many of its four types a ruler wants the faith's abilities to suit: one bores, three flatter.</summary>
+    public const int TypesThatSatisfyRuler = 2;
+
     private const float LastCountryHaste = 4;
     private const float GrowthUnderHearth = 0.3f;
     private const float YearsToChangeTemper = 10;
-    private const int TypesThatSatisfyRuler = 2;
 
-    private bool _fullBelieved;
     private float _believerModifier;
     private float _superBelieverModifier;
     private int _baseTickCountForFull;
     private float _believerTickModifier;
     private int _tickCountForFull = 1;
+
+    /// <summary>It has been announced as won over, which happens once in a game.</summary>
+    public bool HasBeenFullBelieved { get; private set; }
 
     /// <summary>The sum of its four types' penalties, as last used for its believers' growth.</summary>
     public float Penalty { get; private set; }
@@ -99,9 +103,9 @@ public sealed partial class MapCountry
         growth = Math.Min(growth, Math.Max(1, CitizenCount / _tickCountForFull));
         BelieverCount = MathfExtension.Clamp(BelieverCount + growth, 0, CitizenCount);
 
-        if (FullBelieved && !_fullBelieved)
+        if (FullBelieved && !HasBeenFullBelieved)
         {
-            _fullBelieved = true;
+            HasBeenFullBelieved = true;
             Announce(CountryEventType.FullBelieved);
         }
     }

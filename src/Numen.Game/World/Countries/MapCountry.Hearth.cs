@@ -94,6 +94,7 @@ public sealed partial class MapCountry
         ShowMaterial(selected: false);
         SpawnHearthBubble(feature).SetEvent(handler);
         CalculateBelieverModifier();
+        CalculateSuperBelieverModifier();
     }
 
     private HearthFeatureBubble SpawnHearthBubble(CountryFeatures feature)

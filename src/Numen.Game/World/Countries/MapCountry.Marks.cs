@@ -77,15 +77,16 @@ public sealed partial class MapCountry
 
     public void ActivateHigherSpiritWorld(HigherSpiritWorld settings)
     {
+        // Its believers grow by popularity alone, from this year on.
         _higherSpiritWorldTickCount = settings.ModifiedTickCount;
-        CalculateFeatures();
+        Recalculate();
         _additionalImposeChance += settings.AdditionalImposeChance;
     }
 
     public void DisableHigherSpiritWorld(HigherSpiritWorld settings)
     {
         _higherSpiritWorldTickCount = null;
-        CalculateFeatures();
+        Recalculate();
         _additionalImposeChance -= settings.AdditionalImposeChance;
     }
 

@@ -15,11 +15,12 @@ public sealed partial class MapCountry
     private readonly List<MapCountry> _forcedSpreadPool = [];
     private float _publicContact;
     private float _additionalImposeChance;
-    private int _delayBeforeEnlightNearbyCountry;
-    private bool _forcedEnlighting;
+
+    /// <summary>The years until the faith is carried to a neighbour for certain; 0 when it is not to be.</summary>
+    public int DelayBeforeEnlightNearbyCountry { get; private set; }
 
     private bool IsOpenToFaith =>
-        !HasReligion && ReligionMayBeBorn && (HasAteismHearthBubble || !BubbleController.Instance.CountryHasBubble(this));
+        !HasReligion && ReligionMayBeBorn && (HasAteismHearthBubble || !BubbleController.Instance.KeepsFaithOut(this));
 
     /// <summary>Offers the faith to this country.</summary>
     public void PreEnlightCountry() => BubbleController.Instance.SpawnBubble(BubbleType.NewCountry, this);
@@ -31,10 +32,7 @@ public sealed partial class MapCountry
         Announce(CountryEventType.Believed);
 
         if (CountryController.Instance.BelievedCountries.Count <= CountriesThatSpreadForCertain)
-        {
-            _forcedEnlighting = true;
-            _delayBeforeEnlightNearbyCountry = Chance.Rules.Range(ShortestForcedDelay, LongestForcedDelay + 1);
-        }
+            DelayBeforeEnlightNearbyCountry = Chance.Rules.Range(ShortestForcedDelay, LongestForcedDelay + 1);
     }
 
     /// <summary>Makes another country a neighbour, in this direction only.</summary>
@@ -53,8 +51,8 @@ public sealed partial class MapCountry
                 TrySpreadTo(PareMapCountries[i]);
         }
 
-        if (_forcedEnlighting && _delayBeforeEnlightNearbyCountry > 0 && HasSpreadAbility()
-            && --_delayBeforeEnlightNearbyCountry == 0 && _forcedSpreadPool.Count > 0)
+        if (DelayBeforeEnlightNearbyCountry > 0 && HasSpreadAbility()
+            && --DelayBeforeEnlightNearbyCountry == 0 && _forcedSpreadPool.Count > 0)
         {
             OfferFaithTo(_forcedSpreadPool.PickRandom());
         }
@@ -76,7 +74,7 @@ public sealed partial class MapCountry
     private void OfferFaithTo(MapCountry neighbour)
     {
         neighbour.PreEnlightCountry();
-        _forcedEnlighting = false;
+        DelayBeforeEnlightNearbyCountry = 0;
     }
 
     private static bool HasSpreadAbility() =>

@@ -37,6 +37,8 @@ public sealed partial class MapCountry : Component
             RestoreMarks(saved);
             IsStartCountry = saved.IsStartCountry;
             TickCountBlocksTheBirthOfReligion = saved.TickCountBlocksTheBirthOfReligion;
+            (HasBeenFullBelieved, DelayBeforeEnlightNearbyCountry) =
+                (saved.HasBeenFullBelieved, Math.Max(0, saved.DelayBeforeEnlightNearbyCountry));
         }
 
         PareMapCountries = [.. CountryController.Instance.GetCountriesByID(saved?.PareCountries ?? Data.Borders)];
@@ -45,7 +47,6 @@ public sealed partial class MapCountry : Component
         (_baseTickCountForFull, _believerTickModifier) = (spread.TickCountForBeliever, spread.BelieverModifier);
         _publicContact = spread.PublicContact;
 
-        // This wakes the religion's table, which so hears of every ability before the country does.
         KeepTypes(
             saved?.MilitancyType ?? Data.MilitancyType, saved?.WelfareType ?? Data.WelfareType,
             saved?.AdvancedType ?? Data.AdvancedType, saved?.ReligionType ?? Data.ReligionType);
@@ -55,9 +56,20 @@ public sealed partial class MapCountry : Component
             SpawnBlockTheBirthOfReligion();
 
         ShowColour();
+    }
+
+    /// <summary>
+    /// The registry calls it as it starts, before it knows whether the game is new or continued, so that the lands hear the
+    /// years and the abilities in the same turn in both.
+    /// </summary>
+    public void StartListening()
+    {
+        // Woken first, the religion's table hears of every ability before the country does.
+        _ = Religion;
         this.Listen<TimeEvent>(OnTimeEvent);
         this.Listen<AbilityEvent>(OnAbilityEvent);
         this.Listen<CountryEvent>(OnCountryEvent);
+        this.Listen<ReligionEvent>(_ => Recalculate());
     }
 
     /// <summary>The features that set this country apart: all but the middle ones.</summary>

@@ -131,15 +131,25 @@ public sealed class ReligionController : SceneSingleton<ReligionController>
             ChangesToAllPenalties(ability).ForEach(DecreaseAllModifiers);
         }
 
-        new ReligionEvent(ReligionEventType.UpdateParametres, new(CountryModifierByType)).Dispatch();
+        Announce();
     }
 
     private void OnGameplayEffect(GameplayEffectEvent effectEvent)
     {
+        bool changed = false;
         foreach (var effect in effectEvent.Target.GameplayEffect.GameplayEffect)
         {
             if (effect.Stat is { } stat)
+            {
                 AddModifierValue(stat.StatType.ToCountryFeatures(), stat.ValueSelector.Value);
+                changed = true;
+            }
         }
+
+        // The lands and the atheism meter work their numbers out from the table, and would otherwise wait for an ability.
+        if (changed)
+            Announce();
     }
+
+    private void Announce() => new ReligionEvent(ReligionEventType.UpdateParametres, new(CountryModifierByType)).Dispatch();
 }

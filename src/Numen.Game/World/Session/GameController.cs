@@ -99,7 +99,6 @@ public sealed class GameController : SceneSingleton<GameController>
             Continue(run);
         else
             PrepareNewGame();
-        profile.Archetypes.AddStartedArchetype(player.CurrentArchetype.ArchetypeName);
     }
 
     private void Continue(GameSavedData run)

@@ -125,7 +125,7 @@ public sealed class Ship : Component
         _currentPath.Use = false;
 
         var shore = _currentPath.EndCountry;
-        if (HasReligion && !shore.HasReligion && !BubbleController.Instance.CountryHasBubble(shore))
+        if (HasReligion && !shore.HasReligion && !BubbleController.Instance.KeepsFaithOut(shore))
             shore.PreEnlightCountry();
     }
 

@@ -1,6 +1,7 @@
 using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Active;
 using Numen.Game.Core.Localization;
+using Numen.Game.Events.Director;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Tuning;
 using static Numen.Game.Abilities.Active.ActiveAbilityType;
@@ -58,6 +59,42 @@ public sealed class AimingTests
         game.ClickCountry(Target).Wait(0.5f).Tap(BubbleType.ActiveAbility);
         Assert.Equal((bolt, Math.Max(bolt, messenger) - messenger), (game.PriceOf(Thunderbolt), game.Points));
     }
+
+    [Fact]
+    public void A_gift_that_comes_while_a_bridge_is_aimed_leaves_the_aim_as_it_was()
+    {
+        using var game = Start(Spiritualism, prepare: GiftEveryYear).Unlock(Bifrost).Unlock(SpiritGift);
+        var (points, price) = (game.Points, game.PriceOf(Bifrost));
+
+        game.Press(Bifrost).ClickCountry(Target).Pass(1);
+        Assert.NotEmpty(game.Bubbles(BubbleType.SpiritGift));
+        Assert.True(game.Shows(Line("AimSecondLand")) && !game.Shows(Line("AimBubble")));
+        Assert.Equal(points, game.Select(null).Points);
+        Assert.Empty(game.Bubbles(BubbleType.ActiveAbility));
+
+        game.Press(Bifrost).ClickCountry(Target).Pass(1).ClickCountry(Overseas).Wait(0.5f).Tap(BubbleType.ActiveAbility);
+        var bridge = Assert.Single(Controller.CountryWithBifrost);
+        Assert.Equal((Target, Overseas), (bridge.FirstCountryID, bridge.SecondCountryID));
+        Assert.Equal(points - price, game.Points);
+    }
+
+    [Fact]
+    public void No_land_is_chosen_for_the_player_by_what_the_hurried_clock_of_a_late_game_brings()
+    {
+        const int Queen = 300;
+        using var game = Start(Spiritualism).Unlock(Bifrost).Unlock(SpiritGift).Hurry();
+
+        game.Press(Bifrost).ClickCountry(Target).PlayUntil(() => game.Bubbles(BubbleType.SpiritGift).Count > 0);
+        game.ForceEvent(Queen).BackToMap();
+        Assert.DoesNotContain(EventController.Instance.RulerCountry.Data.CountryID, (string[])[Target, Overseas]);
+
+        game.ClickCountry(Overseas);
+        Assert.Equal([Target, Overseas], game.Bubbles(BubbleType.ActiveAbility).Select(bubble => bubble.TargetCountry!.Data.CountryID));
+    }
+
+    private static void GiftEveryYear(HeadlessHost host) => host.Content.Edit(ActiveAbilityConfig.File, config =>
+        config["activeAbilities"]!.AsArray().Single(entry => (string?)entry!["kind"] == "SpiritGift")!["spiritGiftChance"] =
+            Game.Abilities.Active.Settings.SpiritGift.Certainty + 1);
 
     private static string Line(string key) => LocalizationManager.Localize(key).Split('\n')[0];
 }

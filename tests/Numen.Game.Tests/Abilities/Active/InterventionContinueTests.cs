@@ -1,3 +1,4 @@
+using Numen.Engine.Animation;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
@@ -62,6 +63,25 @@ public sealed class InterventionContinueTests
         Assert.InRange(after, 0.5f, 0.7f);
         Assert.False(game.Country(Target).InSecretMass);
         Assert.InRange(game.Pass(1).Country(Target).BelieverPercent - after, 0, 0.02f);
+    }
+
+    [Fact]
+    public void The_fires_of_terror_burn_on_after_a_quit_where_they_were_and_die_down_in_their_year()
+    {
+        using var game = Start(TotalitarianSect).Unlock(Terror).Use(Terror).Pass(3).Wait(3);
+        int years = (int)Controller.GetEffectSettings(Terror).LifeTime;
+        var places = Effects(PoolObjectType.Terror).ConvertAll(fire => fire.Position);
+        Assert.Equal(5, places.Count);
+
+        Continued(game);
+        Assert.Equal(places, Effects(PoolObjectType.Terror).ConvertAll(fire => fire.Position));
+        Assert.All(Effects(PoolObjectType.Terror), fire => Assert.All(fire.GetAllInChildren<Animator>(), animator =>
+            Assert.True(animator.IsSettled)));
+
+        game.Pass(years - 5).Wait(3.2f);
+        Assert.Equal(5, Effects(PoolObjectType.Terror).Count);
+        game.Pass(1).Wait(3.2f);
+        Assert.Empty(Effects(PoolObjectType.Terror));
     }
 
     [Fact]

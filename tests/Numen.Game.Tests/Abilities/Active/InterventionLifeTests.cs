@@ -1,10 +1,14 @@
+using Numen.Engine.Animation;
+using Numen.Engine.Graphics;
 using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Active;
 using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
 using Numen.Game.Core.Pooling;
 using Numen.Game.World.Atheism;
 using Numen.Game.World.Bubbles;
+using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Tuning;
 using static Numen.Game.Abilities.Active.ActiveAbilityType;
@@ -34,30 +38,30 @@ public sealed class InterventionLifeTests
     }
 
     [Theory]
-    [InlineData(Shamanism, Balance)]
-    [InlineData(Shamanism, AlignBalance)]
-    [InlineData(Paganism, Prediction)]
-    public void Leaving_a_popup_open_and_cancelling_refunds_only_what_was_paid(ArchetypeType archetype, ActiveAbilityType type)
+    [InlineData(Shamanism, Balance, false)]
+    [InlineData(Shamanism, Balance, true)]
+    [InlineData(Shamanism, AlignBalance, false)]
+    [InlineData(Shamanism, AlignBalance, true)]
+    [InlineData(Paganism, Prediction, false)]
+    [InlineData(Paganism, Prediction, true)]
+    public void Closing_a_choice_unmade_undoes_the_use_whichever_way_it_is_closed(
+        ArchetypeType archetype, ActiveAbilityType type, bool byEscape)
     {
         using var game = Start(archetype).Unlock(type);
-        int points = game.Points;
+        var before = (game.Points, game.PriceOf(type), false);
+        Assert.Empty(game.Press(type).SkipFades().Host.Audit());
 
         for (int round = 0; round < 3; round++)
-            Assert.Equal(points, game.Press(type).PressBack().SkipFades().Press(type).Points);
-    }
+        {
+            if (round > 0)
+                game.Press(type).SkipFades();
+            if (byEscape)
+                game.PressBack();
+            else
+                game.Click("Close");
 
-    [Theory]
-    [InlineData(Balance)]
-    [InlineData(AlignBalance)]
-    public void Closing_a_choice_undoes_the_use(ActiveAbilityType type)
-    {
-        using var game = Start(Shamanism).Unlock(type);
-        var before = (game.Points, game.PriceOf(type), false);
-
-        Assert.Empty(game.Press(type).SkipFades().Host.Audit());
-        game.Click("Close");
-
-        Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
+            Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
+        }
     }
 
     [Theory]
@@ -81,6 +85,26 @@ public sealed class InterventionLifeTests
 
         Assert.Equal(before, (game.Points, game.PriceOf(type), game.ButtonOf(type)!.Used));
         Assert.Empty(game.Wait(6).Offered);
+    }
+
+    [Fact]
+    public void Raiding_a_rich_land_of_ones_own_brings_no_loot()
+    {
+        using var game = Start(Paganism).Unlock(Raid);
+        Assert.Equal(WelfareType.Rich, game.Country(Cradle).WelfareType);
+        List<int> paid = [];
+        EventManager.Instance.AddEventListener<EnlightenmentEvent>(
+            points => paid.AddRange(points.EventSubtype == EnlightenmentEventType.Add ? [points.Target] : []));
+
+        // The boat sails only while the clock runs.
+        for (int raid = 0; raid < 3; raid++)
+        {
+            game.Use(Raid, Cradle).Do(TimeController.Instance.SetNormalSpeed)
+                .Host.RunUntil(() => game.Offered.Contains(game.Country(Cradle)), step: 0.1f);
+            game.Do(TimeController.Instance.SetPause).Do(game.Bubbles(BubbleType.NewCountry)[0].ReturnBubble);
+
+            Assert.DoesNotContain(game.PriceOf(Raid) + 5, paid);
+        }
     }
 
     [Fact]
@@ -180,10 +204,15 @@ public sealed class InterventionLifeTests
     [InlineData(Paganism, WorldTree, PoolObjectType.WorldTree)]
     [InlineData(DestructiveCult, Monolith, PoolObjectType.Monolith)]
     [InlineData(DestructiveCult, GateOfTheWorlds, PoolObjectType.GateOfTheWorlds)]
-    public void What_stands_on_the_map_is_saved_and_an_open_use_is_refunded_once(
+    [InlineData(DestructiveCult, DevouringMist, PoolObjectType.DevouringMist)]
+    [InlineData(TotalitarianSect, SecretHeadquarters, PoolObjectType.SecretHeadquarters)]
+    [InlineData(TotalitarianSect, SecretMass, PoolObjectType.SecretMass)]
+    public void What_stands_on_the_map_is_saved_already_risen_and_an_open_use_is_refunded_once(
         ArchetypeType archetype, ActiveAbilityType type, PoolObjectType kind)
     {
-        using var game = Start(archetype).Unlock(type).Use(type, type == Bifrost ? [Target, Overseas] : [Target]).Pass(30);
+        // A gathering is over in five years, and only its candles are left.
+        using var game = Start(archetype).Convert(Target, 0.05).Unlock(type)
+            .Use(type, type == Bifrost ? [Target, Overseas] : [Target]).Pass(30);
         var (points, price, place) = (game.Points, game.PriceOf(type), Assert.Single(Effects(kind)).Position);
         int neighbours = game.Country(Target).PareMapCountries.Count;
         game.Press(type).Select("Gobi");
@@ -191,9 +220,14 @@ public sealed class InterventionLifeTests
         for (int sitting = 1; sitting <= 2; sitting++)
         {
             game.SavedRun();
-            game.QuitAndStartAgain().Continue();
+            game.QuitAndStartAgain().Continue().Wait(0.2f);
 
-            Assert.Equal((price, place), (game.PriceOf(type), Assert.Single(Effects(kind)).Position));
+            var mark = Assert.Single(Effects(kind));
+            Assert.Equal((price, place), (game.PriceOf(type), mark.Position));
+            Assert.All(mark.GetAllInChildren<Animator>(), animator =>
+                Assert.True(animator.IsSettled, $"{animator.Node} rises again"));
+            Assert.All(mark.GetAllInChildren<ParticleSystem>(), particles => Assert.True(
+                float.IsInfinity(particles.Style.Duration) || particles.Count == 0, $"{particles.Node} bursts again"));
             Assert.Equal((points, neighbours), (game.Points, game.Country(Target).PareMapCountries.Count));
             Assert.Empty(game.Bubbles(BubbleType.ActiveAbility));
             Assert.False(game.ButtonOf(type)!.Used);
@@ -202,6 +236,23 @@ public sealed class InterventionLifeTests
             int grown = 30 + sitting;
             Assert.All(Controller.GetWorldTreeData(), tree => Assert.Equal(grown, tree.CurrentTick));
         }
+    }
+
+    [Theory]
+    [InlineData(Paganism, Prediction)]
+    [InlineData(Shamanism, AlignBalance)]
+    [InlineData(Shamanism, Balance)]
+    public void A_choice_left_open_at_a_quit_is_refunded_and_the_next_use_costs_the_same(
+        ArchetypeType archetype, ActiveAbilityType type)
+    {
+        using var game = Start(archetype).Unlock(type);
+        var (points, price) = (game.Points, game.PriceOf(type));
+        Assert.Equal(points - price, game.Press(type).Points);
+
+        game.QuitAndStartAgain().Continue();
+
+        Assert.Equal((points, price), (game.Points, game.PriceOf(type)));
+        Assert.False(game.ButtonOf(type)!.Used);
     }
 
     [Fact]

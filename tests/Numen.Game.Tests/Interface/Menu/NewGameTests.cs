@@ -1,3 +1,4 @@
+using Numen.Engine.Input;
 using Numen.Engine.Scenes;
 using Numen.Engine.UI;
 using Numen.Engine.UI.Controls;
@@ -48,6 +49,20 @@ public sealed class NewGameTests
         game.Do(() => field.Text = "").Click(nameof(InputField)).Host.Type(typed);
         game.Click("Begin").WaitForScene(SceneLoader.Game);
         Assert.Equal(proposed, Player.Religion.ReligionName);
+    }
+
+    [Fact]
+    public void A_pasted_name_keeps_its_lines_apart_and_one_from_a_hand_edited_profile_fits_the_field()
+    {
+        using var game = TestGame.Start().Click("New game").Click("MenuPlay").Click("Easy");
+        game.Host.Clipboard = "Moss\r\nand Fern";
+        game.Click(nameof(InputField)).Host.PressKey(Key.Paste);
+        game.Click("Begin").WaitForScene(SceneLoader.Game);
+        Assert.Equal("Moss and Fern", Player.Religion.ReligionName);
+
+        const string longest = "Brotherhood of the Long Hall";
+        game.QuitAndEditProfile(profile => profile.Religion.ReligionName = longest + "\nof the Even Longer Name");
+        Assert.Equal(longest, Player.Religion.ReligionName);
     }
 
     [Fact]

@@ -59,9 +59,10 @@ public sealed partial class LanguageSwitchTests
 
     private TestGame Look(TestGame game, object where)
     {
-        // The language list names each language in its own words.
+        // The language list names each language in its own words. A folder's name is in none.
         var ownNames = LocalizationLanguage.All.Select(language => LocalizationManager.LocalizeIn(language, "LanguageName"));
-        foreach (string text in game.Host.VisibleTexts().Except(ownNames).Where(text => EnglishWord().IsMatch(text)))
+        var texts = game.Host.VisibleTexts().Except(ownNames).Select(text => text.Replace(game.Host.DataFolder, ""));
+        foreach (string text in texts.Where(text => EnglishWord().IsMatch(text)))
             _leftovers.Add($"{where}: {text}");
         return game;
     }

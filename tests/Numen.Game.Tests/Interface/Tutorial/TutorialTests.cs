@@ -1,5 +1,6 @@
 using Numen.Engine.UI;
 using Numen.Game.Abilities.Passive;
+using Numen.Game.Core.Profile;
 using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
 using Numen.Game.World.Bubbles;
@@ -12,6 +13,9 @@ namespace Numen.Game.Tests.Interface.Tutorial;
 public sealed class TutorialTests
 {
     private static UIController Windows => UIController.Instance;
+
+    private static int BonusReward => BubbleConfig.Shipped.BubbleSettings
+        .Single(settings => settings.BubbleType == BubbleType.BonusPoint).BubbleEnlightPoint.ValueInt;
 
     [Theory]
     [InlineData(DifficultyType.Easy, 1920, 1080)]
@@ -30,6 +34,10 @@ public sealed class TutorialTests
             Assert.True(TimeController.Instance.Blocked);
             Assert.Empty(game.Host.Audit());
             game.FollowLesson();
+
+            // The lesson's bubble pays what any bonus does, and the level's start on top of it.
+            if (step == GetPoints)
+                Assert.Equal(BonusReward + Player.Instance.CurrentDifficulty.StartPointCount, game.Points);
         }
 
         Assert.Null(game.Lesson);

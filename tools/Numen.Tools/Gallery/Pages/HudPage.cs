@@ -43,6 +43,7 @@ internal sealed class HudPage : IGalleryPage
         Popup<AutoTapRewardPopup>("auto-tap");
         Popup<AteismPopup>("notice-atheism");
         Popup<MoreEnlightenmentPoint>("notice-points");
+        Popup<DebtNotice>("notice-debt");
         Popup<AdsPausePopup>("notice-ads-pause");
         Popup<AdsNotLoadedPopup>("notice-no-ad");
         Popup<ConnectionWarningPopup>("notice-connection");

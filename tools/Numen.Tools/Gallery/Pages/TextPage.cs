@@ -30,6 +30,7 @@ internal sealed class TextPage : IGalleryPage
         ($"<b>Bold</b>, <i>italic</i>, <size=140%>large</size>, {Palette.Gold.Tag("gold")}, <alpha=#60>faint, <odd>", Body),
         ("1 111 111\n8 040 926", Body with { Bold = true, HorizontalAlignment = HorizontalAlignment.Right }),
         ("שלום 321", Body with { RightToLeft = true, HorizontalAlignment = HorizontalAlignment.Right }),
+        ("The faith of אור עולם, then of دين الشمس, in 1204", Body),
         (Long, Body with { AutoSizing = true }),
         (Long, Body with { Overflow = TextOverflow.Ellipsis }),
         (Long, Body with { Overflow = TextOverflow.Truncate }),

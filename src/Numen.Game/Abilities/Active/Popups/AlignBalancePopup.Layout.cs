@@ -15,7 +15,7 @@ public sealed partial class AlignBalancePopup
                 Pair(AlignBalanceType.Prosperity, CountryFeatures.Rich, CountryFeatures.Poor),
                 Pair(AlignBalanceType.Maturity, CountryFeatures.Developed, CountryFeatures.Undeveloped),
                 Pair(AlignBalanceType.Organization, CountryFeatures.Organized, CountryFeatures.Primitive)))
-        .ClosedBy(OnClickButtonClose);
+        .ClosedBy(Dismiss);
 
     private static Node Side(CountryFeatures feature) => Theme.Column(
         Theme.Icon(SpriteLoader.LoadSpriteByName($"{feature}_sprite"), 92),

@@ -11,7 +11,7 @@ public sealed partial class AlignBalancePopup : InterventionPopup
         Close();
     }
 
-    private void OnClickButtonClose()
+    protected override void Dismiss()
     {
         Controller.RevertAbility(ActiveAbilityType.AlignBalance);
         Close();

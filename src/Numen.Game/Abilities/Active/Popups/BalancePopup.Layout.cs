@@ -9,7 +9,7 @@ public sealed partial class BalancePopup
                 Card("BalanceAusterity", Theme.Icon("Water", MedallionStyle.Blue, 112), austerityShare: 1),
                 Card("BalanceEven", Theme.Icon("ScaleBalance", MedallionStyle.Gold, 112), austerityShare: 0.5f),
                 Card("BalanceFanaticism", Theme.Icon("Fire", MedallionStyle.Red, 112), austerityShare: 0)))
-        .ClosedBy(OnClickButtonClose);
+        .ClosedBy(Dismiss);
 
     private Button Card(string key, Image emblem, float austerityShare)
     {

@@ -33,7 +33,7 @@ public sealed partial class BalancePopup : InterventionPopup
         CloseBalancePopup();
     }
 
-    private void OnClickButtonClose()
+    protected override void Dismiss()
     {
         Controller.RevertAbility(ActiveAbilityType.Balance);
         CloseBalancePopup();

@@ -47,7 +47,7 @@ public sealed partial class CookiePopup
                 Theme.Title(nameof(ActiveAbilityType.SevenGodsOfLuck)),
                 Theme.Box(Theme.Glow(Palette.Gold, 460), spirits, left, right, new ParticleView(Crumbs).Floating()).Height(310),
                 Theme.Parchment(_text).With(fortune),
-                Theme.Row(Theme.PrimaryButton("InterventionDone").OnClick(Close)))
-            .Width(820).ClosedBy(Close);
+                Theme.Row(Theme.PrimaryButton("InterventionDone").OnClick(Dismiss)))
+            .Width(820).ClosedBy(Dismiss);
     }
 }

@@ -10,4 +10,7 @@ public sealed partial class CookiePopup : InterventionPopup
         _anim.Play(Crush);
         _text.SetKey($"CookieDescription_{(int)outcome}");
     }
+
+    // The fortune has come true, and its use has ended, before the cake is shown.
+    protected override void Dismiss() => Close();
 }

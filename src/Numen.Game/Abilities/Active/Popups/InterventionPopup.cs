@@ -12,4 +12,10 @@ public abstract class InterventionPopup : BaseGameObject
     public override bool IsTimeBlockerForce => true;
 
     protected static ActiveAbilityController Controller => ActiveAbilityController.Instance;
+
+    /// <summary>The back key does what the close button and a click beside the window do, for one way out is enough.</summary>
+    public sealed override void ClickBackButton() => Dismiss();
+
+    /// <summary>Closes the window unused; what that means for the intervention is the window's to say.</summary>
+    protected abstract void Dismiss();
 }

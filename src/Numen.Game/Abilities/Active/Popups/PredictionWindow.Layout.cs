@@ -23,7 +23,7 @@ public sealed partial class PredictionWindow
                 Theme.Row([.. _stones.Select(stone => stone.Node)]).Height(270),
                 Theme.Column(_hint, _predictionDescriptionObject = Theme.Parchment(_predictionDescription))
                     .Aligned(Anchor.Center).MinHeight(170))
-            .Width(900).ClosedBy(Close);
+            .Width(900).ClosedBy(Dismiss);
     }
 
     private void Cast(float t)

@@ -8,6 +8,8 @@ public sealed partial class PredictionWindow : InterventionPopup
 {
     private const string Appear = "Appear";
 
+    private bool _isRead;
+
     public override void AfterShow()
     {
         base.AfterShow();
@@ -33,8 +35,17 @@ public sealed partial class PredictionWindow : InterventionPopup
         Controller.EndUse(ActiveAbilityType.Prediction);
     }
 
+    // Before a stone is picked nothing has been read, and the price comes back.
+    protected override void Dismiss()
+    {
+        if (!_isRead)
+            Controller.RevertAbility(ActiveAbilityType.Prediction);
+        Close();
+    }
+
     private void ShowReading(bool isRead)
     {
+        _isRead = isRead;
         _predictionDescriptionObject.SetActive(isRead);
         _hint.Node.SetActive(!isRead);
     }

@@ -47,7 +47,7 @@ public sealed partial class SacrificePopup
                 Theme.Title(nameof(ActiveAbilityType.Sacrifice)),
                 Theme.Box(light, fire, Theme.Picture("Altar").Sized(620, 380).Floating()).Height(380),
                 Theme.Body("SacrificeText"),
-                Theme.Row(Theme.PrimaryButton("InterventionDone").OnClick(OnClickButtonClose)))
-            .Width(940).ClosedBy(OnClickButtonClose);
+                Theme.Row(Theme.PrimaryButton("InterventionDone").OnClick(Dismiss)))
+            .Width(940).ClosedBy(Dismiss);
     }
 }

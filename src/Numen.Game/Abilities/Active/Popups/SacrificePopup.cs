@@ -9,9 +9,7 @@ public sealed partial class SacrificePopup : InterventionPopup
         _anim.Play(nameof(SacrificePopup));
     }
 
-    public override void ClickBackButton() => OnClickButtonClose();
-
-    private void OnClickButtonClose()
+    protected override void Dismiss()
     {
         Close();
         Controller.EndUse(ActiveAbilityType.Sacrifice);

@@ -8,5 +8,8 @@ public sealed class TimeSavedData
 
     public long InstalledTime;
 
-    public void Stamp() => Time = Engine.Timing.Time.Calendar.UtcDateTime.ToBinary();
+    /// <summary>The present, in the form of <see cref="Time"/>.</summary>
+    public static long Now => Engine.Timing.Time.Calendar.UtcDateTime.ToBinary();
+
+    public void Stamp() => Time = Now;
 }

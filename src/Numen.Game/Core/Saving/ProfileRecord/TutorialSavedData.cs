@@ -6,4 +6,7 @@ public sealed class TutorialSavedData
     public bool TutorialMainActive = true;
     public bool TutorialAbilityTipActive = true;
     public bool TutorialAbilityCategoryInfoActive = true;
+
+    /// <summary>The player has been told what points below zero mean, which needs telling only once.</summary>
+    public bool DebtExplained;
 }

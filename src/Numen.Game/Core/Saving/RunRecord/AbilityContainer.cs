@@ -29,9 +29,15 @@ public sealed class AbilityContainer
     public int SecretMassTickCount;
     public List<string>? CountryWithSecretMass;
 
+    /// <summary>The countries where a Secret Mass has left its candles, which stay for the rest of the game.</summary>
+    public List<string>? CountryWithSecretMassCandles;
+
     /// <summary>Years left of the dark gods' gift, and the points that it brings each year.</summary>
     public int DarkGodsAppearTickCount;
     public int DarkGodsAppearPointsPerTick;
+
+    /// <summary>The fires of Terror that still burn.</summary>
+    public List<TerrorFireData>? TerrorFires;
 
     /// <summary>Null in a run saved before omens were kept: a game continued from it draws them again.</summary>
     public OmenSaveData? Omens;

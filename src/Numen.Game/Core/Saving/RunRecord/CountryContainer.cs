@@ -29,5 +29,7 @@ public sealed class CountryContainer
         HasTemple = country.HasTemple,
         HasSecretHeadquarter = country.HasSecretHeadquarter,
         DevouringMistTickCount = country.DevouringMistTickCount,
+        HasBeenFullBelieved = country.HasBeenFullBelieved,
+        DelayBeforeEnlightNearbyCountry = country.DelayBeforeEnlightNearbyCountry,
     });
 }

@@ -35,4 +35,10 @@ public sealed class CountrySaveData
 
     /// <summary>The years for which the mist still lies on it.</summary>
     public int DevouringMistTickCount;
+
+    /// <summary>It has been announced as won over once, and is not again.</summary>
+    public bool HasBeenFullBelieved;
+
+    /// <summary>The years until the faith is carried to a neighbour for certain; 0 when it is not to be.</summary>
+    public int DelayBeforeEnlightNearbyCountry;
 }

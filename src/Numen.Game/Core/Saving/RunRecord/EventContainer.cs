@@ -15,4 +15,7 @@ public sealed class EventContainer
 
     /// <summary>The weights that choices and abilities have given to events still to come.</summary>
     public Dictionary<int, int>? ChangedWeights;
+
+    /// <summary>Shown events whose popups the player had not closed yet, the one on the screen first.</summary>
+    public List<int>? UnreadPopupsID;
 }

@@ -4,6 +4,13 @@ namespace Numen.Game.Core.Saving;
 public sealed class GameSavedData
 {
     public TimeSavedData Time = new();
+
+    /// <summary>
+    /// The <c>ArchetypeName</c> that the game is played with; a run goes on only under a profile of the same. Files of
+    /// older versions lack it, and are taken to be the profile's.
+    /// </summary>
+    public string? Archetype;
+
     public GameContainer GameContainer = null!;
     public CountryContainer CountryContainer = null!;
     public AbilityContainer AbilityContainer = null!;

@@ -11,12 +11,19 @@ public sealed record Notice(string Key, string Glyph, MedallionStyle Style)
 
     public static Notice TranslationInProgress { get; } = new("NoticeTranslation", "Feather", MedallionStyle.Blue);
 
+    public static Notice SaveRefused { get; } = new("NoticeSaveRefused", "PenOff", MedallionStyle.Red);
+
+    public static Notice SavedAgain { get; } = new("NoticeSavedAgain", "FountainPenTip", MedallionStyle.Gold);
+
+    public static Notice FolderReadOnly { get; } = new("NoticeReadOnly", "LockAlert", MedallionStyle.Dark);
+
     /// <param name="close">Called by the buttons, and by a click beside the panel.</param>
-    public Dialog Build(Action close) => Theme.Dialog(
+    /// <param name="text">Stands for the text of the key, for one that the popup fills in itself.</param>
+    public Dialog Build(Action close, Label? text = null) => Theme.Dialog(
             Theme.Icon(Glyph, Style, size: 120),
             Theme.Title(Key + "Header"),
             Theme.Divider(),
-            Theme.Body(Key + "Text"),
+            text ?? Theme.Body(Key + "Text"),
             Theme.Row(Theme.PrimaryButton("NoticeOk").OnClick(close)))
         .Width(820)
         .ClosedBy(close);

@@ -4,8 +4,6 @@ namespace Numen.Game.Interface.Menu.NewGame;
 
 public sealed partial class NameInputWindow
 {
-    private const int LongestName = 28;
-
     private static readonly Vector2 DefaultPosition = new(0, 6);
     private static readonly Vector2 KeyboardPosition = new(0, 110);
 

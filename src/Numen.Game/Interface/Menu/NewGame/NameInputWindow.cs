@@ -12,6 +12,9 @@ public sealed partial class NameInputWindow : MenuStep
     /// <summary>The texts "ReligionName0" and onwards.</summary>
     public const int RandomNameCount = 40;
 
+    /// <summary>The longest name, in UTF-16 characters, that every text which shows it has room for.</summary>
+    public const int LongestName = 28;
+
     private const float ShiftSeconds = 0.25f;
 
     private readonly List<int> _pickedIndexList = new(RandomNameCount);
@@ -20,6 +23,9 @@ public sealed partial class NameInputWindow : MenuStep
     private Tween? _shift;
 
     public static bool ScreenKeyboardIsActive => App.Host.ShowsScreenKeyboard;
+
+    /// <summary>What the field would have kept of a name, which may come from a profile edited by hand.</summary>
+    public static string? AsEntered(string? name) => name == null ? null : InputField.Admit(name, LongestName);
 
     public override void Init()
     {

@@ -39,15 +39,9 @@ public sealed partial class RewardWindowV2 : BaseGameObject
         base.AfterShow();
         ShowChoiceControls(false);
 
-        var left = LeftCard.Manager;
-        left.SetRandomRewardWithExceptions();
-        if (!RightCard.Manager.TrySetRandomReward(exclude: left.SelectedReward))
-        {
-            throw new InvalidOperationException(
-                $"Acceptable reward for right card can't be found. Left card was generated with {left.SelectedReward}");
-        }
-
-        _allowToTakeReward = true;
+        // Back from the book, the chest still holds the pair it dealt: a visit there must not buy a fresh one.
+        if (IsCloseByBtn || !LeftCard.Manager.CanStillGrant || !RightCard.Manager.CanStillGrant)
+            DealCards();
         UpdateVisual();
         FirebaseAnalytics.RewardChest("Opened", "");
     }
@@ -58,6 +52,19 @@ public sealed partial class RewardWindowV2 : BaseGameObject
     {
         IsCloseByBtn = false;
         UIController.Instance.OpenWindow<AbilityWindow>();
+    }
+
+    private void DealCards()
+    {
+        var left = LeftCard.Manager;
+        left.SetRandomRewardWithExceptions();
+        if (!RightCard.Manager.TrySetRandomReward(exclude: left.SelectedReward))
+        {
+            throw new InvalidOperationException(
+                $"Acceptable reward for right card can't be found. Left card was generated with {left.SelectedReward}");
+        }
+
+        _allowToTakeReward = true;
     }
 
     private void UpdateVisual()

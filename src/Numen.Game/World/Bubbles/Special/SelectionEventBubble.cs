@@ -5,6 +5,13 @@ public sealed class SelectionEventBubble : EventBubble
 {
     protected override void OnTick()
     {
+        // One brought back from a save whose event is no more has nothing to wait for, and would stand for good.
+        if (EventHandler == null)
+        {
+            ForceReturnBubble();
+            return;
+        }
+
         if (Patience is not var (waited, limit))
             return;
 

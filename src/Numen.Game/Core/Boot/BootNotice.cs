@@ -6,15 +6,17 @@ using SkiaSharp;
 namespace Numen.Game.Core.Boot;
 
 /// <summary>
-/// What a copy of the game shows in place of the game while another copy has the data folder. It is read and painted
-/// without a running application, which would reach for the folder's files.
+/// What a copy of the game shows in place of the game: that another copy has the data folder, or that the game cannot
+/// start on this machine. It is read and painted without a running application, which would reach for the folder's
+/// files, and without the graphics card.
 /// </summary>
-public sealed class SecondCopyNotice : IDisposable
+public sealed class BootNotice : IDisposable
 {
     private const float Width = 760;
 
-    private const string HeaderKey = "SecondCopyHeader";
-    private const string TextKey = "SecondCopyText";
+    private const string SecondCopyHeaderKey = "SecondCopyHeader";
+    private const string SecondCopyTextKey = "SecondCopyText";
+    private const string FailureHeaderKey = "StartFailedHeader";
     private const string ButtonKey = "NoticeOk";
 
     // The dialog's shadow needs room around it; the rest follows the game's dialogs and buttons.
@@ -30,7 +32,7 @@ public sealed class SecondCopyNotice : IDisposable
     private readonly TextLayout _text;
     private readonly TextLayout _caption;
 
-    private SecondCopyNotice(LanguageNode language, Func<string, string> textOf)
+    private BootNotice(LanguageNode language, Func<string, string> textOf, string headerKey, string textKey)
     {
         var box = new Vector2(Width - 2 * (Margin + PaddingX), float.PositiveInfinity);
         var style = new TextStyle
@@ -40,8 +42,8 @@ public sealed class SecondCopyNotice : IDisposable
             HorizontalAlignment = HorizontalAlignment.Center,
             ParsesTags = false,
         };
-        _header = new TextLayout(textOf(HeaderKey), style with { Size = 36, Bold = true, Color = Palette.Gold }, box);
-        _text = new TextLayout(textOf(TextKey), style with { Size = 28, Color = Palette.Text }, box);
+        _header = new TextLayout(textOf(headerKey), style with { Size = 36, Bold = true, Color = Palette.Gold }, box);
+        _text = new TextLayout(textOf(textKey), style with { Size = 28, Color = Palette.Text }, box);
         _caption = new TextLayout(
             textOf(ButtonKey), style with { Size = 30, Bold = true, Color = Palette.Ink }, TextLayout.Unbounded);
 
@@ -59,9 +61,19 @@ public sealed class SecondCopyNotice : IDisposable
     /// <summary>The same words for a terminal, a line each.</summary>
     public string Text => $"{_header.PlainText}\n{_text.PlainText}";
 
-    /// <summary>In the language that the running copy speaks, or else in the system's.</summary>
+    /// <summary>That another copy has the folder, in the language that that copy speaks, or else in the system's.</summary>
     /// <exception cref="ContentException">The game's content is damaged.</exception>
-    public static SecondCopyNotice Read(IContentSource content, string? language, string systemLanguageTag)
+    public static BootNotice SecondCopy(IContentSource content, string? language, string systemLanguageTag) =>
+        Read(content, language, systemLanguageTag, SecondCopyHeaderKey, SecondCopyTextKey);
+
+    /// <summary>That the game cannot start, and what to do about it, in the system's language.</summary>
+    /// <param name="textKey">The text that says what is missing.</param>
+    /// <exception cref="ContentException">The game's content is damaged.</exception>
+    public static BootNotice StartFailure(IContentSource content, string systemLanguageTag, string textKey) =>
+        Read(content, language: null, systemLanguageTag, FailureHeaderKey, textKey);
+
+    private static BootNotice Read(
+        IContentSource content, string? language, string systemLanguageTag, string headerKey, string textKey)
     {
         var settings = Parse<LocalizationSettings>(content, LocalizationSettings.File);
         var node = settings.GetNode(language ?? "");
@@ -70,7 +82,8 @@ public sealed class SecondCopyNotice : IDisposable
 
         var english = Parse<Dictionary<string, string>>(content, LanguageData.FileOf(LocalizationLanguage.ENGLISH));
         var own = Parse<Dictionary<string, string>>(content, LanguageData.FileOf(node.Language));
-        return new SecondCopyNotice(node, key => own.GetValueOrDefault(key) is { Length: > 0 } text ? text : english[key]);
+        return new BootNotice(
+            node, key => own.GetValueOrDefault(key) is { Length: > 0 } text ? text : english[key], headerKey, textKey);
     }
 
     public void Paint(SKCanvas canvas, ControlState button)

@@ -3,7 +3,7 @@ using Numen.Game.Core.Localization;
 
 namespace Numen.Game.Tests.Boot;
 
-public sealed class SecondCopyNoticeTests
+public sealed class BootNoticeTests
 {
     // The answer comes from whatever listens on the folder's socket, so it is only ever taken for a name on the list.
     [Theory]
@@ -16,7 +16,7 @@ public sealed class SecondCopyNoticeTests
         string? answer, string systemTag, string language)
     {
         using var host = HeadlessHost.Show();
-        using var notice = SecondCopyNotice.Read(host.Content, answer, systemTag);
+        using var notice = BootNotice.SecondCopy(host.Content, answer, systemTag);
 
         Assert.StartsWith(LocalizationManager.LocalizeIn(language, "SecondCopyHeader") + "\n", notice.Text);
     }
