@@ -56,15 +56,21 @@ public class AtheismTests
         Assert.Equal(pool / 10f, Progress);
     }
 
-    // Half a per cent of the world a year: whole per cents count, times the weighted stats over a thousandth.
+    // The chance is the whole per cents of believers times the sum of two: the weighed stats (0.5) over a divisor, and the
+    // level's bonus.
     [Theory]
-    [InlineData(0.0099f, false)]
-    [InlineData(0.0101f, true)]
-    public void The_world_notices_a_faith_by_its_whole_per_cents_of_believers(float share, bool noticed)
+    [InlineData(0.0099f, 0.001f, 0, false)]
+    [InlineData(0.0101f, 0.001f, 0, true)]
+    [InlineData(0.5f, 0.1f, -0.5f, true)]
+    public void The_world_notices_a_faith_by_its_whole_per_cents_of_believers(
+        float share, float divisor, float bonus, bool noticed)
     {
-        using var game = Found("""
-            "religionConfig": { "popularity": 0 }, "ateismConfig": { "ignoreYearOnStart": true, "ateismDetectionDivision": 0.001 }
-            """);
+        using var game = Found(
+            $$"""
+            "religionConfig": { "popularity": 0 },
+            "ateismConfig": { "ignoreYearOnStart": true, "ateismDetectionDivision": {{divisor}} }
+            """,
+            difficulty: $"\"bonusDetectionChance\": {bonus}");
         foreach (var country in CountryController.Instance.MapCountries)
             country.SetBelieverAndSuperBeliever(share, 0);
 

@@ -48,6 +48,25 @@ public class PointsTests
         Assert.Equal(10 + 2 * Reward(BubbleType.FanaticPoint), game.Points);
     }
 
+    // From four fifths of the world devout on, there are too few converts left to count, and a chance of its own decides.
+    [Theory]
+    [InlineData(0.8f, 1)]
+    [InlineData(0.79f, 0)]
+    public void Fanatic_points_come_by_chance_once_four_fifths_of_the_world_are_devout(float devout, int bubbles)
+    {
+        using var game = Found(""" "enlightenmentConfig": { "superBelieverBubbleChance": 100 } """);
+        BubbleController.Instance.SetAutoTapper(false);
+
+        // Shares of lands of 5 x 2^20 come out whole.
+        foreach (var country in CountryController.Instance.MapCountries)
+        {
+            country.ChangeCitizenCount((5 << 20) - country.CitizenCount, updateDependency: false);
+            country.SetBelieverAndSuperBeliever(1, devout);
+        }
+
+        Assert.Equal(bubbles, game.PlayYears(1).Bubbles(BubbleType.FanaticPoint).Count);
+    }
+
     // Each year draws a whole number from 0 to 99, and a bubble comes if the chance is not below it.
     [Theory]
     [InlineData(99, 40, 40, 40)]
