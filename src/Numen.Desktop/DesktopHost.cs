@@ -237,7 +237,7 @@ internal sealed unsafe class DesktopHost : IHost, IDisposable
             _mustDraw = false;
             var spent = Environment.CpuUsage.TotalTime;
             Draw(App.Draw);
-            App.NoteDrawingCost(Environment.CpuUsage.TotalTime - spent);
+            App.NoteDrawing(spent, Environment.CpuUsage.TotalTime);
             if (shownScene != Stage.SceneName)
                 Log.Info($"Scene shown: {shownScene = Stage.SceneName}");
         }

@@ -90,10 +90,11 @@ public static class App
     }
 
     /// <summary>
-    /// The host tells what drawing a frame took of the processors, its card's driver included, so that decoration is paced
-    /// to what the computer can afford.
+    /// The host tells what the process had spent of the processors, all threads together and its card's driver included,
+    /// as it began to draw a frame and once the frame was on the screen, so that decoration is paced to what the computer
+    /// can afford.
     /// </summary>
-    public static void NoteDrawingCost(TimeSpan processorTime) => Repainting.NoteCost(processorTime.TotalSeconds);
+    public static void NoteDrawing(TimeSpan start, TimeSpan end) => Repainting.NoteDrawing(start, end);
 
     /// <summary>Draws every layer, lowest first, onto a canvas of <see cref="Screen.Size"/> pixels.</summary>
     public static void Draw(SKCanvas canvas)

@@ -18,6 +18,15 @@ public sealed partial class HeadlessHost
     /// <summary>What each frame that is drawn is said to take of the processors, as a window measures it; none by default.</summary>
     public TimeSpan DrawingCost { get; set; }
 
+    /// <summary>
+    /// What the processors go on spending for a drawn frame once the window has it, as a driver's threads do after the swap,
+    /// and which the window cannot see in the drawing itself.
+    /// </summary>
+    public TimeSpan CostAfterDrawing { get; set; }
+
+    /// <summary>Everything that drawing has taken of the processors, as the process would count it.</summary>
+    public TimeSpan ProcessorTime { get; private set; }
+
     /// <summary>How many frames are drawn while this much real time passes, in frames of the usual length.</summary>
     public int FramesDrawnIn(float seconds)
     {
@@ -45,7 +54,12 @@ public sealed partial class HeadlessHost
         using var canvas = new SKNoDrawCanvas(Display.Size.Width, Display.Size.Height);
         using (MainThread.Enter())
             App.Draw(canvas);
-        if (DrawingCost > TimeSpan.Zero)
-            App.NoteDrawingCost(DrawingCost);
+        if (DrawingCost <= TimeSpan.Zero)
+            return;
+
+        var start = ProcessorTime;
+        ProcessorTime += DrawingCost;
+        App.NoteDrawing(start, ProcessorTime);
+        ProcessorTime += CostAfterDrawing;
     }
 }

@@ -24,6 +24,9 @@ internal static class Repainting
     // How much the latest frame counts in what a frame is taken to cost.
     private const double CostWeight = 0.2;
 
+    // Drawings that follow each other within this long are costed from one to the next; a little over the slowest step.
+    private const double LongestCostedGap = 0.25;
+
     // Input is answered at the display's pace for so long, as the camera glides to rest and hovered buttons light up.
     private const double InputHold = 1;
 
@@ -40,12 +43,14 @@ internal static class Repainting
     private static double _lastDrawn = double.NegativeInfinity, _nextStep;
     private static bool _isStep, _lentStandIns, _drawsOnCard, _isDue;
     private static double _frameCost;
+    private static (double Time, TimeSpan Processors)? _lastDrawing;
 
     static Repainting() => App.OnEveryShutdown(() =>
     {
         (_drawnLook, _lastLook, _lookedAt) = (null, 0, long.MinValue);
         (_lastMotion, _lastDrawn, _nextStep) = (double.NegativeInfinity, double.NegativeInfinity, 0);
         (_isStep, _lentStandIns, _drawsOnCard, _isDue, _frameCost) = (false, false, false, false, 0);
+        _lastDrawing = null;
     });
 
     /// <summary>Whether the host asked in the last frame. A host that never asks, such as a test, decorates every frame.</summary>
@@ -89,9 +94,23 @@ internal static class Repainting
         (_lastDrawn, _drawsOnCard, _lentStandIns) = (Time.RealNow, onCard, lentStandIns);
     }
 
-    /// <param name="processorSeconds">What drawing the last frame took of the processors, all threads together.</param>
-    public static void NoteCost(double processorSeconds) =>
+    /// <param name="processorSeconds">What the last frame took of the processors, all threads together.</param>
+    private static void NoteCost(double processorSeconds) =>
         _frameCost = _frameCost == 0 ? processorSeconds : double.Lerp(_frameCost, processorSeconds, CostWeight);
+
+    /// <summary>
+    /// A drawn frame costs all that the process spends until the next one: without a graphics card the driver's threads go
+    /// on painting after the swap, and the frames between, drawn or not, run too. So decoration keeps the whole game near
+    /// its share. After a long still spell only the drawing itself is known.
+    /// </summary>
+    /// <param name="start">The processors' time of the whole process as the frame began to be drawn.</param>
+    /// <param name="end">The same once it was on the screen.</param>
+    public static void NoteDrawing(TimeSpan start, TimeSpan end)
+    {
+        bool follows = _lastDrawing is { } last && Time.RealNow - last.Time <= LongestCostedGap;
+        NoteCost((follows ? start - _lastDrawing!.Value.Processors : end - start).TotalSeconds);
+        _lastDrawing = (Time.RealNow, start);
+    }
 
     private static bool IsDue()
     {

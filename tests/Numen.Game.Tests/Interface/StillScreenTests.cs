@@ -37,6 +37,14 @@ public sealed class StillScreenTests
         Assert.InRange(game.Host.FramesDrawnIn(Seconds), 0, Seconds * 12);
     }
 
+    [Fact]
+    public void A_chest_bobbing_on_a_paused_sea_is_drawn_as_decoration()
+    {
+        using var game = TestGame.Start().NewGame(ArchetypeType.Paganism).FoundIn("Arabia").PlayUntilChest();
+        game.Click("Pause").Wait(1);
+        Assert.InRange(game.Host.FramesDrawnIn(Seconds), Seconds * 2, Seconds * 12);
+    }
+
     [Theory]
     [InlineData(0.14, 4, 6)]
     [InlineData(0.005, 25, 31)]
@@ -46,6 +54,17 @@ public sealed class StillScreenTests
         game.Host.DrawingCost = TimeSpan.FromSeconds(seconds);
         game.Host.FramesDrawnIn(1);
         Assert.InRange(game.Host.FramesDrawnIn(Seconds), Seconds * least, Seconds * most);
+    }
+
+    [Fact]
+    public void Decoration_takes_some_two_thirds_of_a_core_with_what_the_driver_spends_after_the_frame()
+    {
+        using var game = TestGame.Start().Wait(1);
+        (game.Host.DrawingCost, game.Host.CostAfterDrawing) = (TimeSpan.FromSeconds(0.05), TimeSpan.FromSeconds(0.03));
+        game.Host.FramesDrawnIn(2);
+        var before = game.Host.ProcessorTime;
+        game.Host.FramesDrawnIn(Seconds);
+        Assert.InRange((game.Host.ProcessorTime - before).TotalSeconds / Seconds, 0.5, 0.8);
     }
 
     [Fact]
