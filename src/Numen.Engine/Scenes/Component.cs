@@ -36,6 +36,9 @@ public abstract class Component : IHasNode
     /// <summary>The per-frame lists that hold this component, one bit for each hook.</summary>
     internal int ListedHooks { get; set; }
 
+    /// <summary>The routines that this started, some of which may have ended since.</summary>
+    internal List<Routine>? Routines { get; set; }
+
     /// <summary>Lets a layout tree name a component wherever a node is expected.</summary>
     public static implicit operator Node(Component component) => component.Node;
 

@@ -32,20 +32,30 @@ public sealed class Routine
         }
 
         All.Add(routine);
+        if (owner != null)
+        {
+            owner.Routines ??= [];
+            owner.Routines.RemoveAll(done => !done.IsRunning);
+            owner.Routines.Add(routine);
+        }
+
         routine.Resume(null);
         return routine;
     }
 
-    internal static void StopAllOf(Component owner)
-    {
-        foreach (var routine in All)
-            routine._stopped |= routine._owner == owner;
-    }
+    internal static void StopAllOf(Component owner) => Stop(owner, onlyThoseNeedingActiveNode: false);
 
-    internal static void StopThoseNeeding(Component owner)
+    internal static void StopThoseNeeding(Component owner) => Stop(owner, onlyThoseNeedingActiveNode: true);
+
+    // A component keeps its own routines, so that switching off one of many nodes does not look at every routine running.
+    private static void Stop(Component owner, bool onlyThoseNeedingActiveNode)
     {
-        foreach (var routine in All)
-            routine._stopped |= routine._owner == owner && routine._needsActiveNode;
+        if (owner.Routines is not { Count: > 0 } own)
+            return;
+
+        foreach (var routine in own)
+            routine._stopped |= routine._needsActiveNode || !onlyThoseNeedingActiveNode;
+        own.RemoveAll(routine => routine._stopped);
     }
 
     internal static void ResumeAll(WaitKind kind)
