@@ -15,6 +15,7 @@ public static partial class LiveWorld
         ArmAfresh(was, now);
         ForgetSpentHearths(was, now);
         OfferLastChances(was, now);
+        OpenWaitingPopups(was, now);
         return (was, now);
     }
 
@@ -33,6 +34,14 @@ public static partial class LiveWorld
         var points = controllers["EnlightenmentController"]!.AsObject();
         points["EnlightenmentPointCount"] = points["EnlightenmentPointCount"]!.GetValue<long>() + open;
 
+        // A choice is counted as its window opens, and counted back out with its refund.
+        var counts = interventions["ActiveAbilityUseCount"]!.AsObject();
+        foreach (var (type, _) in interventions["_pricesPaid"]!.AsObject())
+        {
+            if (ChoosingWindows.Contains(type) && counts[type] is { } count)
+                counts[type] = Math.Max(1, count.GetValue<long>() - 1);
+        }
+
         interventions["_pricesPaid"] = new JsonObject();
         if (interventions.ContainsKey("_pricesOnTheWay"))
             interventions["_pricesOnTheWay"] = new JsonArray();
@@ -48,6 +57,12 @@ public static partial class LiveWorld
         }
         RemoveAll(controllers["BubbleController"]!["ActiveBubbles"]!.AsArray(), bubble => bubble.StartsWith("ActiveAbility "));
     }
+
+    /// <summary>The interventions whose use waits for a choice in a window of their own.</summary>
+    private static readonly HashSet<string> ChoosingWindows =
+    [
+        nameof(ActiveAbilityType.Prediction), nameof(ActiveAbilityType.Balance), nameof(ActiveAbilityType.AlignBalance),
+    ];
 
     /// <summary>The picture and the routine of each use whose work is on its way to the map.</summary>
     private static readonly Dictionary<string, (string Kind, string Routine)> OnTheirWay = new()
@@ -97,6 +112,25 @@ public static partial class LiveWorld
             now["last chance"]!.AsArray().Add(name);
         foreach (var world in (JsonObject[])[was, now])
             world["controllers"]!["EventController"]!.AsObject().Remove("_lastChancesToOffer");
+    }
+
+    /// <summary>
+    /// A popup writes its story into the event as it opens, in the language of the moment, and works out its previews the
+    /// first time. One that was about to open when the game was left opens in the continued game, and does both there.
+    /// </summary>
+    private static void OpenWaitingPopups(JsonObject was, JsonObject now)
+    {
+        foreach (var (name, handler) in was["named"]!.AsObject().Where(named => named.Key.StartsWith("event ")))
+        {
+            var again = now["named"]![name];
+            foreach (var each in (JsonNode?[])[handler, again])
+                each?["EmptyEffect"]?.AsObject().Remove("DescriptionText");
+            if (handler!["EffectValue"] is JsonObject { Count: 0 })
+            {
+                handler.AsObject().Remove("EffectValue");
+                again?.AsObject().Remove("EffectValue");
+            }
+        }
     }
 
     /// <summary>The feature that a hearth fed on means nothing once it has gone out.</summary>

@@ -220,11 +220,10 @@ public sealed partial class ActiveAbilityController
 
     private TerrorEffect LightTerrorFire(Vector2 place, int years)
     {
-        // A fire that has died down has gone back to the pool, and may be lit anew.
-        _terrorFires.RemoveAll(fire => !fire.IsBurning);
+        // A fire leaves the list as it dies down, and then goes back to the pool to be lit anew.
         var fire = Take<TerrorEffect>(PoolObjectType.Terror);
         fire.Node.Position = place.WithZ();
-        fire.InitEffect(years);
+        fire.InitEffect(years, burntOut: burnt => _terrorFires.Remove(burnt));
         _terrorFires.Add(fire);
         return fire;
     }

@@ -41,14 +41,16 @@ public sealed class TerrorEffect : YearlyEffect
     ];
 
     private int _delay;
+    private Action<TerrorEffect>? _burntOut;
 
     public bool IsBurning => CountsYears;
 
     public int YearsLeft => _delay;
 
-    public void InitEffect(int ticks)
+    /// <param name="burntOut">Told in the year that the fire dies down.</param>
+    public void InitEffect(int ticks, Action<TerrorEffect>? burntOut = null)
     {
-        (_delay, CountsYears) = (ticks, true);
+        (_delay, CountsYears, _burntOut) = (ticks, true, burntOut);
         _particles.ForEach(particles => particles.RateMultiplier = 1);
     }
 
@@ -58,6 +60,8 @@ public sealed class TerrorEffect : YearlyEffect
             return;
 
         CountsYears = false;
+        _burntOut?.Invoke(this);
+        _burntOut = null;
         _particles.ForEach(particles => particles.RateMultiplier = 0);
         FadeOut(DyingSeconds);
         ReturnToPool(DyingSeconds);
