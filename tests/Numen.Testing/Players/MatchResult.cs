@@ -43,8 +43,8 @@ public sealed record MatchResult
     /// <summary>How many popups opened by themselves and stopped the clock.</summary>
     public int Popups { get; init; }
 
-    /// <summary>Those of them that offered nothing but "Continue".</summary>
-    public int PopupsAskingNothing { get; init; }
+    /// <summary>Those of them that told a tale and asked nothing, not counting combos found and the lessons of first games.</summary>
+    public int FlavourPopups { get; init; }
 
     /// <summary>Those of them that came close on the heels of another.</summary>
     public int PopupsInARow { get; init; }

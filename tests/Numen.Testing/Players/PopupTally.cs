@@ -5,9 +5,9 @@ namespace Numen.Testing.Players;
 
 /// <summary>
 /// Counts the popups that stopped the game: the windows that a player finds open as its turn begins, and what follows them
-/// there unasked. An event's popup counts once, however many steps its answer takes. A popup asks nothing unless it is an
-/// event that waits for a choice: flavour, the tale of an event's start and the result of one that ran out only say
-/// "Continue". One comes in a row when it opens within a few seconds of play of the last one closing.
+/// there unasked. An event's popup counts once, however many steps its answer takes. Flavour is an event that asks nothing
+/// and is neither a combo found, an omen that Prediction told of, nor a lesson of a profile's first games. One comes in a row when it opens within a few
+/// seconds of play of the last one closing.
 /// </summary>
 internal sealed class PopupTally(float secondsPerYear)
 {
@@ -18,7 +18,7 @@ internal sealed class PopupTally(float secondsPerYear)
 
     public int Stops { get; private set; }
 
-    public int AskingNothing { get; private set; }
+    public int Flavour { get; private set; }
 
     public int InARow { get; private set; }
 
@@ -30,8 +30,8 @@ internal sealed class PopupTally(float secondsPerYear)
             return;
 
         Stops++;
-        if (window is not EventPopup { EventHandler: { IsUndecided: true, Data.HasGameplayOption: true } })
-            AskingNothing++;
+        if (window is EventPopup { EventHandler.Data: { HasGameplayOption: false, IsComboEvent: false, ShowCount: 0, VisualEffectString: "" } })
+            Flavour++;
         if (_shown != null || (year - _closedInYear) * secondsPerYear < SecondsApart)
             InARow++;
         _shown = shown;

@@ -75,7 +75,7 @@ public sealed class Scorer : IDisposable
             SecondsToFirstDecision = _decisions.SecondsToFirst,
             LongestSecondsUndecided = _decisions.LongestSecondsWithout,
             Popups = _popups.Stops,
-            PopupsAskingNothing = _popups.AskingNothing,
+            FlavourPopups = _popups.Flavour,
             PopupsInARow = _popups.InARow,
             Chests = _chests,
         };

@@ -19,7 +19,7 @@ internal static class Report
             + $"{result.YearsOnLastCountry} years on the last country; something to decide after "
             + $"{result.SecondsToFirstDecision?.ToString("0") ?? "-"} s, "
             + $"nothing for {result.LongestSecondsUndecided:0} s at most; "
-            + $"{result.Popups} popups, {result.PopupsAskingNothing} asking nothing, {result.PopupsInARow} in a row; "
+            + $"{result.Popups} popups, {result.FlavourPopups} of flavour, {result.PopupsInARow} in a row; "
             + $"{result.Chests.Count(chest => chest.IsMixed)} of {result.Chests.Count} chests mixed");
     }
 

@@ -89,7 +89,7 @@ internal static partial class Targets
             level => Percent(Of(Careful, level), result => result.LongestSecondsUndecided <= LongestQuiet));
 
         yield return Always(
-            "No popup that asks nothing stops the game", standard, game => game.Result.PopupsAskingNothing == 0);
+            "No flavour stops the game", standard, game => game.Result.FlavourPopups == 0);
         yield return Within(
             $"Fewer than {MostInARow}% of each player's popups come in a row", 0, MostInARow - Rounding,
             Enum.GetValues<PlayerKind>().Where(player => Of(player).Any(result => result.Popups > 0)),
