@@ -25,9 +25,7 @@ public sealed partial class CarefulPlayer(TestGame game, Creed creed) : Scripted
         foreach (var gift in bubbles.ActiveBubbles.FindAll(IsGift))
             gift.TapOnBubble();
 
-        if (bubbles.ChestSpawned)
-            bubbles.SpawnedRewardChest!.RewardBubble.RewardFinish<RewardWindowV2>();
-        else if (Game.Year % YearsBetweenPlans == 1)
+        if (!OpenChest() && Game.Year % YearsBetweenPlans == 1)
             Plan();
     }
 
@@ -52,8 +50,7 @@ public sealed partial class CarefulPlayer(TestGame game, Creed creed) : Scripted
         }
 
         RewardCard[] cards = [chest.LeftCard, chest.RightCard];
-        Press(cards.MaxBy(card => WorthOf(card.Manager.SelectedReward))!.Button);
-        Press(ButtonIn(chest, "ChestTake"));
+        Take(chest, cards.MaxBy(card => WorthOf(card.Manager.SelectedReward))!);
     }
 
     private static bool IsGift(Bubble bubble) =>

@@ -29,14 +29,23 @@ public sealed record Match(PlayerKind Player, ArchetypeType Archetype, Difficult
         // Nobody continues this game, and saving it every year would take longer than playing it.
         game.Do(AutoSaveController.Instance.Node.Destroy);
 
-        ScriptedPlayer player = Player switch
-        {
-            PlayerKind.Careful => new CarefulPlayer(game, Creed),
-            PlayerKind.Careless => new CarelessPlayer(game, Seed),
-            _ => new IdlePlayer(game),
-        };
+        var player = Seat(game);
+        scorer.Watch(player);
         while (!game.IsOver && game.Year <= LastYear)
             player.PlayYear();
         return scorer.Result();
     }
+
+    /// <summary>The player of this match, at a game that is under way.</summary>
+    public ScriptedPlayer Seat(TestGame game) => Player switch
+    {
+        PlayerKind.Careful => new CarefulPlayer(game, Creed),
+        PlayerKind.Careless => new CarelessPlayer(game, Seed),
+        PlayerKind.Miser => new MiserPlayer(game),
+        PlayerKind.Thrifty or PlayerKind.ThriftyWithChests =>
+            new ThriftyPlayer(game, opensChests: Player == PlayerKind.ThriftyWithChests),
+        PlayerKind.Zealot or PlayerKind.ZealotWithChests =>
+            new ZealotPlayer(game, opensChests: Player == PlayerKind.ZealotWithChests),
+        _ => new IdlePlayer(game),
+    };
 }

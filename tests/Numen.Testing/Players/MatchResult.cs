@@ -30,4 +30,25 @@ public sealed record MatchResult
 
     /// <summary>Those of them that asked for an answer.</summary>
     public List<int> Choices { get; init; } = [];
+
+    /// <summary>The length of the game for one who plays it at normal speed.</summary>
+    public double Minutes { get; init; }
+
+    /// <summary>The seconds of play from the first turn until the screen offered something to decide; null for never.</summary>
+    public double? SecondsToFirstDecision { get; init; }
+
+    /// <summary>The longest stretch of play in which the screen offered nothing to decide.</summary>
+    public double LongestSecondsUndecided { get; init; }
+
+    /// <summary>How many popups opened by themselves and stopped the clock.</summary>
+    public int Popups { get; init; }
+
+    /// <summary>Those of them that told a tale and asked nothing, not counting combos found and the lessons of first games.</summary>
+    public int FlavourPopups { get; init; }
+
+    /// <summary>Those of them that came close on the heels of another.</summary>
+    public int PopupsInARow { get; init; }
+
+    /// <summary>What each opened chest offered, and what was taken from it.</summary>
+    public List<ChestOffer> Chests { get; init; } = [];
 }

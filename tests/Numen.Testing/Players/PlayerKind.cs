@@ -6,4 +6,15 @@ public enum PlayerKind
     Careful,
     Careless,
     Idle,
+
+    /// <summary>Buys nothing, and takes all that is free.</summary>
+    Miser,
+
+    /// <summary>Buys the cheapest, and ignores the chests.</summary>
+    Thrifty,
+    ThriftyWithChests,
+
+    /// <summary>Buys and answers for fanaticism alone, and ignores the chests.</summary>
+    Zealot,
+    ZealotWithChests,
 }

@@ -1,28 +1,58 @@
+using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
+using Numen.Game.Core.Windows;
 using Numen.Game.Events.Director;
+using Numen.Game.Services.Rewards.Windows;
 using Numen.Game.World.Atheism;
+using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 
 namespace Numen.Testing.Players;
 
 /// <summary>Watches a match, and writes down its result.</summary>
-internal sealed class Scorer : IDisposable
+public sealed class Scorer : IDisposable
 {
+    private const float SecondsPerMinute = 60;
+
     private readonly TestGame _game;
+    private readonly float _secondsPerYear = TimeController.Instance.GetNormalTickDuration();
+    private readonly DecisionClock _decisions;
+    private readonly PopupTally _popups;
+    private readonly RewardWindowV2 _chest = UIController.Instance.GetWindow<RewardWindowV2>()!;
+    private readonly List<ChestOffer> _chests = [];
+    private readonly Action _pickLeft, _pickRight, _take;
     private int _points, _pointsEarned, _yearsOnLastUnbelieving, _yearsOnLastUnwon;
     private float _atheismPeak;
-    private bool _couldBuyAtOnce;
+    private bool _couldBuyAtOnce, _hasOpened, _isLeftPicked;
 
     public Scorer(TestGame game)
     {
         (_game, _points) = (game, game.Points);
+        (_decisions, _popups) = (new(_secondsPerYear), new(_secondsPerYear));
+        (_pickLeft, _pickRight, _take) = (() => _isLeftPicked = true, () => _isLeftPicked = false, NoteChest);
         EventManager.Instance.AddEventListener<EnlightenmentEvent>(OnPoints);
         EventManager.Instance.AddEventListener<TimeEvent>(OnTime);
+        _chest.LeftCard.Button.Clicked += _pickLeft;
+        _chest.RightCard.Button.Clicked += _pickRight;
+        TakeButton.Clicked += _take;
     }
 
-    public void NoteOpening() => _couldBuyAtOnce =
-        AbilityController.Instance.Abilities.Any(ability => ability is { Learnable: true, HasPointsToPurchase: true });
+    private Button TakeButton => _chest.Node.SelfAndDescendants().First(node => node.Name == "ChestTake").Require<Button>();
+
+    public void NoteOpening()
+    {
+        _couldBuyAtOnce =
+            AbilityController.Instance.Abilities.Any(ability => ability is { Learnable: true, HasPointsToPurchase: true });
+        _hasOpened = true;
+    }
+
+    /// <summary>Counts the popups that the player finds as its turns begin.</summary>
+    public void Watch(ScriptedPlayer player)
+    {
+        player.Stopped += window => _popups.Meet(window, _game.Year);
+        player.Resumed += () => _popups.Clear(_game.Year);
+    }
 
     public MatchResult Result()
     {
@@ -41,6 +71,13 @@ internal sealed class Scorer : IDisposable
             YearsOnLastCountry = Math.Max(_yearsOnLastUnbelieving, _yearsOnLastUnwon),
             Events = [.. events.Select(data => data.EventID)],
             Choices = [.. events.Where(data => data.HasGameplayOption).Select(data => data.EventID)],
+            Minutes = _game.Year * _secondsPerYear / SecondsPerMinute,
+            SecondsToFirstDecision = _decisions.SecondsToFirst,
+            LongestSecondsUndecided = _decisions.LongestSecondsWithout,
+            Popups = _popups.Stops,
+            FlavourPopups = _popups.Flavour,
+            PopupsInARow = _popups.InARow,
+            Chests = _chests,
         };
     }
 
@@ -48,6 +85,16 @@ internal sealed class Scorer : IDisposable
     {
         EventManager.Instance.RemoveEventListener<EnlightenmentEvent>(OnPoints);
         EventManager.Instance.RemoveEventListener<TimeEvent>(OnTime);
+        _chest.LeftCard.Button.Clicked -= _pickLeft;
+        _chest.RightCard.Button.Clicked -= _pickRight;
+        TakeButton.Clicked -= _take;
+    }
+
+    private void NoteChest()
+    {
+        var (left, right) = (_chest.LeftCard.Manager.SelectedReward, _chest.RightCard.Manager.SelectedReward);
+        var taken = _isLeftPicked ? left : right;
+        _chests.Add(new(ChestOffer.KindOf(left), ChestOffer.KindOf(right), ChestOffer.KindOf(taken)));
     }
 
     private void OnPoints(EnlightenmentEvent change)
@@ -67,5 +114,7 @@ internal sealed class Scorer : IDisposable
             _yearsOnLastUnbelieving++;
         if (world.FirstTwoNotSuperBelieverCountries.Count == 1)
             _yearsOnLastUnwon++;
+        if (_hasOpened)
+            _decisions.OnYear();
     }
 }

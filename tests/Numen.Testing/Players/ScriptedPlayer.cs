@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Numen.Engine.Scenes;
 using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Book;
@@ -5,6 +7,8 @@ using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Windows;
 using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Popups;
+using Numen.Game.Services.Rewards.Windows;
+using Numen.Game.World.Bubbles;
 using Numen.Game.World.Clock;
 
 namespace Numen.Testing.Players;
@@ -13,7 +17,7 @@ namespace Numen.Testing.Players;
 /// Plays a year at a time. It goes by what the screen shows, and acts only by pressing buttons, tapping bubbles, selecting
 /// countries and learning what the book offers. The auto-tapper collects its points and countries, as it does anyone's.
 /// </summary>
-public abstract class ScriptedPlayer(TestGame game)
+public abstract partial class ScriptedPlayer(TestGame game)
 {
     // More steps than any run of popups needs: a window that takes this many will not close.
     private const int MostSteps = 100;
@@ -22,6 +26,12 @@ public abstract class ScriptedPlayer(TestGame game)
     private const int StalledYears = 5;
 
     private int _stalledYears;
+
+    /// <summary>A window that the game opened by itself, as the turn finds it; told again for each step it takes.</summary>
+    public event Action<BaseGameObject>? Stopped;
+
+    /// <summary>What the turn found open is gone, and the player has the map again.</summary>
+    public event Action? Resumed;
 
     protected TestGame Game => game;
 
@@ -35,12 +45,13 @@ public abstract class ScriptedPlayer(TestGame game)
         int year = game.Year;
         game.Do(() =>
         {
-            ClearWindows();
+            ClearWindows(Stopped);
+            Resumed?.Invoke();
             if (game.IsOver)
                 return;
 
             TakeTurn();
-            ClearWindows();
+            ClearWindows(null);
         });
         game.Host.Frame(TimeController.Instance.TickValue);
 
@@ -82,6 +93,33 @@ public abstract class ScriptedPlayer(TestGame game)
 
     protected static bool IsLive(Button button) => button is { Node.ActiveInHierarchy: true, Interactable: true };
 
+    /// <summary>Taps the chest on the sea, if one floats there.</summary>
+    protected static bool OpenChest()
+    {
+        if (BubbleController.Instance is not { ChestSpawned: true, SpawnedRewardChest: { } chest })
+            return false;
+        chest.RewardBubble.RewardFinish<RewardWindowV2>();
+        return true;
+    }
+
+    protected static void Take(RewardWindowV2 chest, RewardCard card)
+    {
+        Press(card.Button);
+        Press(ButtonIn(chest, "ChestTake"));
+    }
+
+    /// <summary>Takes the card with the bigger number on it, as one would who reads no further.</summary>
+    protected static void TakeBiggerLooking(RewardWindowV2 chest) =>
+        Take(chest, FigureOn(chest.RightCard) > FigureOn(chest.LeftCard) ? chest.RightCard : chest.LeftCard);
+
+    /// <summary>The largest number written on a card, or 0.</summary>
+    protected static int FigureOn(RewardCard card)
+    {
+        string text = RewardSlotSettings.Of(card.Manager.SelectedReward).EffectText(card.Manager);
+        return Numbers().Matches(text).Select(found => int.Parse(found.Value, CultureInfo.InvariantCulture))
+            .DefaultIfEmpty().Max();
+    }
+
     /// <summary>The map is in view, and a year is about to pass.</summary>
     protected abstract void TakeTurn();
 
@@ -97,7 +135,11 @@ public abstract class ScriptedPlayer(TestGame game)
     private static BaseGameObject? TopWindow() => UIController.Instance.Windows.LastOrDefault(window =>
         window is { IsOpen: true, IsAlwaysOn: false } && window != UIController.Instance.Main);
 
-    private void ClearWindows()
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Numbers();
+
+    /// <param name="met">Told of each window before it is dealt with.</param>
+    private void ClearWindows(Action<BaseGameObject>? met)
     {
         for (int step = 0; !game.IsOver && TopWindow() is { } window; step++)
         {
@@ -105,6 +147,7 @@ public abstract class ScriptedPlayer(TestGame game)
                 throw new InvalidOperationException($"{window.GetType().Name} will not close in the year {game.Year}.");
 
             window.KillAnimation();
+            met?.Invoke(window);
             if (window is EventPopup popup)
                 Answer(popup);
             else

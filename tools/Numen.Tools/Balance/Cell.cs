@@ -8,10 +8,15 @@ internal sealed record Cell(PlayerKind Player, ArchetypeType Archetype, Difficul
 {
     public List<MatchResult> Wins => Results.FindAll(result => result.IsWon);
 
+    public List<MatchResult> Losses => Results.FindAll(result => result.IsLost);
+
     public double WinPercent => 100.0 * Wins.Count / Results.Count;
 
     /// <summary>Null without a win.</summary>
     public double? MedianWinYears => Median(Wins.Select(win => (double)win.Years));
+
+    /// <summary>Null without a loss.</summary>
+    public double? MedianLossYears => Median(Losses.Select(loss => (double)loss.Years));
 
     public static List<Cell> Of(IEnumerable<PlayedGame> games) =>
     [

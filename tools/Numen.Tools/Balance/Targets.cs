@@ -9,7 +9,7 @@ using static Numen.Testing.Players.PlayerKind;
 namespace Numen.Tools.Balance;
 
 /// <summary>What a balanced game is.</summary>
-internal static class Targets
+internal static partial class Targets
 {
     private const int ShortestMedianWin = 1000, LongestMedianWin = 2000, EarlyWin = 1200;
     private const double MostSharedChoices = 2.0 / 3, LongestWait = 0.1;
@@ -60,6 +60,8 @@ internal static class Targets
             "Two games of an archetype share at most 66.7% of their choices on average", 0, 100 * MostSharedChoices,
             Enum.GetValues<ArchetypeType>(),
             archetype => SharedPercent([.. careful.Where(game => game.IsStandard && game.Match.Archetype == archetype)]));
+        foreach (var verdict in JudgeLazyPlay(games, cells))
+            yield return verdict;
     }
 
     private static Verdict Within<T>(string target, double least, double most, IEnumerable<T> cases, Func<T, double> measure)
