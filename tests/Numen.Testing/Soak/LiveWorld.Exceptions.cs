@@ -119,11 +119,9 @@ public static partial class LiveWorld
     /// <summary>Lists whose order means nothing but chance, compared as sets.</summary>
     private static readonly (Type Owner, string Why, string[] Fields)[] UnorderedFields =
     [
-        (typeof(AbilityController), "A continued game learns its abilities again in the order of the book.", ["_takedAbilities"]),
         (typeof(ShipController), "A continued game opens its paths in the order of the chart.", ["_activePaths"]),
         (typeof(BubbleController), "A continued game puts back the lands' own bubbles first; the order says which is on top.",
             ["ActiveBubbles"]),
-        (typeof(AbilityCondition), "A continued game learns its abilities again in the order of the book.", ["_takedAbilities"]),
     ];
 
     /// <summary>Maps that are read with a default of zero, so that an entry of zero is no entry.</summary>
