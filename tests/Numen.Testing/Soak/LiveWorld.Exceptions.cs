@@ -102,6 +102,7 @@ public static partial class LiveWorld
             ["BelievedCountries"]),
         (typeof(MapCountry), Rains, ["ActiveAbilities"]),
         (typeof(EventPopupController), "A popup waits a frame after a window changes.", ["_pendingUpdate"]),
+        (typeof(EventPopupController), Sitting, ["HoldsClock"]),
         (typeof(EventPopupController), "Windows close at a quit; a running event's bubble opens its popup again.",
             ["_eventQueue", "_unread", "CurrentEventHandler"]),
         (typeof(AbilityController), "Not in the run record: the wait for the next superstition begins again.",
