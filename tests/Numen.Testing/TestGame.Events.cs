@@ -9,9 +9,9 @@ namespace Numen.Testing;
 
 public sealed partial class TestGame
 {
-    /// <summary>The event whose popup is on the screen, if any is.</summary>
+    /// <summary>The event whose popup is on the screen, if any is; none while the game scene is not there.</summary>
     public EventHandler? EventOnScreen =>
-        UIController.Instance.GetWindow<EventPopup>() is { IsOpen: true } popup ? popup.EventHandler : null;
+        UIController.Existing?.GetWindow<EventPopup>() is { IsOpen: true } popup ? popup.EventHandler : null;
 
     /// <summary>No event comes by itself from now on.</summary>
     public TestGame WithoutEvents() => Do(() => GameMode.Instance.Events.IsActive = false);

@@ -178,6 +178,33 @@ public sealed class EventPopupTests
         int? Next() => game.PressBack().Wait(0.3f).EventOnScreen?.Data.EventID;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_open_at_a_quit_is_back_before_another_year_passes(bool lastChance)
+    {
+        using var game = Start(Events);
+        Points = 0;
+        game.ForceEvent(10);
+        if (lastChance)
+            game.PressBack().PlayUntilStopped(10);
+        string left = lastChance ? "1 yr left" : "5 yr left";
+        Assert.True(game.Shows(left));
+        int year = game.Year;
+
+        game.QuitAndStartAgain().Click("MenuContinue").Host.RunUntil(() => game.EventOnScreen != null);
+        Assert.Equal((year, true), (game.Year, game.SkipFades().Shows(left)));
+        game.Wait(3);
+        Assert.Equal((year, 10, true), (game.Year, game.EventOnScreen?.Data.EventID, game.Shows(left)));
+
+        // Closed, it goes on as it would have without the quit: a last chance left unanswered runs out at once.
+        game.PressBack().Wait(0.5f);
+        Assert.Equal((year, lastChance), (game.Year, game.Shows("Eventnegative 10")));
+        if (lastChance)
+            game.Click("Continue");
+        Assert.Equal(year + 1, game.PlayYears(1).Year);
+    }
+
     [Fact]
     public void A_profile_sees_a_limited_popup_only_so_often()
     {

@@ -102,6 +102,7 @@ public static partial class LiveWorld
             ["BelievedCountries"]),
         (typeof(MapCountry), Rains, ["ActiveAbilities"]),
         (typeof(EventPopupController), "A popup waits a frame after a window changes.", ["_pendingUpdate"]),
+        (typeof(EventPopupController), Sitting, ["HoldsClock"]),
         (typeof(EventPopupController), "Windows close at a quit; a running event's bubble opens its popup again.",
             ["_eventQueue", "_unread", "CurrentEventHandler"]),
         (typeof(AbilityController), "Not in the run record: the wait for the next superstition begins again.",
@@ -119,11 +120,9 @@ public static partial class LiveWorld
     /// <summary>Lists whose order means nothing but chance, compared as sets.</summary>
     private static readonly (Type Owner, string Why, string[] Fields)[] UnorderedFields =
     [
-        (typeof(AbilityController), "A continued game learns its abilities again in the order of the book.", ["_takedAbilities"]),
         (typeof(ShipController), "A continued game opens its paths in the order of the chart.", ["_activePaths"]),
         (typeof(BubbleController), "A continued game puts back the lands' own bubbles first; the order says which is on top.",
             ["ActiveBubbles"]),
-        (typeof(AbilityCondition), "A continued game learns its abilities again in the order of the book.", ["_takedAbilities"]),
     ];
 
     /// <summary>Maps that are read with a default of zero, so that an entry of zero is no entry.</summary>

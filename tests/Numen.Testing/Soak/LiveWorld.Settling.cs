@@ -14,7 +14,6 @@ public static partial class LiveWorld
         RefundOpenUses(was);
         ArmAfresh(was, now);
         ForgetSpentHearths(was, now);
-        OfferLastChances(was, now);
         OpenWaitingPopups(was, now);
         return (was, now);
     }
@@ -103,15 +102,6 @@ public static partial class LiveWorld
                 }
             }
         }
-    }
-
-    /// <summary>A last chance that was on the screen is offered again in a continued game's first year.</summary>
-    private static void OfferLastChances(JsonObject was, JsonObject now)
-    {
-        foreach (string name in Names(now["controllers"]!["EventController"]!["_lastChancesToOffer"]))
-            now["last chance"]!.AsArray().Add(name);
-        foreach (var world in (JsonObject[])[was, now])
-            world["controllers"]!["EventController"]!.AsObject().Remove("_lastChancesToOffer");
     }
 
     /// <summary>

@@ -25,11 +25,19 @@ public sealed partial class AbilityController
             AbilityCostModifier = new(_abilityCostModifier),
         };
         interventions.SaveLasting(container);
-        _abilities.ForEach(container.AddAbilityData);
+
+        // The learned ones first, in the order of learning, which a continue learns them in again: the interventions'
+        // buttons stand in that order. The rest follow in book order.
+        var learned = _takedAbilities.Where(ability => ability.Purchased).ToList();
+        learned.ForEach(container.AddAbilityData);
+        _abilities.Except(learned).ToList().ForEach(container.AddAbilityData);
         return container;
     }
 
-    /// <summary>Learns the saved abilities again over the bus, for the listeners that save nothing themselves.</summary>
+    /// <summary>
+    /// Learns the saved abilities again over the bus, for the listeners that save nothing themselves, in the order of the
+    /// record: that of learning, or of the book in a run saved before the order of learning was kept.
+    /// </summary>
     public void Load(AbilityContainer? container)
     {
         if (container is null)

@@ -78,7 +78,7 @@ public sealed class UIController : SceneSingleton<UIController>
     public bool PopupIsOpen() => _windows.Exists(window => window is { IsOpen: true, IsPopUp: true });
 
     public void UpdateTimeBlocker() => TimeController.Instance.Blocked =
-        (TutorialWindow.TutorialAny && IsTutorialStepOpen) ||
+        (TutorialWindow.TutorialAny && IsTutorialStepOpen) || EventPopupController.Existing?.HoldsClock == true ||
         _windows.Exists(window => window.IsOpen && (Player.Settings.Time ? window.IsTimeBlocker : window.IsTimeBlockerForce));
 
     public void UpdateActiveMainWindow() => ChangeActiveMainWindow?.Invoke(

@@ -60,13 +60,6 @@ public sealed partial class EventController
     {
         foreach (var running in _negativeEventsOnDelay)
         {
-            // It was on the screen when the game was left, and holds the clock again until it is answered.
-            if (_lastChancesToOffer.Remove(running))
-            {
-                EventPopupController.Instance.OpenPastPopup(running);
-                continue;
-            }
-
             if (running.AddNegativeEffectCount())
             {
                 InvokeNegativeEvent(running);

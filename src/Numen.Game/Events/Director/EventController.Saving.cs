@@ -38,8 +38,10 @@ public sealed partial class EventController
             Restore(eventContainer.EventsOnDelayBeforeShow, eventContainer.EventOnDelayBeforeHandlerDataContainer));
         _negativeEventsOnDelay.AddRange(
             Find(eventContainer.NegativeEventsOnDelay, FindShown).Where(running => running.Data.NegativeEffect != null));
-        _lastChancesToOffer.AddRange(_negativeEventsOnDelay.Where(IsInLastYear));
-        EventPopupController.Instance.QueueUnread(Find(eventContainer.UnreadPopupsID, FindShown));
+
+        // A last chance was on the screen when the game was left, ahead of the popups that waited behind it.
+        var unread = _negativeEventsOnDelay.Where(IsInLastYear).Concat(Find(eventContainer.UnreadPopupsID, FindShown));
+        EventPopupController.Instance.QueueUnread(unread.Distinct());
 
         Arm(Find(eventContainer.ActiveEventsID, HandlerToArm),
             Find(eventContainer.DisabledEventsID, GetDisabledEventFromConfig));

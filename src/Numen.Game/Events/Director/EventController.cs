@@ -21,8 +21,6 @@ public sealed partial class EventController : SceneSingleton<EventController>
     private readonly List<EventHandler> _eventsOnDelayBeforeShow = [];
     private readonly List<EventHandler> _negativeEventsOnDelay = [];
 
-    // Restored in the year of their last chance, whose popup was open when the game was left. They are offered it again.
-    private readonly List<EventHandler> _lastChancesToOffer = [];
     private List<EventHandler> _activeEvents = [];
     private List<EventHandler> _disabledEvents = [];
     private List<EventTimer> _timers = [];

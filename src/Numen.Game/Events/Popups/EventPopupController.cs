@@ -26,6 +26,12 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
     /// <summary>The event whose popup began the present run of popups.</summary>
     public EventHandler? CurrentEventHandler { get; private set; }
 
+    /// <summary>
+    /// The popups put back at a continue hold the clock until the first of them is on the screen, as they held it when the
+    /// game was left: the sitting's first year waits for them.
+    /// </summary>
+    public bool HoldsClock { get; private set; }
+
     /// <summary>Whether an event waits for the player behind another window, to come back when that one closes.</summary>
     public bool HasUnread => _unread != null;
 
@@ -39,6 +45,7 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
         MakeRoomFor(eventHandler);
         _eventQueue.Remove(eventHandler);
         _unread = eventHandler;
+        HoldsClock = false;
         Windows.OpenWindow<EventPopup>(eventHandler).InitPopup(eventHandler, reopen: false);
         AudioController.Instance.PlaySound(AudioClipType.OpenPopup);
     }
@@ -56,10 +63,16 @@ public sealed class EventPopupController : SceneSingleton<EventPopupController>
         OpenPopup(eventHandler);
     }
 
-    /// <summary>Puts back the popups that were unread when the game was left, to open as soon as the map is in view.</summary>
+    /// <summary>
+    /// Puts back the popups that were unread when the game was left, to open as soon as the map is in view. Until then they
+    /// hold the clock.
+    /// </summary>
     public void QueueUnread(IEnumerable<EventHandler> handlers)
     {
+        int queued = _eventQueue.Count;
         _eventQueue.AddRange(handlers);
+        HoldsClock |= _eventQueue.Count > queued;
+        Windows.UpdateTimeBlocker();
         OnChangeActiveMainWindow(true);
     }
 

@@ -119,7 +119,8 @@ public sealed class GameController : SceneSingleton<GameController>
             (game.PreLoseShowCount, game.LifeCount, game.IncreaseSpeedFromAds);
         EnlightenmentController.Instance.Load(game);
 
-        // The skill tree has announced its abilities again. The start brings a tick and a save, which must find these two whole.
+        // The skill tree has announced its abilities again. The start brings a save, and a tick unless a popup put back holds
+        // the clock; both must find these two whole.
         ReligionController.Instance.FinishLoad();
         AteismController.Instance.FinishLoad();
         new GameEvent(GameEventType.Start).Dispatch();

@@ -1,4 +1,5 @@
 using Numen.Engine.Animation;
+using Numen.Game.Abilities.Active;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
@@ -6,6 +7,7 @@ using Numen.Game.Core.Windows;
 using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 using Numen.Game.World.Session;
+using Numen.Game.World.Tuning;
 using static Numen.Game.Abilities.Active.ActiveAbilityType;
 using static Numen.Game.Tests.Abilities.Active.InterventionStage;
 using static Numen.Game.World.Tuning.ArchetypeType;
@@ -138,6 +140,26 @@ public sealed class InterventionContinueTests
             game.Do(TimeController.Instance.SetNormalSpeed).PlayUntil(() => year > 0, mostYears: 500);
             return year;
         }
+    }
+
+    [Theory]
+    [InlineData(Spiritualism, new[] { SpiritFly, SevenGodsOfLuck, Bifrost, DivineWhirlwind })]
+    [InlineData(Shamanism, new[] { Balance, AstralTravel })]
+    public void The_buttons_stand_in_the_order_of_learning_after_a_quit(ArchetypeType archetype, ActiveAbilityType[] learned)
+    {
+        using var game = Start(archetype);
+        game.Points = 5000;
+        foreach (var type in learned)
+            game.Unlock(type);
+        Assert.Equal(learned, Panel());
+
+        Continued(game);
+        Assert.Equal(learned, Panel());
+        Continued(game);
+        Assert.Equal(learned, Panel());
+
+        static List<ActiveAbilityType> Panel() =>
+            [.. UIController.Instance.Main.ActiveAbilityPanel.Buttons.Select(button => button.ActiveAbilityType)];
     }
 
     private static List<int> Ids(IEnumerable<Game.Events.Director.EventHandler> omens) =>

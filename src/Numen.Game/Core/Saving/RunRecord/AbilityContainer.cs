@@ -7,6 +7,7 @@ namespace Numen.Game.Core.Saving;
 /// <summary>The skill tree, and what the interventions have left on the map.</summary>
 public sealed class AbilityContainer
 {
+    /// <summary>Every ability of the book: the learned ones first, in the order of learning, then the rest.</summary>
     public List<AbilitySaveData> AbilitySaveDatas = [];
     public int SuperstitionCount;
     public List<string>? CountryWithHolyMassenger;
