@@ -1,6 +1,7 @@
 using Numen.Engine.Scenes;
 using Numen.Game.Core.Saving;
 using Numen.Game.Scenes;
+using Numen.Game.World.Clock;
 
 namespace Numen.Game.Tests.Core;
 
@@ -37,7 +38,8 @@ public class SaveFailureTests
         Assert.True(game.Shows("Save and exit") && !game.Shows("The game could not be saved"));
 
         game.Click("Save and exit").Wait(1).Click("Leave unsaved").WaitForScene(SceneLoader.Menu);
-        Assert.Equal(kept + 1, game.Continue().Year);
+        game.Continue();
+        Assert.Equal(kept, TimeController.Instance.TickInSave);
         Assert.Equal(kept + 1, game.QuitAndStartAgain().Continue().Year);
 
         int left = game.AllowSaves().PlayYears(5).Wait(1).BackToMap().Year;
@@ -80,7 +82,8 @@ public class SaveFailureTests
         File.WriteAllText(file, "torn");
 
         Assert.False(game.QuitAndStartAgain().Shows(Unreadable));
-        Assert.Equal(kept + 1, game.Continue().Year);
+        game.Continue();
+        Assert.Equal(kept, TimeController.Instance.TickInSave);
         game.PlayYears(3).SavedRun();
 
         Assert.Equal("torn", File.ReadAllText(file + "_damaged"));
