@@ -1,4 +1,3 @@
-using Numen.Game.Core.Bus;
 using Numen.Game.World.Countries;
 
 namespace Numen.Game.Abilities.Active;
@@ -35,16 +34,14 @@ public sealed partial class ActiveAbilityController
         if (CurrentAbility is not { NeedCountry: true } aiming || aiming.ActiveAbilityType == type)
             return;
 
-        Announce(ActiveAbilityEventType.Cancel, aiming.ActiveAbilityType);
         CancelAbility(aiming.ActiveAbilityType);
     }
 
     private void Aim(ActiveAbilityType type, MapCountry? country)
     {
-        // A click on the sea takes the use back; it is no use of the intervention, which events and achievements count.
+        // A click on the sea takes the use back.
         if (country == null)
         {
-            Announce(ActiveAbilityEventType.Cancel, type);
             CancelAbility(type);
             return;
         }

@@ -83,7 +83,6 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
             case ActiveAbilityType.Bifrost when _secondCountryBifrost == null:
                 return;
             case ActiveAbilityType.Raid when FindRaidStart(country!) == null:
-                Announce(ActiveAbilityEventType.Cancel, type);
                 CancelAbility(type);
                 return;
             case ActiveAbilityType.DarkGodsAppear:
@@ -98,14 +97,19 @@ public sealed partial class ActiveAbilityController : SceneSingleton<ActiveAbili
         EndUse(type);
     }
 
-    /// <summary>Takes back a use that has not acted, for what was paid. Its count stays as it is.</summary>
+    /// <summary>
+    /// Takes back a use that has not acted, for what was paid, however the player does it. Its count stays as it is, and
+    /// it is no use of the intervention, which events and achievements count.
+    /// </summary>
     public void CancelAbility(ActiveAbilityType type)
     {
         ReturnBubble(type);
         Refund(type);
-        CurrentAbility = null;
+        if (CurrentAbility?.ActiveAbilityType == type)
+            CurrentAbility = null;
         if (type == ActiveAbilityType.Bifrost)
             _firstCountryBifrost = _secondCountryBifrost = null;
+        Announce(ActiveAbilityEventType.Cancel, type);
     }
 
     /// <summary>Undoes a use that was counted when it was selected, and came to nothing.</summary>

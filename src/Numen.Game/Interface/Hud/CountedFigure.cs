@@ -1,7 +1,10 @@
 namespace Numen.Game.Interface.Hud;
 
-/// <summary>One kind of people on the country panel: their count, which can be counted up, and their bar.</summary>
-internal sealed class CountedFigure(Label text, Image bar)
+/// <summary>
+/// One kind of people on the country panel: their count, which can be counted up, the word for them, and their bar.
+/// </summary>
+/// <param name="key">The text key of the word for many; the key with "One" after it is the word for one.</param>
+internal sealed class CountedFigure(Label text, Label caption, string key, Image bar)
 {
     /// <summary>The seconds of every count-up and every slide.</summary>
     private const float AnimationTime = 0.2f;
@@ -13,6 +16,8 @@ internal sealed class CountedFigure(Label text, Image bar)
     public long Last { get; private set; }
 
     public Label Text => text;
+
+    public Label Caption => caption;
 
     public Image Bar => bar;
 
@@ -55,5 +60,10 @@ internal sealed class CountedFigure(Label text, Image bar)
         Write(to);
     }
 
-    private void Write(long count) => Text.Text = CountryInfoPanel.SplitNumber(count);
+    // The word goes with the figure on the screen, and not with the one being counted towards.
+    private void Write(long count)
+    {
+        Text.Text = CountryInfoPanel.SplitNumber(count);
+        Caption.SetKey(count == 1 ? key + "One" : key);
+    }
 }

@@ -10,12 +10,11 @@ public sealed partial class CountryInfoPanel
 
     private readonly Label _countryNameText = Theme.Counter();
     private readonly Label _countryCountText = Theme.Body().FontSize(26).OneLine();
-    private readonly Label _believersCaption = Theme.Caption("HudBelievers").OneLine();
     private readonly Label _enlightenedShareText = Theme.Counter().FontSize(24);
     private readonly Label _fanaticShareText = Theme.Counter().FontSize(24);
-    private readonly CountedFigure _believers = Figure(ProgresValueType.Believer, Palette.Believers);
-    private readonly CountedFigure _enlightened = Figure(ProgresValueType.Enlightment, Palette.Enlightened);
-    private readonly CountedFigure _fanatics = Figure(ProgresValueType.Fanatic, Palette.Fanatics);
+    private readonly CountedFigure _believers = Figure(ProgresValueType.Believer, Palette.Believers, "HudBelievers");
+    private readonly CountedFigure _enlightened = Figure(ProgresValueType.Enlightment, Palette.Enlightened, "HudEnlightened");
+    private readonly CountedFigure _fanatics = Figure(ProgresValueType.Fanatic, Palette.Fanatics, "HudFanatics");
     private readonly Image _selectEnlightment = Marker(Palette.Enlightened);
     private readonly Image _selectFanatic = Marker(Palette.Fanatics);
     private readonly HorizontalLayout _countryFeatures = Theme.Row(TypeIcon(), TypeIcon(), TypeIcon(), TypeIcon()).Spacing(4);
@@ -34,10 +33,10 @@ public sealed partial class CountryInfoPanel
                         .Spacing(12).Height(46),
                     Theme.Image(Skins.BarTrack).Height(20).Holding(_believers.Bar, _enlightened.Bar, _fanatics.Bar),
                     Theme.Row(
-                            Theme.Row(_believers.Text, _believersCaption, _countryCountPad).Spacing(8),
+                            Theme.Row(_believers.Text, _believers.Caption, _countryCountPad).Spacing(8),
                             Theme.Spacer(),
-                            _enlightedPad = Named(_enlightened.Text, "HudEnlightened"),
-                            _fanaticPad = Named(_fanatics.Text, "HudFanatics"),
+                            _enlightedPad = Theme.Row(_enlightened.Text, _enlightened.Caption).Spacing(8),
+                            _fanaticPad = Theme.Row(_fanatics.Text, _fanatics.Caption).Spacing(8),
                             PadSwitch())
                         .Spacing(10).Height(40))
                 .Padding(48, 10).Spacing(4).Stretch(),
@@ -46,12 +45,13 @@ public sealed partial class CountryInfoPanel
         ShowPad(ofEnlightened: true);
     }
 
-    private static CountedFigure Figure(ProgresValueType kind, SKColor color)
+    private static CountedFigure Figure(ProgresValueType kind, SKColor color, string key)
     {
         var text = Theme.Counter().FontSize(26).Tinted(color.Lit()).Named(kind.ToString());
         var bar = Theme.Image(Skins.BarFill).Named($"{kind}Bar").Tinted(color).Stretch(2);
         bar.FillAmount = 0;
-        return new CountedFigure(text.With(new DeltaValue { CountText = text, DeltaValueType = kind }), bar);
+        return new CountedFigure(
+            text.With(new DeltaValue { CountText = text, DeltaValueType = kind }), Theme.Caption(key).OneLine(), key, bar);
     }
 
     private static HorizontalLayout Named(Label count, string key) => Theme.Row(count, Theme.Caption(key).OneLine()).Spacing(8);

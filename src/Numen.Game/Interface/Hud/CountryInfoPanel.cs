@@ -138,7 +138,6 @@ public sealed partial class CountryInfoPanel : Component
             : LocalizationExtension.GetLocalizeCountry(CurrentCountry.Data.CountryID);
         _countryCountText.Text = SplitNumber(people.Citizens);
         _countryCountPad.SetActive(believers == 0);
-        _believersCaption.SetKey(believers == 1 ? "HudBelieversOne" : "HudBelievers");
         _enlightenedShareText.Text = Percent.Text(people.ShareOf(people.Enlightened));
         _fanaticShareText.Text = Percent.Text(people.ShareOf(people.Fanatics));
     }

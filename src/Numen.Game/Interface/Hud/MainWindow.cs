@@ -80,7 +80,12 @@ public sealed partial class MainWindow : BaseGameObject
         EventPopupController.Instance.PeekAndDequeue();
     }
 
-    public override void ClickBackButton() => OpenSettingsWindow();
+    // The key takes back what is being aimed before it is for the settings.
+    public override void ClickBackButton()
+    {
+        if (!ActiveAbilityPanel.TakeBackAim())
+            OpenSettingsWindow();
+    }
 
     public void SetActiveTimeAndNews(bool isShown)
     {

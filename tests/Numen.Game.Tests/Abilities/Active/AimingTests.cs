@@ -1,7 +1,9 @@
 using Numen.Engine.UI.Controls;
 using Numen.Game.Abilities.Active;
 using Numen.Game.Core.Localization;
+using Numen.Game.Core.Windows;
 using Numen.Game.Events.Director;
+using Numen.Game.Interface.Settings;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Tuning;
 using static Numen.Game.Abilities.Active.ActiveAbilityType;
@@ -58,6 +60,60 @@ public sealed class AimingTests
 
         game.ClickCountry(Target).Wait(0.5f).Tap(BubbleType.ActiveAbility);
         Assert.Equal((bolt, Math.Max(bolt, messenger) - messenger), (game.PriceOf(Thunderbolt), game.Points));
+    }
+
+    // Once both lands are chosen, the sea is for looking at the world again, and the bubble waits.
+    [Theory]
+    [InlineData(1, "button")]
+    [InlineData(1, "sea")]
+    [InlineData(1, "back")]
+    [InlineData(2, "button")]
+    [InlineData(2, "back")]
+    public void Every_way_of_taking_an_aim_back_leaves_the_game_as_before_the_press(int lands, string way)
+    {
+        using var game = Start(Spiritualism).Unlock(Bifrost);
+        var before = (game.Points, game.PriceOf(Bifrost), false, 0, 0);
+        var settings = UIController.Instance.GetWindow<SettingsWindow>()!;
+
+        game.Press(Bifrost);
+        foreach (string id in ((string[])[Target, Overseas])[..lands])
+            game.ClickCountry(id);
+        Assert.Equal(lands, game.Bubbles(BubbleType.ActiveAbility).Count);
+        _ = way switch
+        {
+            "button" => game.Press(Bifrost),
+            "sea" => game.Select(null),
+            _ => game.PressBack().SkipFades(),
+        };
+
+        Assert.False(settings.IsOpen);
+        Assert.Null(Controller.CurrentAbility);
+        Assert.Equal(before, (game.Points, game.PriceOf(Bifrost), game.ButtonOf(Bifrost)!.Used,
+            game.Bubbles(BubbleType.ActiveAbility).Count, Controller.CountryWithBifrost.Count));
+        Assert.True(game.Press(Bifrost).Shows(Line("AimTwoLands")));
+
+        // With nothing aimed any more, the key is for the settings again.
+        game.Press(Bifrost).PressBack().SkipFades();
+        Assert.True(settings.IsOpen);
+    }
+
+    [Fact]
+    public void Taking_one_use_back_leaves_the_other_that_waits_as_it_was()
+    {
+        using var game = Start(Monotheism).Unlock(Thunderbolt).Unlock(HolyMessenger);
+        int points = game.Points;
+        game.StartEventIn(Target);
+        game.Press(Thunderbolt).ClickCountry(Target).Press(HolyMessenger);
+
+        // The key takes back the land being chosen first; the bolt's bubble still waits for its tap.
+        game.PressBack().SkipFades();
+        Assert.Equal((true, false), (game.ButtonOf(Thunderbolt)!.Used, game.ButtonOf(HolyMessenger)!.Used));
+        Assert.Equal(points - game.PriceOf(Thunderbolt), game.Points);
+
+        // And the bolt's mark leaves a messenger that is being aimed to its land.
+        game.Press(HolyMessenger).Press(Thunderbolt).ClickCountry(Overseas);
+        Assert.Equal([Overseas], game.Bubbles(BubbleType.ActiveAbility).Select(bubble => bubble.TargetCountry!.Data.CountryID));
+        Assert.Equal(points - game.PriceOf(HolyMessenger), game.Points);
     }
 
     [Fact]

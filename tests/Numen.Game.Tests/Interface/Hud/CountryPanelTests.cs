@@ -44,6 +44,37 @@ public class CountryPanelTests
         Assert.Equal(shown, string.Join(' ', seen.Distinct()));
     }
 
+    [Fact]
+    public void The_word_beside_a_count_follows_the_figure_shown_at_every_frame()
+    {
+        using var game = Found().Click("Pause").Select(Neighbour);
+        var land = game.Country(Neighbour);
+
+        Assert.Equal("0 believers 1 believer 2 believers 3 believers", CountUp(() => land.ChangeBelieverCount(3, false), "Believer"));
+        Assert.Equal("3 believers 1 believer", CountUp(() => land.ChangeBelieverCount(-2, false), "Believer"));
+
+        // The fanatics come from among the believers.
+        land.ChangeBelieverCount(3, false);
+        game.Click("PadSwitch");
+        Assert.Equal("0 fanatics 1 fanatic 2 fanatics 3 fanatics", CountUp(() => land.ChangeFanaticCount(3), "Fanatic"));
+
+        // Each frame's figure and the word beside it, with the repeats left out.
+        string CountUp(Action change, string figure)
+        {
+            var row = Piece<Label>(Panel, figure).Node.Parent!;
+            string Shown() => string.Join(' ', row.Children.Select(node => node.Get<Label>()?.Text).OfType<string>());
+            List<string> seen = [Shown()];
+            game.Do(change).Do(Panel.AnimateNewInfo);
+            for (int frame = 0; frame < 14; frame++)
+            {
+                seen.Add(Shown());
+                game.Host.Frame();
+            }
+
+            return string.Join(' ', seen.Distinct());
+        }
+    }
+
     [Theory]
     [InlineData(Home)]
     [InlineData(null)]

@@ -21,6 +21,9 @@ public sealed partial class ActiveAbilityButton : Component
     /// <summary>Started from this button, and not yet ended or taken back.</summary>
     public bool Used { get; private set; }
 
+    /// <summary>Waiting for its land or for the tap on its bubble, and showing the mark that takes it back.</summary>
+    public bool Aiming => Used && CanCancel && _activeAbility.NeedCountry;
+
     private static ActiveAbilityController Controller => ActiveAbilityController.Instance;
 
     // These are at work from the first click on.
@@ -50,22 +53,17 @@ public sealed partial class ActiveAbilityButton : Component
         if (Used && !CanCancel)
             return;
 
-        // Set first: a use that can do nothing is over before the controller returns.
-        Used = !Used;
         if (Used)
         {
-            Controller.SelectAbility(ActiveAbilityType);
-            if (ActiveAbilityType is ActiveAbilityType.Terror or ActiveAbilityType.DarkGodsAppear)
-                Controller.ActivateAbility(ActiveAbilityType, null, null);
-        }
-        else
-        {
             Controller.CancelAbility(ActiveAbilityType);
-
-            // A popup that was left open has been counted as a use.
-            UpdateCost();
+            return;
         }
 
+        // Set first: a use that can do nothing is over before the controller returns.
+        Used = true;
+        Controller.SelectAbility(ActiveAbilityType);
+        if (ActiveAbilityType is ActiveAbilityType.Terror or ActiveAbilityType.DarkGodsAppear)
+            Controller.ActivateAbility(ActiveAbilityType, null, null);
         CheckAvailable();
     }
 
@@ -106,7 +104,9 @@ public sealed partial class ActiveAbilityButton : Component
             || step.Target.ActiveAbilityType != ActiveAbilityType)
             return;
 
+        // A popup that was left open has been counted as a use.
         Used = false;
+        UpdateCost();
         CheckAvailable();
     }
 }

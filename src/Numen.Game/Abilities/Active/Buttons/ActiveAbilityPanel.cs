@@ -11,6 +11,19 @@ public sealed class ActiveAbilityPanel : Component
 
     public IReadOnlyList<ActiveAbilityButton> Buttons => _activeAbilityButtons;
 
+    /// <summary>
+    /// Takes back, as its button would, the use whose land is being chosen, or else one whose bubble still waits for its tap.
+    /// </summary>
+    /// <returns>Whether there was one.</returns>
+    public bool TakeBackAim()
+    {
+        var current = ActiveAbilityController.Instance.CurrentAbility?.ActiveAbilityType;
+        var aimed = _activeAbilityButtons.Find(button => button.Aiming && button.ActiveAbilityType == current)
+            ?? _activeAbilityButtons.FindLast(button => button.Aiming);
+        aimed?.SelectAbility();
+        return aimed != null;
+    }
+
     public void Init() => this.Listen<ActiveAbilityEvent>(OnActiveAbilityEvent);
 
     protected override void OnBuild() => this.Holding(_activeAbilityParent);
