@@ -60,7 +60,8 @@ public sealed class FullDiskTrial : Trial
             journal.Note("quit and continue, with the disk still full");
             tidings.Restarted();
             WayBack.Find(game.QuitAndStartAgain().Host, journal);
-            if (game.Click("MenuContinue").WaitForScene(SceneLoader.Game).Year <= year)
+            // A popup put back at the quit holds the first year until it is on the screen.
+            if (game.Click("MenuContinue").WaitForScene(SceneLoader.Game).Year < year)
                 throw new BrokenException($"The year {year} was saved, but the game goes on in {game.Year}.");
 
             WayBack.Find(game.Host, journal);

@@ -73,8 +73,9 @@ public sealed class KillTrial : Trial
         program.Start().WaitForScene(SceneLoader.Menu).Resize(WindowSize);
         Repeat(() => program.ClickAt(button), "Continue leads to the game", () => program.HasLoaded(SceneLoader.Game));
 
-        // A game that is only just begun saves nothing before its founding.
-        program.WaitUntil($"a year after {year} is saved", () => SavedYear(program) > year);
+        // A game that is only just begun saves nothing before its founding. A popup put back at the continue holds the first
+        // year until it is closed.
+        Repeat(() => program.PressKey("Escape"), $"a year after {year} is saved", () => SavedYear(program) > year);
 
         // The years do not pass before the scene is uncovered, nor behind an event. A year lasts a hundredth of a second.
         var pressed = Stopwatch.StartNew();

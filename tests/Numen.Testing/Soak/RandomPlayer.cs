@@ -152,7 +152,17 @@ internal sealed partial class RandomPlayer
         string text = _random.Pick(Typing);
         Host.Clipboard = _random.Pick(Typing);
         Begin($"type \"{text[..Math.Min(text.Length, 12)].ReplaceLineEndings(" ")}\"");
-        Send(_random.OneIn(5) ? new InputEvent.TextComposed(text) : new InputEvent.TextTyped(text));
+        if (!_random.OneIn(5))
+        {
+            Send(new InputEvent.TextTyped(text));
+            return;
+        }
+
+        // An input method composes, then commits or cancels what it composed: it owns the keys only while it composes.
+        Send(new InputEvent.TextComposed(text));
+        Send(new InputEvent.TextComposed(""));
+        if (_random.OneIn(2))
+            Send(new InputEvent.TextTyped(text));
     }
 
     private void Wait()
