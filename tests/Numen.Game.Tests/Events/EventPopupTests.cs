@@ -197,6 +197,10 @@ public sealed class EventPopupTests
         game.Wait(3);
         Assert.Equal((year, 10, true), (game.Year, game.EventOnScreen?.Data.EventID, game.Shows(left)));
 
+        // The world behind it shows as it was left, though no year has passed to count it.
+        Assert.True(game.Shows(year == 1 ? "1 year" : $"{year} years"), "The clock behind the popup shows another year.");
+        Assert.False(game.Shows("0 people"), "The world behind the popup is shown empty.");
+
         // Closed, it goes on as it would have without the quit: a last chance left unanswered runs out at once.
         game.PressBack().Wait(0.5f);
         Assert.Equal((year, lastChance), (game.Year, game.Shows("Eventnegative 10")));

@@ -189,7 +189,15 @@ public sealed partial class MainWindow : BaseGameObject
         SetActiveTimeAndNews(isRunning);
         SetActivePremiumAmuletButtom(isRunning);
         if (isRunning)
+        {
             TimeController.Instance.SetNormalSpeed();
+
+            // A continued game may hold its first year for a popup that it put back: the world shows as it was left at once.
+            TimeInfoPanel.UpdateCurrentYear();
+            AteismPanel.UpdateMainInfo(isInit: true);
+            CountryInfoPanel.UpdateInfo();
+        }
+
         SetAutoTapRewardButton(isRunning);
         SetIncreaseSpeedFromAdsButton(isRunning);
         SetActiveBookAndAtheism(isRunning);
