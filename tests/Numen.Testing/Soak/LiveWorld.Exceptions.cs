@@ -50,9 +50,6 @@ public static partial class LiveWorld
 
     private const string Cache = "Made afresh when it is next asked for.";
 
-    private const string Whirlwind =
-        "A quit cuts a whirlwind's tour short: the lands that it has been to keep what it did, and the others have nothing.";
-
     private const string Rains = "The storms of Wrath and the rains of Abundance fall again wherever chance sends them.";
 
     private static readonly (Type Owner, string Why, string[] Fields)[] UnlikeFields =
@@ -89,6 +86,7 @@ public static partial class LiveWorld
         (typeof(TimedEventBubble), BubbleYears, ["_currentTick"]),
         (typeof(EffectObject), "The moment of the run of the program at which it appeared.", ["_spawnTime"]),
         (typeof(RainbowEffect), Look, ["_degrees"]),
+        (typeof(TornadoEffect), "The moment of the run of the program at which it reaches its next land.", ["_nextAt"]),
         (typeof(StatueEffect), "A statue's look is chosen by chance among its land's types.", ["Feature"]),
         (typeof(ChthonicDeitiesEffect), "Only a sight, whose round begins again as the deep ones wake.", ["_delay", "IsEnable"]),
         (typeof(TimeController), "Worked out again in the first year.", ["IsAcceleration", "AccelerationTickDuration"]),
@@ -143,7 +141,6 @@ public static partial class LiveWorld
             PoolObjectType.AlignBalanceBubble, PoolObjectType.SecretMass, PoolObjectType.Raid, PoolObjectType.SpiritFlyEffect,
             PoolObjectType.AstralTravel],
             "A moment's sight of a use that has acted; while its work is on its way, the use is refunded."),
-        ([PoolObjectType.Tornado], Whirlwind),
         ([PoolObjectType.Terror], "Not in the run record: the fires of Terror, a sight of some years; their work is done."),
     ];
 
@@ -159,8 +156,6 @@ public static partial class LiveWorld
         ("EffectObject: ", Rains),
         ("ChthonicDeitiesEffect: ", "Only a sight, whose round begins again as the deep ones wake."),
         ("ActiveAbilityController: AnimateSaturation", "The sky of an eclipse that has acted darkens and clears."),
-        ("ActiveAbilityController: MakeDivineWhirlwindEffect", Whirlwind),
-        ("TornadoEffect: Tour", Whirlwind),
     ];
 
     private static readonly Dictionary<(Type, string), string> Unlike = UnlikeFields

@@ -26,6 +26,7 @@ public sealed partial class ActiveAbilityController
     private int _higherSpiritWorldTime;
     private HigherSpiritWorldEffect? _higherSpiritWorldEffect;
     private readonly List<TerrorEffect> _terrorFires = [];
+    private readonly List<TornadoEffect> _whirlwinds = [];
     private int _darkGodsAppearTickCount, _darkGodsAppearPointsPerTick;
 
     private static UIController Windows => UIController.Instance;
@@ -105,9 +106,29 @@ public sealed partial class ActiveAbilityController
 
     private IEnumerable<Wait> MakeDivineWhirlwindEffect(List<MapCountry> path)
     {
-        if (path.Count > 0)
-            Take<TornadoEffect>(PoolObjectType.Tornado).InitTornado(path);
-        yield return Wait.Seconds(TornadoEffect.AnimTime);
+        if (path.Count == 0)
+        {
+            yield return Wait.Seconds(TornadoEffect.AnimTime);
+            EndUse(ActiveAbilityType.DivineWhirlwind);
+            yield break;
+        }
+
+        var tornado = Take<TornadoEffect>(PoolObjectType.Tornado);
+        tornado.InitTornado(path);
+        FollowWhirlwind(tornado);
+    }
+
+    // The use lasts as long as the tour, which a continued game takes up where it was left.
+    private void FollowWhirlwind(TornadoEffect tornado)
+    {
+        _whirlwinds.Add(tornado);
+        StartRoutine(EndWithTour(tornado));
+    }
+
+    private IEnumerable<Wait> EndWithTour(TornadoEffect tornado)
+    {
+        yield return Wait.Until(() => !tornado.Touring);
+        _whirlwinds.Remove(tornado);
         EndUse(ActiveAbilityType.DivineWhirlwind);
     }
 

@@ -1,4 +1,6 @@
 using Numen.Game.Abilities.Active.Settings;
+using Numen.Game.Abilities.Effects;
+using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
 using Numen.Game.Events.Definitions;
 
@@ -8,8 +10,12 @@ namespace Numen.Game.Abilities.Active;
 public sealed partial class ActiveAbilityController
 {
     /// <summary>A use that was under way when the game was left, and goes on: its button comes back pressed.</summary>
-    public bool ResumesUse(ActiveAbilityType type) =>
-        !_controllerLoaded && type == ActiveAbilityType.HigherSpiritWorld && _higherSpiritWorldActive;
+    public bool ResumesUse(ActiveAbilityType type) => !_controllerLoaded && type switch
+    {
+        ActiveAbilityType.HigherSpiritWorld => _higherSpiritWorldActive,
+        ActiveAbilityType.DivineWhirlwind => _whirlwinds.Count > 0,
+        _ => false,
+    };
 
     // The skill tree learns Omen again as a game is continued, which must not draw three new omens.
     private static bool OmensAreRestored => SaveController.GameData?.AbilityContainer?.Omens != null;
@@ -26,6 +32,7 @@ public sealed partial class ActiveAbilityController
         })];
         (container.DarkGodsAppearTickCount, container.DarkGodsAppearPointsPerTick) =
             (_darkGodsAppearTickCount, _darkGodsAppearPointsPerTick);
+        container.Whirlwinds = _whirlwinds.Count > 0 ? _whirlwinds.ConvertAll(tornado => tornado.Save()) : null;
         container.Omens = new()
         {
             OmenEventsID = OmenIds(OmenEvents),
@@ -61,6 +68,16 @@ public sealed partial class ActiveAbilityController
             ResumeOmens(omens);
         foreach (var fire in saved.TerrorFires ?? [])
             LightTerrorFire(new Vector2(fire.X, fire.Y), fire.YearsLeft).ShowSettled();
+        foreach (var whirlwind in saved.Whirlwinds ?? [])
+            ResumeWhirlwind(whirlwind);
+    }
+
+    private void ResumeWhirlwind(WhirlwindData saved)
+    {
+        var lands = World.GetCountriesByID(saved.CountriesLeft).ToList();
+        var tornado = Take<TornadoEffect>(PoolObjectType.Tornado);
+        tornado.Resume(saved, lands, saved.HeadingTo is { } id ? World.GetCountryByID(id) : null);
+        FollowWhirlwind(tornado);
     }
 
     private void ResumeOmens(OmenSaveData saved)

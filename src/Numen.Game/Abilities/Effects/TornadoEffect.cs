@@ -1,5 +1,6 @@
 using Numen.Engine.Animation;
 using Numen.Game.Abilities.Effects.Looks;
+using Numen.Game.Core.Saving;
 using Numen.Game.Core.Values;
 using Numen.Game.World.Countries;
 
@@ -21,30 +22,81 @@ public sealed class TornadoEffect : MapEffect
         FunnelLook.Build(Hues.Lightning, debris: Hues.Amber),
     ];
 
-    public void InitTornado(IReadOnlyList<MapCountry> countries)
+    private readonly List<MapCountry> _countriesLeft = [];
+    private Node? _funnel;
+    private MapCountry? _heading;
+    private int _look;
+    private float _secondsPerCountry;
+    private double _nextAt;
+
+    /// <summary>The lands that the whirlwind has still to visit, in the order of its tour; it rests a while after the last.</summary>
+    public IReadOnlyList<MapCountry> CountriesLeft => _countriesLeft;
+
+    /// <summary>On its tour, or resting after the last land.</summary>
+    public bool Touring { get; private set; }
+
+    public void InitTornado(IReadOnlyList<MapCountry> countries) =>
+        Begin(
+            countries[0].ObjectPosition.Position, countries, AnimTime / countries.Count, firstIn: 0,
+            Chance.Decor.Range(0, _pathVariants.Length));
+
+    /// <summary>Takes up a tour that a quit cut short, from where the funnel stood.</summary>
+    public void Resume(WhirlwindData saved, IReadOnlyList<MapCountry> countriesLeft, MapCountry? heading)
     {
-        var funnel = _pathVariants[Chance.Decor.Range(0, _pathVariants.Length)];
-        funnel.Position = countries[0].ObjectPosition.Position;
-        funnel.SetActive(true);
-        StartRoutine(Tour(funnel, countries));
+        Begin(new Vector3(saved.X, saved.Y, 0), countriesLeft, saved.SecondsPerCountry, saved.SecondsToNext, saved.Look);
+        _heading = heading;
+        if (heading != null)
+            Tween.Move(_funnel!, heading.ObjectPosition.Position, saved.SecondsToNext);
     }
 
-    protected override void OnBuild() => _pathVariants.ForEach(funnel => Node.AddChild(funnel.Inactive()));
-
-    private IEnumerable<Wait> Tour(Node funnel, IReadOnlyList<MapCountry> countries)
+    public WhirlwindData Save() => new()
     {
-        float seconds = AnimTime / countries.Count;
-        foreach (var country in countries)
+        X = _funnel?.Position.X ?? 0,
+        Y = _funnel?.Position.Y ?? 0,
+        SecondsPerCountry = _secondsPerCountry,
+        SecondsToNext = (float)Math.Max(0, _nextAt - Time.Now),
+        CountriesLeft = _countriesLeft.ConvertAll(country => country.Data.CountryID),
+        HeadingTo = _heading?.Data.CountryID,
+        Look = _look,
+    };
+
+    private void Begin(Vector3 from, IReadOnlyList<MapCountry> countries, float secondsPerCountry, float firstIn, int look)
+    {
+        _look = Math.Clamp(look, 0, _pathVariants.Length - 1);
+        var funnel = _funnel = _pathVariants[_look];
+        funnel.Position = from;
+        funnel.SetActive(true);
+        _countriesLeft.Clear();
+        _countriesLeft.AddRange(countries);
+        _heading = null;
+        (_secondsPerCountry, _nextAt, Touring) = (secondsPerCountry, Time.Now + firstIn, true);
+        StartRoutine(Tour(funnel));
+    }
+
+    private IEnumerable<Wait> Tour(Node funnel)
+    {
+        while (_countriesLeft.Count > 0)
         {
-            Tween.Move(funnel, country.ObjectPosition.Position, seconds);
+            if (_nextAt > Time.Now)
+                yield return Wait.Seconds((float)(_nextAt - Time.Now));
+
+            var country = _countriesLeft[0];
+            _countriesLeft.RemoveAt(0);
+            _heading = country;
+            Tween.Move(funnel, country.ObjectPosition.Position, _secondsPerCountry);
             if (country.FullBelieved)
                 country.DecreaseBelieverCountInPercent(PercentMoved);
             else
                 country.IncreaseBelieverCountInPercent(PercentMoved);
-            yield return Wait.Seconds(seconds);
+            _nextAt = Time.Now + _secondsPerCountry;
         }
 
+        if (_nextAt > Time.Now)
+            yield return Wait.Seconds((float)(_nextAt - Time.Now));
         funnel.SetActive(false);
+        Touring = false;
         ReturnToPool();
     }
+
+    protected override void OnBuild() => _pathVariants.ForEach(funnel => Node.AddChild(funnel.Inactive()));
 }

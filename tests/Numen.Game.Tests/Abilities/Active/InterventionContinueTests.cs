@@ -1,5 +1,7 @@
 using Numen.Engine.Animation;
+using Numen.Engine.Scenes;
 using Numen.Game.Abilities.Active;
+using Numen.Game.Abilities.Effects;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
@@ -24,21 +26,51 @@ public sealed class InterventionContinueTests
         using var game = Start(Shamanism).Unlock(HigherSpiritWorld).Use(HigherSpiritWorld).Pass(3);
         var settings = SettingsOf<Settings.HigherSpiritWorld>();
         int price = game.PriceOf(HigherSpiritWorld), left = settings.PauseTickCount - 4;
+        string shown = game.ButtonOf(HigherSpiritWorld)!.PriceShown;
+        Assert.NotEqual($"{price}", shown);
 
         Continued(game);
         var bar = UIController.Instance.Main.HigherSpiritWorlProgress;
         Assert.Equal((true, (float)left / settings.PauseTickCount), (bar.Node.ActiveSelf, bar.Fill));
         Assert.Equal((settings.AdditionalAteismTemp, price), (Atheism.TempFromAbilities, game.PriceOf(HigherSpiritWorld)));
         Assert.Single(Effects(PoolObjectType.HigherSpiritWorld));
-        Assert.True(game.ButtonOf(HigherSpiritWorld)!.Used);
+        Assert.Equal((true, $"{shown}"), (game.ButtonOf(HigherSpiritWorld)!.Used, game.ButtonOf(HigherSpiritWorld)!.PriceShown));
         Assert.All(CountryController.Instance.MapCountries, country => Assert.True(country.InHigherSpiritWorld));
 
         game.Pass(left);
         Assert.Equal((true, 0), (bar.Node.ActiveSelf, bar.Fill));
         game.Pass(1).Wait(2);
         Assert.Equal((0, false, false), (Atheism.TempFromAbilities, bar.Node.ActiveSelf, game.ButtonOf(HigherSpiritWorld)!.Used));
+        Assert.Equal($"{price}", game.ButtonOf(HigherSpiritWorld)!.PriceShown);
         Assert.Empty(Effects(PoolObjectType.HigherSpiritWorld));
         Assert.All(CountryController.Instance.MapCountries, country => Assert.False(country.InHigherSpiritWorld));
+    }
+
+    [Fact]
+    public void A_whirlwind_on_its_tour_at_a_quit_goes_on_to_the_lands_that_it_had_still_to_visit()
+    {
+        using var game = Start(Spiritualism).Convert(Target, 1).Unlock(DivineWhirlwind);
+        int price = game.PriceOf(DivineWhirlwind);
+        game.Use(DivineWhirlwind).Wait(1);
+        var first = TourLeft();
+        Assert.Single(first);
+
+        Continued(game);
+        var land = game.Country(first[0]);
+        Assert.Equal(first, TourLeft());
+        Assert.Equal((true, $"{price}"), (game.ButtonOf(DivineWhirlwind)!.Used, game.ButtonOf(DivineWhirlwind)!.PriceShown));
+        double believers = land.BelieverCount;
+        Assert.Equal(believers, game.Wait(4).Country(first[0]).BelieverCount, 1e-6);
+
+        double share = land.Data.Population / 100 * 10;
+        Assert.Equal(share, Math.Abs(game.Wait(4).Country(first[0]).BelieverCount - believers), tolerance: 1.0);
+        game.Wait(8);
+        Assert.Empty(Effects(PoolObjectType.Tornado));
+        Assert.False(game.ButtonOf(DivineWhirlwind)!.Used);
+        Assert.Equal(price * 2, game.PriceOf(DivineWhirlwind));
+
+        static List<string> TourLeft() => [.. Assert.Single(Stage.FindAll<TornadoEffect>(), tornado => tornado.Node.ActiveSelf)
+            .CountriesLeft.Select(country => country.Data.CountryID)];
     }
 
     [Fact]

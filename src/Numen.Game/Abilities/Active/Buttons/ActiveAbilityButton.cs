@@ -41,6 +41,9 @@ public sealed partial class ActiveAbilityButton : Component
         _button.Clicked += SelectAbility;
         Used = Controller.ResumesUse(ActiveAbilityType);
         UpdateCost();
+        // A use under way was counted as it began, and its button shows what it cost until it ends.
+        if (Used)
+            _abilityCost.Text = $"{ability.BaseCost * Math.Max(1, Controller.GetUseCount(ActiveAbilityType) - 1)}";
         CheckAvailable();
 
         this.Listen<EnlightenmentEvent>(OnEnlightenmentEvent);
@@ -91,6 +94,8 @@ public sealed partial class ActiveAbilityButton : Component
         >= _activeAbility.Cost;
 
     public void UpdateCost() => _abilityCost.Text = $"{_activeAbility.Cost}";
+
+    public string PriceShown => _abilityCost.Text;
 
     private void OnEnlightenmentEvent(EnlightenmentEvent points)
     {

@@ -40,6 +40,9 @@ public sealed class AbilityContainer
     /// <summary>The fires of Terror that still burn.</summary>
     public List<TerrorFireData>? TerrorFires;
 
+    /// <summary>Whirlwinds on their tours; null when none is.</summary>
+    public List<WhirlwindData>? Whirlwinds;
+
     /// <summary>Null in a run saved before omens were kept: a game continued from it draws them again.</summary>
     public OmenSaveData? Omens;
 
