@@ -33,11 +33,13 @@ public static partial class LiveWorld
         var points = controllers["EnlightenmentController"]!.AsObject();
         points["EnlightenmentPointCount"] = points["EnlightenmentPointCount"]!.GetValue<long>() + open;
 
-        // A choice is counted as its window opens, and counted back out with its refund.
+        // A choice is counted as its window opens, a flight as it sets off, and each is counted back out with its refund.
         var counts = interventions["ActiveAbilityUseCount"]!.AsObject();
-        foreach (var (type, _) in interventions["_pricesPaid"]!.AsObject())
+        var countedBack = interventions["_pricesPaid"]!.AsObject().Select(price => price.Key).Where(ChoosingWindows.Contains)
+            .Concat(uses.Select(use => use![0]!.GetValue<string>()));
+        foreach (string type in countedBack)
         {
-            if (ChoosingWindows.Contains(type) && counts[type] is { } count)
+            if (counts[type] is { } count)
                 counts[type] = Math.Max(1, count.GetValue<long>() - 1);
         }
 

@@ -3,6 +3,7 @@ using Numen.Game.Abilities.Effects;
 using Numen.Game.Core.Pooling;
 using Numen.Game.Core.Saving;
 using Numen.Game.Events.Definitions;
+using Numen.Game.Events.Director;
 
 namespace Numen.Game.Abilities.Active;
 
@@ -96,5 +97,18 @@ public sealed partial class ActiveAbilityController
     {
         if (_higherSpiritWorldActive)
             ShowHigherSpiritWorld();
+        AdoptShownOmen();
+    }
+
+    // An omen that came just before the quit is the very event that the director keeps among those shown, as it was.
+    private void AdoptShownOmen()
+    {
+        if (!_omenEventShowed || _currentOmen is not { } omen
+            || EventController.Instance.ShowedEvents.Find(shown => shown.Data.EventID == omen.Data.EventID) is not { } shown)
+            return;
+
+        OmenEvents = OmenEvents.ConvertAll(coming => coming == omen ? shown : coming);
+        BaseOmenEvents = BaseOmenEvents.ConvertAll(unread => unread == omen ? shown : unread);
+        _currentOmen = shown;
     }
 }

@@ -26,12 +26,16 @@ public sealed partial class ActiveAbilityController
     public int PointsInOpenUses => _owedFromSave + _pricesPaid.Values.Sum() + _pricesOnTheWay.Sum(use => use.Price);
 
     /// <summary>
-    /// The use counts as they stand once the open uses are refunded. A choice is counted when its window opens, so a run saved
-    /// meanwhile counts it back out, or a continued game would charge the next use for one that was given back.
+    /// The use counts as they stand once the open uses are refunded. A choice is counted when its window opens, and a flight
+    /// as it sets off, so a run saved meanwhile counts them back out, or a continued game would charge the next use for one
+    /// that was given back.
     /// </summary>
     public Dictionary<ActiveAbilityType, int> UseCountsWithoutOpenUses => ActiveAbilityUseCount.ToDictionary(
         pair => pair.Key,
-        pair => WaitsForChoice(pair.Key) && _pricesPaid.ContainsKey(pair.Key) ? Math.Max(1, pair.Value - 1) : pair.Value);
+        pair => Math.Max(1, pair.Value - OpenUsesCounted(pair.Key)));
+
+    private int OpenUsesCounted(ActiveAbilityType type) =>
+        (WaitsForChoice(type) && _pricesPaid.ContainsKey(type) ? 1 : 0) + _pricesOnTheWay.Count(use => use.Type == type);
 
     public List<WorldTreeData> GetWorldTreeData() => _worldTrees.ConvertAll(tree => tree.Save());
 

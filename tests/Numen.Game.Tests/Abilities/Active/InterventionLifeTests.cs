@@ -242,7 +242,9 @@ public sealed class InterventionLifeTests
     [InlineData(Paganism, Prediction)]
     [InlineData(Shamanism, AlignBalance)]
     [InlineData(Shamanism, Balance)]
-    public void A_choice_left_open_at_a_quit_is_refunded_and_the_next_use_costs_the_same(
+    [InlineData(Spiritualism, SpiritFly)]
+    [InlineData(Shamanism, AstralTravel)]
+    public void A_choice_left_open_or_a_flight_still_in_the_air_at_a_quit_is_refunded_and_the_next_use_costs_the_same(
         ArchetypeType archetype, ActiveAbilityType type)
     {
         using var game = Start(archetype).Unlock(type);
