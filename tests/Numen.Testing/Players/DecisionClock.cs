@@ -12,7 +12,7 @@ namespace Numen.Testing.Players;
 /// <summary>
 /// Times the stretches of play in which the screen offers nothing to decide. Something is to decide while the book offers
 /// an ability that the points cover, an event waits for an answer (in its popup or by its bubble), a chest floats on the
-/// sea, or an intervention's button is ready and its price is covered. It looks once a year, after the player's turn.
+/// sea, or an intervention's button is ready and its price is covered. It looks once a year, as the player's turn begins.
 /// </summary>
 public sealed class DecisionClock(float secondsPerYear)
 {

@@ -52,6 +52,13 @@ public sealed class Scorer : IDisposable
     {
         player.Stopped += window => _popups.Meet(window, _game.Year);
         player.Resumed += () => _popups.Clear(_game.Year);
+
+        // What there is to decide is what the player finds: one who acts at once has still had the choice.
+        player.Looking += () =>
+        {
+            if (_hasOpened)
+                _decisions.OnYear();
+        };
     }
 
     public MatchResult Result()
@@ -114,7 +121,5 @@ public sealed class Scorer : IDisposable
             _yearsOnLastUnbelieving++;
         if (world.FirstTwoNotSuperBelieverCountries.Count == 1)
             _yearsOnLastUnwon++;
-        if (_hasOpened)
-            _decisions.OnYear();
     }
 }

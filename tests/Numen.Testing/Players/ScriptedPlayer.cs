@@ -30,6 +30,9 @@ public abstract partial class ScriptedPlayer(TestGame game)
     /// <summary>A window that the game opened by itself, as the turn finds it; told again for each step it takes.</summary>
     public event Action<BaseGameObject>? Stopped;
 
+    /// <summary>A turn begins: the screen is as the year left it, before the player has touched anything.</summary>
+    public event Action? Looking;
+
     /// <summary>What the turn found open is gone, and the player has the map again.</summary>
     public event Action? Resumed;
 
@@ -45,6 +48,7 @@ public abstract partial class ScriptedPlayer(TestGame game)
         int year = game.Year;
         game.Do(() =>
         {
+            Looking?.Invoke();
             ClearWindows(Stopped);
             Resumed?.Invoke();
             if (game.IsOver)
