@@ -109,12 +109,12 @@ public static partial class LiveWorld
     }
 
     /// <summary>
-    /// The popup of a running event that asks for the last time: left unanswered, it brings its negative effect. One that does
-    /// not run waits in the news.
+    /// The popup of a running event that asks for the last time, on the screen or behind a window that the player opened over
+    /// it: left unanswered, it brings its negative effect. One that does not run waits in the news.
     /// </summary>
-    private static JsonArray LastChance() => new([.. Whereabouts.OpenWindows.OfType<EventPopup>()
-        .Where(popup => popup.EventHandler is { IsLastChance: true, Data.NegativeEffect.Delay: >= 1 })
-        .Select(popup => (JsonNode)EventToken(popup.EventHandler!))]);
+    private static JsonArray LastChance() => new([.. (EventPopupController.Existing?.Unread ?? [])
+        .Where(unread => unread is { IsLastChance: true, Data.NegativeEffect.Delay: >= 1 })
+        .Select(EventToken).Order(StringComparer.Ordinal).Select(token => (JsonNode)token)]);
 
     /// <summary>How a component is named where it is not the root of its part. One back in the pool is nothing.</summary>
     private static string? Token(Component component) => component switch
