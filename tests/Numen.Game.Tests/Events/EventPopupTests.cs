@@ -210,6 +210,18 @@ public sealed class EventPopupTests
     }
 
     [Fact]
+    public void The_chronicle_names_the_same_event_after_a_continue_though_a_quiet_one_came_last()
+    {
+        using var game = Start($$"""{ "id": 20 }, { "id": 21, {{Quiet}} }""").ForceEvent(20).PressBack().ForceEvent(21);
+        Assert.Equal([20, 21], Shown);
+        Assert.True(game.Wait(0.5f).Shows("Eventheader 20") && !game.Shows("Eventheader 21"));
+
+        game.QuitAndStartAgain().Continue().Wait(1);
+        Assert.False(game.Shows("Eventheader 21"), "The chronicle names an event that never showed itself.");
+        Assert.True(game.Shows("Eventheader 20"));
+    }
+
+    [Fact]
     public void A_profile_sees_a_limited_popup_only_so_often()
     {
         using var game = Start(Events).ForceEvent(11).PressBack().NewGame().FoundIn(Home).ForceEvent(11);

@@ -32,7 +32,9 @@ public sealed partial class EventController
         _rulerCountry = CountryOf(eventContainer.RulerCountryID);
 
         ShowedEvents.AddRange(Restore(eventContainer.ShowedEventsID, eventContainer.EventDataContainer));
-        if (ShowedEvents is [.., var latest])
+
+        // The chronicle names the latest event that came with a popup: one that goes quietly to the news never named it.
+        if (ShowedEvents.LastOrDefault(shown => shown.Data.HasPopUp) is { } latest)
             NewsPanel.OfHud.ShowEventNews(latest);
         _eventsOnDelayBeforeShow.AddRange(
             Restore(eventContainer.EventsOnDelayBeforeShow, eventContainer.EventOnDelayBeforeHandlerDataContainer));
