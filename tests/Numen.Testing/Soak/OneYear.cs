@@ -92,7 +92,11 @@ internal static class OneYear
         var (points, pointsThen) = (kept.GameContainer.EnlightenmentPointsCount, replayed.GameContainer.EnlightenmentPointsCount);
         if (points != pointsThen)
             yield return $"the points are {points}, and by then {pointsThen}";
-        if (!AreClose(atheism.AteismTemp, again.AteismTemp) || !AreClose(atheism.AteismProgress, again.AteismProgress))
+        // With the meter switched off nothing reads its temperature, which is counted only when something happens to recount
+        // it: the game played again need not do that at the same moments.
+        bool heatCounts = kept.GameModeContainer.Atheism;
+        if ((heatCounts && !AreClose(atheism.AteismTemp, again.AteismTemp))
+            || !AreClose(atheism.AteismProgress, again.AteismProgress))
         {
             yield return $"atheism is {atheism.AteismProgress} at {atheism.AteismTemp} a year, "
                 + $"and by then {again.AteismProgress} at {again.AteismTemp}";
