@@ -1,6 +1,7 @@
 using Numen.Game.Abilities.Passive;
 using Numen.Game.Core.Bus;
 using Numen.Game.Core.Profile;
+using Numen.Game.Core.Windows;
 using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Director;
 using Numen.Game.Events.Effects;
@@ -91,9 +92,12 @@ public sealed class AnswerTests
             meter.ChangeAteismProgressInPercent(50 - (meter.AteismProgressPercent * 100), playParticles: false);
             EnlightenmentController.Instance.EnlightenmentPointCount = 1000;
 
-            // The speed's figure starts at its least, so an answer that slows atheism needs a step to take away.
+            // The speed's figure starts at its least, so an answer that slows atheism needs a step to take away; and it stops at
+            // its top, which the answers before may have reached, so one that hastens atheism needs room to climb.
             if (_effects.Exists(effect => effect.Ateism is (AteismEffectType.ChangeTemp, { Value: < 0 })))
                 meter.AddTempFromEvents(3);
+            else if (_effects.Exists(effect => effect.Ateism is (AteismEffectType.ChangeTemp, { Value: > 0 })))
+                meter.AddTempFromEvents(-UIController.Instance.Main.AteismPanel.AtheismTempStep);
 
             // What an answer teaches is not known before it, and what it takes away is.
             foreach (var (kind, ids) in Abilities)

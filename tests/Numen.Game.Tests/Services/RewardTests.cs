@@ -126,9 +126,9 @@ public class RewardTests
         using var game = Founded().Do(() => Atheism.StartAteismPool());
         var card = new RewardWindowManager();
 
-        RaiseAtheismTo(14);
+        RaiseAtheismTo(2);
         Assert.DoesNotContain(ReducingAtheism, RewardWindowManager.GetPossibleRewards());
-        RaiseAtheismTo(16);
+        RaiseAtheismTo(4);
         Assert.Contains(ReducingAtheism, RewardWindowManager.GetPossibleRewards());
 
         RaiseAtheismTo(91);
@@ -139,7 +139,7 @@ public class RewardTests
         }
 
         game.Do(card.ApplyAction!);
-        Assert.Equal(0.76, Atheism.AteismProgressPercent, tolerance: 0.001);
+        Assert.Equal(0.87, Atheism.AteismProgressPercent, tolerance: 0.001);
 
         void RaiseAtheismTo(float percent) => game.Do(() =>
             Atheism.ChangeAteismProgressInPercent(percent - (100 * Atheism.AteismProgressPercent), playParticles: false));

@@ -8,6 +8,7 @@ using Numen.Game.Core.Windows;
 using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Popups;
 using Numen.Game.Services.Rewards.Windows;
+using Numen.Game.World.Atheism;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Clock;
 
@@ -24,6 +25,9 @@ public abstract partial class ScriptedPlayer(TestGame game)
 
     // A clock that nothing holds, and that has not moved for so many years, has stopped.
     private const int StalledYears = 5;
+
+    /// <summary>The share of the atheism meter at which anyone takes fright.</summary>
+    private const float HalfFull = 0.5f;
 
     private int _stalledYears;
 
@@ -115,6 +119,20 @@ public abstract partial class ScriptedPlayer(TestGame game)
     /// <summary>Takes the card with the bigger number on it, as one would who reads no further.</summary>
     protected static void TakeBiggerLooking(RewardWindowV2 chest) =>
         Take(chest, FigureOn(chest.RightCard) > FigureOn(chest.LeftCard) ? chest.RightCard : chest.LeftCard);
+
+    /// <summary>
+    /// Takes the relief from atheism once the meter is half full, as anyone would who sees it redden; otherwise the card with
+    /// the bigger number.
+    /// </summary>
+    protected static void TakeUrgentOrBigger(RewardWindowV2 chest)
+    {
+        RewardCard[] cards = [chest.LeftCard, chest.RightCard];
+        if (AteismController.Instance.AteismProgressPercent >= HalfFull
+            && Array.Find(cards, card => ChestOffer.KindOf(card.Manager.SelectedReward) == CardKind.Atheism) is { } relief)
+            Take(chest, relief);
+        else
+            TakeBiggerLooking(chest);
+    }
 
     /// <summary>The largest number written on a card, or 0.</summary>
     protected static int FigureOn(RewardCard card)

@@ -6,7 +6,8 @@ namespace Numen.Testing.Players;
 
 /// <summary>
 /// Buys the cheapest ability that it can afford, on a visit every few years, closes events unanswered and leaves the bubbles
-/// alone. It ignores the chests, or opens each for the card with the bigger number.
+/// alone. It ignores the chests, or opens each for the card with the bigger number, unless the meter is half full and a card
+/// eases it.
 /// </summary>
 public sealed class ThriftyPlayer(TestGame game, bool opensChests) : ScriptedPlayer(game)
 {
@@ -30,7 +31,7 @@ public sealed class ThriftyPlayer(TestGame game, bool opensChests) : ScriptedPla
     protected override void Handle(BaseGameObject window)
     {
         if (window is RewardWindowV2 chest)
-            TakeBiggerLooking(chest);
+            TakeUrgentOrBigger(chest);
         else
             base.Handle(window);
     }

@@ -10,7 +10,8 @@ namespace Numen.Testing.Players;
 /// <summary>
 /// Cares for fanaticism alone. On a visit every few years it buys the ability that raises fanaticism the most for its price,
 /// and it answers an event only with what raises fanaticism the most, and teaches it nothing else. It ignores the bubbles,
-/// and ignores the chests or opens each for the card with the bigger number.
+/// and ignores the chests or opens each for the card with the bigger number, unless the meter is half full and a card eases
+/// it.
 /// </summary>
 public sealed class ZealotPlayer(TestGame game, bool opensChests) : ScriptedPlayer(game)
 {
@@ -44,7 +45,7 @@ public sealed class ZealotPlayer(TestGame game, bool opensChests) : ScriptedPlay
     protected override void Handle(BaseGameObject window)
     {
         if (window is RewardWindowV2 chest)
-            TakeBiggerLooking(chest);
+            TakeUrgentOrBigger(chest);
         else
             base.Handle(window);
     }

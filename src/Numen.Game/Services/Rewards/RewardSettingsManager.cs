@@ -29,9 +29,12 @@ public sealed class RewardSettingsManager
         if (remote.NewRewardsTick(out int tick))
             _tick = tick;
 
-        _rewards = Weigh(new() { [IssuingPoints25] = 3 }, remote.NewRewardsWeight(out var early) ? early : []);
+        // A small relief, offered about as often as all the purses together: most chests hold one purse and one relief, and
+        // which is worth more depends on the meter.
+        _rewards = Weigh(
+            new() { [IssuingPoints25] = 3, [ReducingAtheism] = 5 }, remote.NewRewardsWeight(out var early) ? early : []);
         _rewardsAfterTick = Weigh(
-            new() { [IssuingPoints35] = 2, [IssuingPoints50] = 2 },
+            new() { [IssuingPoints35] = 2, [IssuingPoints50] = 2, [ReducingAtheism] = 5 },
             remote.NewRewardsWeightAfter(out var late) ? late : []);
     }
 

@@ -11,7 +11,7 @@ namespace Numen.Game.Services.Rewards;
 // The target is fixed at the draw, because the card names it; the grant waits until the card is taken.
 public sealed partial class RewardWindowManager
 {
-    private const float AtheismReliefPercent = 15;
+    private const float AtheismReliefPercent = 4;
 
     private static Action Points(int count) => () => new EnlightenmentEvent(EnlightenmentEventType.Add, count).Dispatch();
 
