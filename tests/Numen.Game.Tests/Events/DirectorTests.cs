@@ -36,6 +36,28 @@ public sealed class DirectorTests
         Assert.Equal(["13 in 5", "15 in 5", "16 in 8", "11 in 16", "10 in 26", "14 in 36"], story);
     }
 
+    [Fact]
+    public void A_popup_leaves_the_player_some_years_before_the_next_while_quiet_news_goes_on()
+    {
+        // Both threads are ready in the year 5: the choice comes, and the other thread's popup waits out the breath after it.
+        using var game = Start($$"""
+            { "id": 10, "weight": 1 }, { "id": 11, "weight": 1, "subtype": "News" },
+            { "id": 12, "weight": 1, "subtype": "News", "ignoreDelay": true, "delayBeforeShow": 7, {{Quiet}} }
+            """);
+        List<string> story = [];
+        EventManager.Instance.AddEventListener<InGameEvent>(step =>
+        {
+            if (step.EventSubtype == InGameEventType.Start)
+                story.Add($"{step.Target.Data.EventID} in {game.Year}");
+        });
+
+        game.PlayUntilStopped(20);
+        Assert.Equal(Event(10), game.EventOnScreen);
+        game.Click("Continue").PlayUntilStopped(20);
+        Assert.Equal(Event(11), game.EventOnScreen);
+        Assert.Equal(["10 in 5", "12 in 7", "11 in 11"], story);
+    }
+
     [Theory]
     [InlineData("""{ "on": "Time", "after": 10 }""", 11)]
     [InlineData("""{ "on": "Time", "after": 10, "count": 3 }""", 13)]

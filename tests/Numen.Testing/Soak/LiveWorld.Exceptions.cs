@@ -36,7 +36,8 @@ public static partial class LiveWorld
     private const string Sitting = "The speed, the pause and what holds the clock belong to one sitting.";
 
     private const string Threads =
-        "A continued game arms its events afresh: each must complete its trigger again, and the threads' countdowns begin again.";
+        "A continued game arms its events afresh: each must complete its trigger again, and the threads' countdowns begin again, "
+        + "as does the breath that a popup leaves before the next.";
 
     private const string Ships = "Ships are not saved: the open paths send out new ones.";
 
@@ -62,7 +63,7 @@ public static partial class LiveWorld
         (typeof(MapCountry), "Made afresh at every year's spread.", ["_forcedSpreadPool"]),
         (typeof(TimeController), "The years of a sitting are counted from its start.", ["TickInSave"]),
         (typeof(TimeController), Sitting, ["_pause", "Blocked", "CurrentSpeedType", "TickValue"]),
-        (typeof(EventController), Threads, ["_timers"]),
+        (typeof(EventController), Threads, ["_timers", "_lastPopupYear"]),
         (typeof(EventHandler), Threads, ["TriggerHandler", "CustomSetupData", "Active", "IsComplete"]),
         (typeof(TimeTrigger), Threads, ["StartTick", "DelayValue"]),
         (typeof(CountryTrigger), Threads, ["TargetCountry"]),

@@ -48,13 +48,17 @@ public sealed partial class EventController
             UpdateTimeTriggerPool(timer, timer.EventsOnPause, year);
     }
 
-    /// <summary>Sets up the heaviest event that can come now, combos before all others; chance breaks a tie.</summary>
+    /// <summary>
+    /// Sets up the heaviest event that can come now, combos before all others; chance breaks a tie. One that opens a popup
+    /// waits until the player has had a few years since the last.
+    /// </summary>
     private bool UpdateTimeTriggerPool(EventTimer timer, IEnumerable<EventHandler> possibleEvents, int currentYear)
     {
         var eligible = possibleEvents.Distinct()
             .Where(handler => handler.IsInsideAvailableTickRange(currentYear) && !WasShown(handler))
             .Where(handler => handler.Weight > 0 || !IgnoreEventWithZeroWeight)
             .Where(handler => IsPossibleEvent(handler) && handler.Data.HasCountryToSpawn())
+            .Where(handler => !handler.Data.HasPopUp || currentYear - _lastPopupYear >= YearsBetweenPopups)
             .ToList();
         if (eligible.Count == 0)
             return false;

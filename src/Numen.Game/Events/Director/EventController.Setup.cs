@@ -8,6 +8,7 @@ using Numen.Game.Events.Popups;
 using Numen.Game.Events.Triggers;
 using Numen.Game.World.Bubbles;
 using Numen.Game.World.Bubbles.Special;
+using Numen.Game.World.Clock;
 using Numen.Game.World.Countries;
 
 namespace Numen.Game.Events.Director;
@@ -38,6 +39,8 @@ public sealed partial class EventController
         else if (data.TargetCountry == null)
             PlaceChoice(eventHandler);
 
+        if (data.HasPopUp)
+            _lastPopupYear = TimeController.Instance.CurrentTick;
         new InGameEvent(InGameEventType.Start, eventHandler).Dispatch();
         Record(eventHandler);
         if (!data.IgnoreDelayBetweenEvents)

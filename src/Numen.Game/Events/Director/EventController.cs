@@ -18,6 +18,12 @@ public sealed partial class EventController : SceneSingleton<EventController>
     /// <summary>These two open a game, and must not open it again when it is continued.</summary>
     private static readonly int[] OpeningEvents = [1, 2];
 
+    /// <summary>
+    /// About five seconds of play that a popup leaves the player before the director sends the next, so that two seldom come
+    /// on each other's heels. The threads keep their own pace besides; like theirs, this breath begins again in a continued game.
+    /// </summary>
+    private const int YearsBetweenPopups = 6;
+
     private readonly List<EventHandler> _eventsOnDelayBeforeShow = [];
     private readonly List<EventHandler> _negativeEventsOnDelay = [];
 
@@ -27,6 +33,7 @@ public sealed partial class EventController : SceneSingleton<EventController>
     private EventConfig _eventConfig = null!;
     private MapCountry? _olympiadCountry;
     private MapCountry? _rulerCountry;
+    private int _lastPopupYear = -YearsBetweenPopups;
 
     static EventController() => App.OnEveryShutdown(() => OverrideEventDuration = 0);
 
