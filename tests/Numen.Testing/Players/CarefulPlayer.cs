@@ -14,8 +14,11 @@ public sealed partial class CarefulPlayer(TestGame game, Creed creed) : Scripted
 {
     private const int YearsBetweenPlans = 5;
 
-    /// <summary>From this share of the meter on, relief from atheism is worth more than points.</summary>
-    private const float WorryingAtheism = 0.5f;
+    /// <summary>
+    /// A relief from atheism is worth as many points as the meter is full in per cent: it beats a purse of 25 from a quarter
+    /// full on, and every purse from half full.
+    /// </summary>
+    private const int ReliefWorth = 100;
 
     private static float Atheism => AteismController.Instance.AteismProgressPercent;
 
@@ -58,7 +61,7 @@ public sealed partial class CarefulPlayer(TestGame game, Creed creed) : Scripted
 
     private static int WorthOf(RewardType reward) => reward switch
     {
-        RewardType.ReducingAtheism => Atheism > WorryingAtheism ? int.MaxValue : 0,
+        RewardType.ReducingAtheism => (int)(Atheism * ReliefWorth),
         RewardType.IssuingPoints50 => 50,
         RewardType.IssuingPoints35 => 35,
         RewardType.IssuingPoints25 => 25,

@@ -22,7 +22,10 @@ public sealed record MatchResult
 
     public bool CouldBuyAtOnce { get; init; }
 
-    /// <summary>The years in which one country alone had unbelievers left, or alone was still to be won: the longer.</summary>
+    /// <summary>
+    /// The years of play in which one country alone had unbelievers left, or alone was still to be won: the longer. The years
+    /// of an end that is hurried through are not waited on, and do not count.
+    /// </summary>
     public int YearsOnLastCountry { get; init; }
 
     /// <summary>The ids of the events that came.</summary>
@@ -31,7 +34,7 @@ public sealed record MatchResult
     /// <summary>Those of them that asked for an answer.</summary>
     public List<int> Choices { get; init; } = [];
 
-    /// <summary>The length of the game for one who plays it at normal speed.</summary>
+    /// <summary>The length of the game for one who plays it at normal speed, and its hurried end at the pace of that.</summary>
     public double Minutes { get; init; }
 
     /// <summary>The seconds of play from the first turn until the screen offered something to decide; null for never.</summary>

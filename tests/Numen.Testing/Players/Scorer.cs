@@ -22,7 +22,8 @@ public sealed class Scorer : IDisposable
     private readonly RewardWindowV2 _chest = UIController.Instance.GetWindow<RewardWindowV2>()!;
     private readonly List<ChestOffer> _chests = [];
     private readonly Action _pickLeft, _pickRight, _take;
-    private int _points, _pointsEarned, _yearsOnLastUnbelieving, _yearsOnLastUnwon;
+    private int _points, _pointsEarned, _yearsOnLastUnbelieving, _yearsOnLastUnwon, _hurriedYears;
+    private float _hurriedSecondsPerYear;
     private float _atheismPeak;
     private bool _couldBuyAtOnce, _hasOpened, _isLeftPicked;
 
@@ -78,7 +79,7 @@ public sealed class Scorer : IDisposable
             YearsOnLastCountry = Math.Max(_yearsOnLastUnbelieving, _yearsOnLastUnwon),
             Events = [.. events.Select(data => data.EventID)],
             Choices = [.. events.Where(data => data.HasGameplayOption).Select(data => data.EventID)],
-            Minutes = _game.Year * _secondsPerYear / SecondsPerMinute,
+            Minutes = (((_game.Year - _hurriedYears) * _secondsPerYear) + (_hurriedYears * _hurriedSecondsPerYear)) / SecondsPerMinute,
             SecondsToFirstDecision = _decisions.SecondsToFirst,
             LongestSecondsUndecided = _decisions.LongestSecondsWithout,
             Popups = _popups.Stops,
@@ -117,6 +118,14 @@ public sealed class Scorer : IDisposable
 
         var world = CountryController.Instance;
         _atheismPeak = Math.Max(_atheismPeak, AteismController.Instance.AteismProgressPercent);
+
+        // Once the end is hurried through, a year takes a few hundredths of a second: nobody waits on a last country then.
+        if (TimeController.Instance is { IsAcceleration: true } clock)
+        {
+            (_hurriedYears, _hurriedSecondsPerYear) = (_hurriedYears + 1, clock.AccelerationTickDuration);
+            return;
+        }
+
         if (world.MapCountries.Count(country => !country.FullBelieved) == 1)
             _yearsOnLastUnbelieving++;
         if (world.FirstTwoNotSuperBelieverCountries.Count == 1)
