@@ -126,9 +126,9 @@ public class RewardTests
         using var game = Founded().Do(() => Atheism.StartAteismPool());
         var card = new RewardWindowManager();
 
-        RaiseAtheismTo(2);
+        RaiseAtheismTo(0.5f);
         Assert.DoesNotContain(ReducingAtheism, RewardWindowManager.GetPossibleRewards());
-        RaiseAtheismTo(4);
+        RaiseAtheismTo(1.5f);
         Assert.Contains(ReducingAtheism, RewardWindowManager.GetPossibleRewards());
 
         RaiseAtheismTo(91);

@@ -11,7 +11,7 @@ namespace Numen.Game.Services.Rewards;
 public sealed partial class RewardWindowManager
 {
     /// <summary>The share of the atheism meter below which relief is not offered.</summary>
-    private const float AtheismWorthReducing = 0.03f;
+    private const float AtheismWorthReducing = 0.01f;
 
     /// <summary>The share from which the first card is always relief.</summary>
     private const float AtheismEmergency = 0.9f;
