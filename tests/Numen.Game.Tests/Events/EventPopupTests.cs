@@ -7,6 +7,7 @@ using Numen.Game.Core.Saving;
 using Numen.Game.Core.Windows;
 using Numen.Game.Core.Windows.Notices;
 using Numen.Game.Events.Director;
+using Numen.Game.Events.Effects;
 using Numen.Game.Events.News;
 using Numen.Game.Events.Popups;
 using Numen.Game.World.Bubbles;
@@ -69,6 +70,30 @@ public sealed class EventPopupTests
         Assert.True(game.Shows("Eventresult 10 2") && game.Shows("+20"));
         game.Click("Eventoption 10 2").Wait(1);
         Assert.True(game.Shows("Eventdiscriptor 10"));
+    }
+
+    [Fact]
+    public void A_card_previews_the_faith_as_it_stands_while_the_card_is_read()
+    {
+        // The tidings of the same year come after the choice, and make the faith fiercer before the player reads the card.
+        using var game = Start($$"""
+            { "id": 10, "weight": 1, "options": [{ "ability": 1, "effects": { "fanaticism": 0.001 } }, { "ability": 12 }] },
+            { "id": 11, "weight": 1, "subtype": "News", {{Quiet}}, "effects": { "fanaticism": 0.01 } }
+            """);
+        var option = Event(10).Data.GameplayOption[0];
+        float Shown() => Event(10).EffectValue[option].Fanaticism.CurrentProgress;
+        float Now() => option.CalculateEffect(Event(10).Data.TargetCountry).Fanaticism.CurrentProgress;
+
+        game.PlayUntilStopped(20);
+        Assert.Equal((Event(10), 5), (game.EventOnScreen, game.Year));
+        Assert.Contains(11, EventGame.Shown);
+        Assert.Equal(Now(), Shown());
+
+        // And an ability learned while the card waits.
+        float before = Shown();
+        game.Do(() => Teach(112));
+        Assert.True(Now() > before);
+        Assert.Equal(Now(), Shown());
     }
 
     [Fact]

@@ -29,5 +29,5 @@ internal sealed record Cell(PlayerKind Player, ArchetypeType Archetype, Difficul
     public static double? Median(IEnumerable<double> values) =>
         values.Order().ToList() is { Count: > 0 } sorted ? (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2 : null;
 
-    public override string ToString() => $"{Archetype} {Difficulty}";
+    public override string ToString() => $"{Player} {Archetype} {Difficulty}";
 }

@@ -32,7 +32,7 @@ internal static class Spread
                 double error = 100 * Math.Sqrt(mean / 100 * (1 - (mean / 100)) / cell.Results.Count);
                 widest = Math.Max(widest, gap);
                 if (gap > WidestGap + (Allowance * error))
-                    misses.Add($"{cell.Player} {cell}: {cell.WinPercent:0}% against a mean of {mean:0}%");
+                    misses.Add($"{cell}: {cell.WinPercent:0}% against a mean of {mean:0}%");
             }
         }
 
@@ -56,7 +56,7 @@ internal static class Spread
             lowest = Math.Min(lowest, earliest.Year / latest.Year);
             if (earliest.Year < EarliestLoss * latest.Year)
             {
-                misses.Add($"{earliest.Cell.Player} {earliest.Cell}: lost in {earliest.Year:0}, "
+                misses.Add($"{earliest.Cell}: lost in {earliest.Year:0}, "
                     + $"against {latest.Year:0} with {latest.Cell.Archetype}");
             }
         }

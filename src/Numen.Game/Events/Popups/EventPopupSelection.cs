@@ -1,3 +1,4 @@
+using Numen.Game.Core.Bus;
 using Numen.Game.Core.Localization;
 using Numen.Game.Events.Definitions;
 using Numen.Game.Events.Effects;
@@ -99,6 +100,20 @@ public sealed partial class EventPopupSelection(Action close, Action openBook) :
     {
         _ateismPanel.Init();
         _religionPanel.Init(supportAnimation: true);
+        this.Listen<ReligionEvent>(_ => FollowTheFaith());
+    }
+
+    /// <summary>
+    /// The faith may change while a card is read: tidings of the same year, an ability learned from the book. Its previews
+    /// follow, so that the card shows the world that its answer will meet.
+    /// </summary>
+    private void FollowTheFaith()
+    {
+        if (EventHandler == null || IsShowEffect || !Node.ActiveInHierarchy)
+            return;
+
+        CalculatePreviews();
+        SelectEffect(_selectedEffect ?? Handler.Data.StartEffect!, tell: false);
     }
 
     private void CalculatePreviews()
